@@ -1,0 +1,40 @@
+using Microsoft.Extensions.Logging;
+
+namespace Kelvarns.Engine.Hosting;
+
+/// <summary>The run's log. Safe to call from any thread.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Information, message, null);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+
+    /// <summary>A failure that the game expects and lives with, such as a request that did not get through.</summary>
+    public static void Error(string message) => Write(LogLevel.Error, message, null);
+
+    /// <summary>A defect. Playtests fail on it.</summary>
+    public static void Exception(Exception exception)
+    {
+        Write(LogLevel.Critical, exception.Message, exception);
+        Stage.CurrentOrNone?.Faults.Enqueue(exception);
+    }
+
+    /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
+    public static void Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    /// <inheritdoc cref="Guard{T}"/>
+    public static void Guard(Action callback) => Guard(callback, static action => action());
+
+    private static void Write(LogLevel level, string message, Exception? exception) =>
+        Stage.CurrentOrNone?.Logger.Log(level, default, message, exception, static (text, _) => text);
+}

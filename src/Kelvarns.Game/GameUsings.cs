@@ -1,0 +1,1 @@
+// The namespaces that nearly every screen and rule uses.
