@@ -1,0 +1,17 @@
+namespace Kelvarns.Game.Net.Replies;
+
+/// <summary>Replaces the cool-downs of the battle points with the server's.</summary>
+public static class OnGetBattleCampsTime
+{
+    /// <summary>What goes on once the cool-downs are known. It stays set until a caller sets another.</summary>
+    public static Action? OnGetCallback
+    {
+        get => PerRun.Shared<Slot>().Callback;
+        set => PerRun.Shared<Slot>().Callback = value;
+    }
+
+    private sealed class Slot
+    {
+        public Action? Callback { get; set; }
+    }
+}
