@@ -92,6 +92,9 @@ public abstract class Actor
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>The engine's own bookkeeping, kept out of the hooks so that no override has to call up.</summary>
+    internal virtual void OnBecameLive() { }
+
     internal void CallStep() => OnStep();
 
     internal void CallUpdate() => OnUpdate();
@@ -127,6 +130,7 @@ public abstract class Actor
         if (live)
         {
             Stage.Current.Loop.Enlist(this);
+            OnBecameLive();
             Log.Guard(this, static actor => actor.OnEnable());
         }
         else

@@ -35,6 +35,10 @@ public sealed class Stage : IDisposable
 
     public MainThread MainThread { get; } = new();
 
+    public Display Display { get; } = new();
+
+    public Input Input { get; } = new();
+
     public StoredSettings Settings { get; }
 
     public ContentFiles Content { get; }
@@ -53,6 +57,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>The exceptions that callbacks have thrown.</summary>
     public ConcurrentQueue<Exception> Faults { get; } = new();
+
+    /// <summary>Every object on the stage, switched on or not.</summary>
+    public IEnumerable<SceneObject> Everything => root.Branch();
 
     internal static Stage? CurrentOrNone { get; private set; }
 
@@ -81,7 +88,9 @@ public sealed class Stage : IDisposable
     {
         Loop.AdvanceTime(Math.Min(seconds, LongestFrame));
         MainThread.Drain();
+        Log.Guard(Input, static input => input.Dispatch());
         Loop.Run();
+        Log.Guard(Display, static display => display.LayOut());
     }
 
     public void Dispose()
@@ -90,6 +99,7 @@ public sealed class Stage : IDisposable
         {
             Scene.Destroy();
             root.Destroy();
+            Display.Dispose();
             CurrentOrNone = null;
         }
     }

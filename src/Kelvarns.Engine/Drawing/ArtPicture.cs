@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using Svg.Skia;
+
+namespace Kelvarns.Engine.Drawing;
+
+/// <summary>An SVG file of the content.</summary>
+public sealed record ArtPicture(string ContentPath) : Picture
+{
+    private static readonly ConcurrentDictionary<string, SKSvg> Documents = new();
+
+    private SKPicture? drawing;
+
+    public bool Exists => Stage.Current.Content.Find(ContentPath) is not null;
+
+    /// <summary>The size that the file gives itself.</summary>
+    public SKSize NaturalSize => Drawing.CullRect.Size;
+
+    public override float? Aspect => NaturalSize.Width / NaturalSize.Height;
+
+    private SKPicture Drawing => drawing ??= Load();
+
+    public bool Equals(ArtPicture? other) => other?.ContentPath == ContentPath;
+
+    public override int GetHashCode() => ContentPath.GetHashCode();
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var scale = SKMatrix.CreateScale(size.Width / NaturalSize.Width, size.Height / NaturalSize.Height);
+        canvas.DrawPicture(Drawing, in scale);
+    }
+
+    private SKPicture Load()
+    {
+        var file = Stage.Current.Content.Find(ContentPath) ?? throw new FileNotFoundException($"There is no picture {ContentPath}.");
+        return Documents.GetOrAdd(file, static path => SKSvg.CreateFromFile(path)).Picture ?? throw new InvalidDataException($"{ContentPath} is no drawing.");
+    }
+}

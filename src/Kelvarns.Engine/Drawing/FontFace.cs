@@ -1,0 +1,9 @@
+namespace Kelvarns.Engine.Drawing;
+
+/// <summary>The typefaces that text is set in.</summary>
+public enum FontFace
+{
+    Body,
+    Bold,
+    Display,
+}

@@ -1,0 +1,119 @@
+namespace Kelvarns.Engine.Drawing;
+
+/// <summary>Draws a frame in design pixels, from cached rasters and text, without allocating.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly RasterCache rasters = new();
+    private readonly Dictionary<(SKColor Tint, int Flash), SKColorFilter> filters = [];
+    private readonly SKPaint picturePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private SKCanvas? canvas;
+
+    /// <summary>For transforms, clips and live shapes; take their paints from <see cref="Fill"/> and <see cref="Stroke"/>.</summary>
+    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    /// <summary>Device pixels per design pixel; pictures are rasterised at this density.</summary>
+    public float PixelScale { get; internal set; } = 1;
+
+    /// <summary>Multiplies the opacity of all that is drawn. Whoever changes it puts it back.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of the pictures drawn. Whoever changes it puts it back.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>Whitens the pictures drawn, from 0 to 1. Whoever changes it puts it back.</summary>
+    public float Flash { get; set; }
+
+    /// <summary>
+    /// Draws a picture stretched over <paramref name="area"/>. Each new size is rasterised, so animate size by scaling
+    /// the canvas, and colour by <see cref="Tint"/> and <see cref="Alpha"/>.
+    /// </summary>
+    public void Draw(Picture picture, SKRect area)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Alpha <= 0)
+        {
+            return;
+        }
+
+        var raster = rasters.Get(picture, area.Size, PixelScale);
+        var matrix = Canvas.TotalMatrix;
+        var sampling = Smooth;
+        if (matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - PixelScale) < 1e-4f && Math.Abs(matrix.ScaleY - PixelScale) < 1e-4f)
+        {
+            // Unscaled and upright: land on whole device pixels, which is both sharp and the fastest way to copy.
+            var left = (MathF.Round((area.Left * PixelScale) + matrix.TransX) - matrix.TransX) / PixelScale;
+            var top = (MathF.Round((area.Top * PixelScale) + matrix.TransY) - matrix.TransY) / PixelScale;
+            area = SKRect.Create(left, top, raster.Width / PixelScale, raster.Height / PixelScale);
+            sampling = Exact;
+        }
+
+        area.Inflate(raster.Bleed / PixelScale, raster.Bleed / PixelScale);
+        picturePaint.Color = SKColors.White.Faded(Alpha);
+        picturePaint.ColorFilter = CurrentFilter();
+        Canvas.DrawImage(raster.Image, area, sampling, picturePaint);
+    }
+
+    /// <summary>Draws a picture centred on a point.</summary>
+    public void Draw(Picture picture, float x, float y, float width, float height) =>
+        Draw(picture, SKRect.Create(x - (width / 2), y - (height / 2), width, height));
+
+    /// <summary>The shared paint, set up for filling. Use it before asking for another.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        shapePaint.Style = SKPaintStyle.Fill;
+        shapePaint.Color = color.Faded(Alpha);
+        return shapePaint;
+    }
+
+    /// <summary>The shared paint, set up for stroking. Use it before asking for another.</summary>
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        shapePaint.StrokeWidth = width;
+        return shapePaint;
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        picturePaint.Dispose();
+        shapePaint.Dispose();
+    }
+
+    internal void Begin(SKCanvas target)
+    {
+        canvas = target;
+        (Alpha, Tint, Flash) = (1, SKColors.White, 0);
+    }
+
+    internal void End(long screenBytes)
+    {
+        rasters.EndFrame(screenBytes);
+        canvas = null;
+    }
+
+    private SKColorFilter? CurrentFilter()
+    {
+        const int Steps = 32;
+        var flash = (int)(Math.Clamp(Flash, 0, 1) * Steps);
+        if (flash == 0 && Tint == SKColors.White)
+        {
+            return null;
+        }
+
+        // Coarse steps keep an animated tint from making a filter for every frame.
+        var key = ((SKColor)((uint)Tint | 0xff070707), flash);
+        if (!filters.TryGetValue(key, out var filter))
+        {
+            var white = (float)flash / Steps;
+            var keep = (1 - white) / 255;
+            filters[key] = filter = SKColorFilter.CreateColorMatrix(
+                [Tint.Red * keep, 0, 0, 0, white, 0, Tint.Green * keep, 0, 0, white, 0, 0, Tint.Blue * keep, 0, white, 0, 0, 0, 1, 0]);
+        }
+
+        return filter;
+    }
+}

@@ -1,0 +1,142 @@
+namespace Kelvarns.Engine.Drawing;
+
+/// <summary>A text broken into lines that fit a box: wrapped, then shrunk, and at last cut short with an ellipsis.</summary>
+public sealed class TextLayout
+{
+    private const float LineSpacing = 1.22f;
+    private const float SmallestScale = 0.68f;
+    private const float Slack = 0.5f;
+    private const int LongestText = 4000;
+    private const string Ellipsis = "…";
+
+    private readonly TextStyle style;
+    private readonly SKColor?[]? colors;
+    private readonly SKFont font;
+    private readonly List<Line> lines;
+    private List<Run>? runs;
+
+    /// <param name="markup">Whether colour tags are read; never for text that other people wrote.</param>
+    public TextLayout(string source, TextStyle style, float maxWidth = float.PositiveInfinity, float maxHeight = float.PositiveInfinity, bool markup = true)
+    {
+        this.style = style;
+        source = source.Length > LongestText ? source[..LongestText] : source;
+        (Text, colors) = markup ? Markup.Parse(source) : (source, null);
+        maxWidth += Slack;
+        for (var size = style.Size; ; size--)
+        {
+            font = Fonts.Get(style.Face, size);
+            lines = Break(style.Wraps ? maxWidth : float.PositiveInfinity);
+            var room = Math.Max(1, MathF.Floor((maxHeight + Slack) / LineHeight));
+            if (lines.Count <= room && lines.TrueForAll(line => line.Width <= maxWidth))
+            {
+                break;
+            }
+
+            if (size - 1 < style.Size * SmallestScale)
+            {
+                Cut(maxWidth, (int)Math.Min(room, lines.Count));
+                break;
+            }
+        }
+
+        Size = new Vector2(MathF.Ceiling(lines.Max(line => line.Width)), MathF.Ceiling(lines.Count * LineHeight));
+    }
+
+    /// <summary>The text as it reads, without tags.</summary>
+    public string Text { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Whether some of the text found no room.</summary>
+    public bool IsCut { get; private set; }
+
+    private float LineHeight => font.Size * LineSpacing;
+
+    /// <summary>Draws it with its top left corner at the given point.</summary>
+    public void Draw(Painter painter, float x, float y, SKColor? color = null)
+    {
+        runs ??= Shape();
+        for (var i = 0; style.Outlined && i < runs.Count; i++)
+        {
+            painter.Canvas.DrawText(runs[i].Blob, x + runs[i].X, y + runs[i].Y, painter.Stroke(Theme.Ink, 2 + (font.Size / 10)));
+        }
+
+        foreach (var run in runs)
+        {
+            painter.Canvas.DrawText(run.Blob, x + run.X, y + run.Y, painter.Fill(run.Color ?? color ?? style.Color));
+        }
+    }
+
+    private float WidthOf(int start, int end) => font.MeasureText(Text.AsSpan(start, end - start));
+
+    /// <summary>Where the longest stretch from <paramref name="start"/> ends that is no wider than <paramref name="width"/>.</summary>
+    private int Reach(int start, int end, float width) =>
+        float.IsFinite(width) && end > start ? start + font.BreakText(Text.AsSpan(start, end - start), Math.Max(0, width)) : end;
+
+    private List<Line> Break(float width)
+    {
+        var result = new List<Line>();
+        foreach (var paragraph in Text.AsSpan().Split('\n'))
+        {
+            var (start, last) = (paragraph.Start.Value, paragraph.End.Value);
+            do
+            {
+                var end = Math.Min(last, Math.Max(start + 1, Reach(start, last, width)));
+                var space = end < last ? Text.LastIndexOf(' ', end, end - start) : -1;
+                end = space > start ? space : end;
+                result.Add(new Line(start, end, WidthOf(start, end)));
+                start = space > start ? end + 1 : end;
+            }
+            while (start < last);
+        }
+
+        return result;
+    }
+
+    private void Cut(float width, int room)
+    {
+        IsCut = true;
+        var dropped = lines.Count - room;
+        lines.RemoveRange(room, dropped);
+        var mark = font.MeasureText(Ellipsis);
+        for (var i = 0; i < room; i++)
+        {
+            if (lines[i] is var line && (line.Width > width || (dropped > 0 && i == room - 1)))
+            {
+                var end = Reach(line.Start, line.End, width - mark);
+                lines[i] = new Line(line.Start, end, WidthOf(line.Start, end) + mark, Ellipsis);
+            }
+        }
+    }
+
+    private List<Run> Shape()
+    {
+        var result = new List<Run>();
+        var y = (LineHeight + font.Metrics.CapHeight) / 2;
+        foreach (var line in lines)
+        {
+            var x = style.Align.Place(Size.X - line.Width);
+            for (int start = line.Start, end = start + 1; end <= line.End; end++)
+            {
+                if (end == line.End || colors?[end] != colors?[start])
+                {
+                    if (SKTextBlob.Create(Text[start..end] + (end == line.End ? line.Suffix : ""), font) is { } blob)
+                    {
+                        result.Add(new Run(blob, x, y, colors?[start]));
+                    }
+
+                    x += WidthOf(start, end);
+                    start = end;
+                }
+            }
+
+            y += LineHeight;
+        }
+
+        return result;
+    }
+
+    private readonly record struct Line(int Start, int End, float Width, string Suffix = "");
+
+    private readonly record struct Run(SKTextBlob Blob, float X, float Y, SKColor? Color);
+}

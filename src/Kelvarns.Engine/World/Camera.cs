@@ -1,0 +1,65 @@
+namespace Kelvarns.Engine.World;
+
+/// <summary>
+/// Looks at the ground plane from the front and above, without perspective. The camera that was switched on last shows
+/// the world. It shows at most 1280×720 design pixels of it, whatever the window's shape.
+/// </summary>
+public class Camera : SceneObject
+{
+    /// <summary>Raised when the player taps a visual that has a hit box.</summary>
+    public event Action<Visual>? Tapped;
+
+    /// <summary>Design pixels per world unit, across and up.</summary>
+    public float PixelsPerUnit { get; set; } = 50;
+
+    /// <summary>How long a unit of depth is on screen, as a fraction of a unit across.</summary>
+    public float Tilt { get; set; } = 0.5f;
+
+    /// <summary>How far in front of the camera, along z, the ground point in the middle of the window lies.</summary>
+    public float LookAhead { get; set; }
+
+    /// <summary>The x (left to right) and z (top to bottom) between which the middle of the window stays.</summary>
+    public SKRect? Limits { get; set; }
+
+    /// <summary>Whether dragging the world moves it, within its limits.</summary>
+    public bool Pannable { get; set; }
+
+    /// <summary>While this answers false, nothing in the world is hovered or tapped.</summary>
+    public Func<bool> AcceptsTaps { get; set; } = () => true;
+
+    /// <summary>Displaces the picture, in design pixels.</summary>
+    public Vector2 Shake { get; set; }
+
+    /// <summary>The ground point in the middle of the window.</summary>
+    public Vector3 Focus
+    {
+        get => Confine(new Vector3(Position.X, 0, Position.Z + LookAhead));
+        set => Position = Confine(value) with { Y = Position.Y } - new Vector3(0, 0, LookAhead);
+    }
+
+    /// <summary>How much the world is enlarged to cover a window of another shape than the design's.</summary>
+    public static float Zoom => Math.Max(Display.Current.Size.X / Display.DesignSize.X, Display.Current.Size.Y / Display.DesignSize.Y);
+
+    /// <summary>A distance in the world as a distance in the picture.</summary>
+    public Vector2 Flatten(Vector3 distance) => new Vector2(distance.X, -distance.Y - (distance.Z * Tilt)) * PixelsPerUnit;
+
+    /// <summary>Where a point of the world is on the design surface.</summary>
+    /// <param name="parallax">How much of the camera's movement it follows: 0 stays put in the window, 1 is the ground.</param>
+    public Vector2 Project(Vector3 point, float parallax = 1) => (Display.Current.Size / 2) + ((Flatten(point - (Focus * parallax)) + (Shake * parallax)) * Zoom);
+
+    internal void Pan(Vector2 delta)
+    {
+        if (Pannable)
+        {
+            Focus += new Vector3(-delta.X, 0, delta.Y / Tilt) / (PixelsPerUnit * Zoom);
+        }
+    }
+
+    internal void Tap(Visual picked) => Tapped?.Invoke(picked);
+
+    internal override void OnBecameLive() => Display.Current.World.Register(this);
+
+    private Vector3 Confine(Vector3 point) => Limits is { } limits
+        ? new Vector3(Math.Clamp(point.X, limits.Left, limits.Right), 0, Math.Clamp(point.Z, limits.Top, limits.Bottom))
+        : point;
+}

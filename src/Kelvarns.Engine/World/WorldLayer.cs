@@ -1,0 +1,20 @@
+namespace Kelvarns.Engine.World;
+
+/// <summary>The passes in which the world is drawn.</summary>
+public enum WorldLayer
+{
+    /// <summary>Sky, ridges and ground, by order alone.</summary>
+    Backdrop,
+
+    /// <summary>What lies flat: shadows, rings, paths.</summary>
+    Ground,
+
+    /// <summary>What stands, from far to near.</summary>
+    Upright,
+
+    /// <summary>Shots, sparks, mist and the vignette.</summary>
+    Air,
+
+    /// <summary>Name plates, bars and floating numbers.</summary>
+    Labels,
+}

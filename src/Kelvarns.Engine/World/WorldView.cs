@@ -1,0 +1,104 @@
+namespace Kelvarns.Engine.World;
+
+/// <summary>Draws and picks the live visuals, sorted by layer and depth, through the current camera.</summary>
+public sealed class WorldView
+{
+    private readonly List<Visual> visuals = [];
+    private readonly List<Camera> cameras = [];
+    private long registered;
+
+    /// <summary>The live camera that was switched on last. Without one no world is shown.</summary>
+    public Camera? Camera
+    {
+        get
+        {
+            while (cameras is [.., { IsLive: false }])
+            {
+                cameras.RemoveAt(cameras.Count - 1);
+            }
+
+            return cameras is [.., var last] ? last : null;
+        }
+    }
+
+    /// <summary>The foremost visual that a tap on a point of the design surface would pick.</summary>
+    public Visual? Pick(Vector2 point)
+    {
+        if (Camera?.AcceptsTaps() != true)
+        {
+            return null;
+        }
+
+        for (var i = visuals.Count - 1; i >= 0; i--)
+        {
+            var visual = visuals[i];
+            var box = visual.HitBox ?? (visual is Billboard { Content.Active: true } plate ? plate.Content.Bounds : null);
+            if (box is { } area && visual is { IsLive: true, Alpha: > 0 } && visual.ToScreen.MapRect(area).Contains(point) && Pickable(visual) is { } owner)
+            {
+                return owner;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Register(Camera camera)
+    {
+        cameras.RemoveAll(other => other == camera || !other.IsLive);
+        cameras.Add(camera);
+    }
+
+    internal void Register(Visual visual)
+    {
+        if (!visual.IsListed)
+        {
+            (visual.IsListed, visual.Sequence) = (true, registered++);
+            visuals.Add(visual);
+        }
+    }
+
+    internal Widget? HitTest(Vector2 point)
+    {
+        for (var i = visuals.Count - 1; i >= 0 && Camera is not null; i--)
+        {
+            if (visuals[i] is Billboard { Content.IsLive: true, Alpha: > 0 } plate && plate.Content.HitTest(plate.ToScreen.Invert().MapPoint(point)) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    internal void LayOut()
+    {
+        visuals.RemoveAll(static visual => !(visual.IsListed = visual.IsLive));
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            visuals[i].Depth = visuals[i].Layer == WorldLayer.Backdrop ? 0 : visuals[i].Position.Z;
+            (visuals[i] as Billboard)?.LayOut();
+        }
+
+        visuals.Sort(static (a, b) => ((int)a.Layer, -a.Depth, a.Order, a.Sequence).CompareTo(((int)b.Layer, -b.Depth, b.Order, b.Sequence)));
+    }
+
+    internal void Draw(Painter painter, Display display)
+    {
+        painter.PixelScale = display.PixelScale * Camera.Zoom;
+        for (var i = 0; i < visuals.Count && Camera is not null; i++)
+        {
+            if (visuals[i] is { IsLive: true, Alpha: > 0 } visual)
+            {
+                var saved = painter.Canvas.Save();
+                painter.Canvas.Concat(visual.ToScreen);
+                (painter.Alpha, painter.Tint, painter.Flash) = (visual.Alpha, visual.Tint, visual.Flash);
+                visual.Draw(painter);
+                painter.Canvas.RestoreToCount(saved);
+            }
+        }
+
+        (painter.Alpha, painter.Tint, painter.Flash) = (1, SKColors.White, 0);
+    }
+
+    private static Visual? Pickable(SceneObject? node) => node is null or Visual { HitBox: not null } ? (Visual?)node : Pickable(node.Parent);
+}
