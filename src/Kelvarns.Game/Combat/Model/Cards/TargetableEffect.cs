@@ -1,0 +1,14 @@
+namespace Kelvarns.Game.Combat.Model.Cards;
+
+/// <summary>An effect that is resolved against fighters, one at a time.</summary>
+public abstract class TargetableEffect : Effect
+{
+    public EffectTargetType Target { get; init; } = EffectTargetType.TargetEnemy;
+
+    public abstract void Resolve(RuntimeCharacter instigator, RuntimeCharacter target);
+
+    public virtual bool CanCast(RuntimeCharacter instigator) => true;
+
+    /// <summary>Hands over the card being played; it precedes each <see cref="Resolve"/>.</summary>
+    public virtual void RegisterRuntimeCard(RuntimeCard runtimeCard) { }
+}

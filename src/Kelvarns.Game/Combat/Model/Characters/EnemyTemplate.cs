@@ -1,0 +1,23 @@
+namespace Kelvarns.Game.Combat.Model.Characters;
+
+/// <summary>A monster, or another player standing in as one.</summary>
+public sealed class EnemyTemplate : CharacterTemplate
+{
+    public int HpLow { get; set; }
+
+    public int HpHigh { get; set; }
+
+    /// <summary>The height of its figure, where a hero's is 1.</summary>
+    public float Size { get; set; } = 1;
+
+    public bool Floats { get; set; }
+
+    public List<Pattern> Patterns { get; set; } = [];
+
+    public bool IsServerPlayer { get; set; }
+
+    public ServerPlayer? ServerPlayer { get; set; }
+
+    /// <summary>A copy whose numbers can be changed for one battle. It shares its lists with the original.</summary>
+    public EnemyTemplate Copy() => (EnemyTemplate)MemberwiseClone();
+}

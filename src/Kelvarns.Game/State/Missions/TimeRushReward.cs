@@ -1,0 +1,9 @@
+namespace Kelvarns.Game.State.Missions;
+
+/// <summary>A reward that the time rush offers.</summary>
+public sealed class TimeRushReward
+{
+    public int itemId { get; set; }
+
+    public int count { get; set; }
+}

@@ -1,0 +1,25 @@
+namespace Kelvarns.Game.State.Templates.Places;
+
+/// <summary>A dungeon behind an entrance in a location, with strengthened monsters.</summary>
+public sealed class ForgottenDungeon
+{
+    public string dungeonName { get; init; } = "";
+
+    public string sceneName { get; init; } = "";
+
+    public float monstersHpBoost { get; init; }
+
+    public float monstersAttackBoost { get; init; }
+
+    public List<EnemyTemplate> enemies { get; init; } = [];
+
+    public List<GameItem> enterCostItems { get; init; } = [];
+
+    [PairedWith(nameof(enterCostItems))]
+    public List<int> enterCostItemsCount { get; init; } = [];
+
+    public List<GameItem> eachCampRewards { get; init; } = [];
+
+    [PairedWith(nameof(eachCampRewards))]
+    public List<float> eachCampRewardsChance { get; init; } = [];
+}

@@ -1,0 +1,14 @@
+namespace Kelvarns.Game.State.Templates.Progress;
+
+/// <summary>A skill's place in its tree, and what must be learned before it.</summary>
+public sealed class SkillTreeRowTemplate
+{
+    public int rowIndex { get; init; }
+
+    public required SkillTemplate skill { get; init; }
+
+    public List<SkillTemplate> requiredSkills { get; init; } = [];
+
+    [PairedWith(nameof(requiredSkills))]
+    public List<int> requiredSkillsLv { get; init; } = [];
+}

@@ -1,0 +1,7 @@
+namespace Kelvarns.Game.State.Templates.Progress;
+
+/// <summary>What the store sells.</summary>
+public enum StoreItemType
+{
+    HERO,
+}
