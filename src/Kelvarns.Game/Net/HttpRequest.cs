@@ -1,12 +1,24 @@
 using System.Text.Json.Nodes;
+using Kelvarns.Game.Net.Transport;
 
 namespace Kelvarns.Game.Net;
 
-/// <summary>Signs a request with the player and the device and puts it into its envelope.</summary>
+/// <summary>Signs a request with the player and the device, puts it into its envelope and hands it to the link.</summary>
 public static class HttpRequest
 {
-    public static void Send(HttpDataType type, JsonObject? data = null)
+    /// <param name="type">The kind of request.</param>
+    /// <param name="data">Its own members.</param>
+    /// <param name="field">For a sync that is safe to repeat, what it overwrites on the server.</param>
+    public static void Send(HttpDataType type, JsonObject? data = null, string? field = null)
     {
-        // SEAM
+        data ??= [];
+        if (PerRun.Find<CharacterInstance>()?.PlayerCharacter.id is { } playerId)
+        {
+            data["playerId"] = playerId;
+        }
+
+        data["mac"] = DeviceIdentity.Id;
+        var envelope = new Dep_HttpDataPattern(type, WireJson.Compact(data));
+        GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field));
     }
 }

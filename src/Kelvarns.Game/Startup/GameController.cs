@@ -1,3 +1,5 @@
+using Kelvarns.Game.Net.Transport;
+
 namespace Kelvarns.Game.Startup;
 
 /// <summary>The game-wide controller: it holds the catalogue, and screens and scenes hand each other their context through it.</summary>
@@ -41,5 +43,32 @@ public sealed class GameController : Component
 
     public string lastLocationDisplayName { get; set; } = TownScene;
 
-    protected override void OnCreate() => PerRun.Publish(this);
+    public HttpClient HttpClient { get; } = new();
+
+    public bool IsGlobalLoaderShown { get; private set; }
+
+    public void HandleHttpRequest(OutgoingRequest request) => HttpClient.PostRequest(request);
+
+    /// <summary>Blocks until the server has every sync, or for <paramref name="limit"/> of real time.</summary>
+    public void FlushSyncs(TimeSpan limit) => HttpClient.FlushSyncs(limit);
+
+    public void ShowGlobalLoader() => IsGlobalLoaderShown = true; // SEAM
+
+    public void HideGlobalLoader() => IsGlobalLoaderShown = false; // SEAM
+
+    public void InitGameResources()
+    {
+        // SEAM
+    }
+
+    public void OpenDiscord()
+    {
+        // SEAM
+    }
+
+    protected override void OnCreate()
+    {
+        PerRun.Publish(this);
+        Owner.Attach(HttpClient);
+    }
 }

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Net.Reading;
+
 namespace Kelvarns.Game.Net.Replies;
 
 /// <summary>Replaces the cool-downs of the battle points with the server's.</summary>
@@ -8,6 +10,13 @@ public static class OnGetBattleCampsTime
     {
         get => PerRun.Shared<Slot>().Callback;
         set => PerRun.Shared<Slot>().Callback = value;
+    }
+
+    public static void Exec(ReplyNode data)
+    {
+        PlayerCharacter.Current.battleCampsTime =
+            data["battleCampsTime"].ToIdMap(static map => map.ToIdMap(static seconds => seconds.ParseInteger()));
+        OnGetCallback?.Invoke();
     }
 
     private sealed class Slot

@@ -3,7 +3,7 @@ namespace Kelvarns.Game.Net.Repositories;
 /// <summary>The requests of the tavern's timed missions.</summary>
 public static class TimingMissionsRepository
 {
-    private static int PlayerLevel => 1; // SEAM
+    private static int PlayerLevel => PlayerCharacter.Current.GetAccountLevel();
 
     public static void GetTimingMissions(bool isTimingMission) =>
         HttpRequest.Send(HttpDataType.TIMING_MISSIONS_GET, new() { ["isTimingMission"] = isTimingMission, ["playerLevel"] = PlayerLevel });

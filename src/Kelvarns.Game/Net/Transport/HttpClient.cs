@@ -1,0 +1,109 @@
+using System.Net;
+using System.Net.Http;
+using System.Text;
+
+namespace Kelvarns.Game.Net.Transport;
+
+/// <summary>The only road to the game server: syncs travel it in single file, queries side by side.</summary>
+public sealed class HttpClient : Component
+{
+    /// <summary>How long a request may take.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private const int LargestReply = 4 * 1024 * 1024;
+
+    private readonly System.Net.Http.HttpClient http = new(Stage.Current.Host.Transport, disposeHandler: false)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
+
+    private readonly TimeProvider time = Stage.Current.Host.Time;
+    private readonly SyncQueue syncs;
+    private readonly QueryRunner queries;
+
+    public HttpClient()
+    {
+        syncs = new SyncQueue(Post);
+        queries = new QueryRunner(Post, syncs);
+    }
+
+    /// <summary>How many syncs the server has yet to acknowledge.</summary>
+    public int UnsentSyncs => syncs.Count;
+
+    private static string apiUrl => "http://127.0.0.1"; // SEAM
+
+    /// <summary>Starts a request and returns at once. Its reply is read on the game's thread.</summary>
+    public void PostRequest(OutgoingRequest request)
+    {
+        if (request.Kind == HttpDataType.SYNC_PLAYER)
+        {
+            syncs.Add(request);
+        }
+        else
+        {
+            queries.Add(request);
+        }
+    }
+
+    /// <inheritdoc cref="SyncQueue.Flush"/>
+    public void FlushSyncs(TimeSpan limit) => syncs.Flush(limit);
+
+    protected override void OnUpdate()
+    {
+        syncs.Update();
+        queries.Update();
+    }
+
+    protected override void OnDestroy() => http.Dispose();
+
+    private Task<Exchange> Post(OutgoingRequest request) => PostAsync(apiUrl + "/ep", request.Json);
+
+    private async Task<Exchange> PostAsync(string url, string json)
+    {
+        var exchange = await ExchangeAsync(url, json).ConfigureAwait(false);
+        if (exchange.Reply is null && !IsDestroyed)
+        {
+            Log.Error($"Error While Sending: {exchange.Error}");
+            Log.Error($"URL: {url}");
+        }
+
+        return exchange;
+    }
+
+    private async Task<Exchange> ExchangeAsync(string url, string json)
+    {
+        using var deadline = new CancellationTokenSource(Patience, time);
+        using var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
+        try
+        {
+            using var response = await http.PostAsync(url, body, deadline.Token).ConfigureAwait(false);
+            if (response.IsSuccessStatusCode)
+            {
+                return new Exchange(Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false)));
+            }
+
+            return new Exchange(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}")
+            {
+                IsRefused = response.StatusCode
+                    is HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge or HttpStatusCode.UnprocessableEntity,
+            };
+        }
+        catch (OperationCanceledException)
+        {
+            return new Exchange(null, "Request timeout");
+        }
+        catch (HttpRequestException failure)
+        {
+            return new Exchange(null, failure.Message)
+            {
+                NeverLeft = failure.HttpRequestError
+                    is HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError or HttpRequestError.SecureConnectionError,
+            };
+        }
+        catch (Exception failure) when (failure is IOException or InvalidOperationException or NotSupportedException or UriFormatException)
+        {
+            return new Exchange(null, failure.Message);
+        }
+    }
+}
