@@ -1,0 +1,8 @@
+namespace Kelvarns.Game.Art.Scenery;
+
+/// <summary>Where the town and the locations lie on the picture <c>art:world-map</c>.</summary>
+public static class WorldMapSpots
+{
+    /// <summary>A place's spot, as fractions from the top left corner; the middle for a place that is not on the map.</summary>
+    public static Vector2 Of(string place) => new(0.5f);
+}
