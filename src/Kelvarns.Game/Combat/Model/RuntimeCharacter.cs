@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.Fighters;
+
 namespace Kelvarns.Game.Combat.Model;
 
 /// <summary>A fighter's state during one battle.</summary>
@@ -55,6 +57,12 @@ public sealed class RuntimeCharacter
     public int CurrentStunStack { get; set; }
 
     public SceneObject? Go { get; set; }
+
+    /// <summary>Told when damage kills the fighter. The card battle has none: it watches health instead.</summary>
+    public CharacterBattleController? Controller { get; set; }
+
+    /// <summary>Plays the cards that this fighter's effects cast.</summary>
+    public ICardResolver? EffectResolutionSystem { get; set; }
 
     public Action<int, Vector3, LabelColorType>? SpawnDamageLabel { get; set; }
 

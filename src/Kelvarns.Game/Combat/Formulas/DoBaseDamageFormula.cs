@@ -1,0 +1,67 @@
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Game.State.Rules.Currency;
+
+namespace Kelvarns.Game.Combat.Formulas;
+
+/// <summary>Lands damage on a fighter: block chance, then shield, then health, then death.</summary>
+public static class DoBaseDamageFormula
+{
+    private const int SoulPerCrit = 3;
+
+    /// <summary>A fighter that has already fallen takes nothing, so nobody dies twice.</summary>
+    public static void Exec(
+        int damage, RuntimeCharacter target, RuntimeCharacter instigator, LabelColorType colorType,
+        BattleHit? battleHit = null, bool ignoreShield = false)
+    {
+        if (target.IsDead())
+        {
+            return;
+        }
+
+        if (target.BlockChance > 0 && Helper.PercentRoulette(target.BlockChance))
+        {
+            target.ShowLabel("Block!");
+            return;
+        }
+
+        var shield = ignoreShield ? 0 : target.Shield.Value;
+        if (!ignoreShield)
+        {
+            target.Shield.SetValue(Math.Max(shield - damage, 0));
+        }
+
+        if (damage <= 0 || damage < shield)
+        {
+            target.ShowLabel("Block!");
+            return;
+        }
+
+        target.Hp.SetValue(Math.Max(target.Hp.Value + shield - damage, 0));
+        if (battleHit is { isCrit: true })
+        {
+            FeedDragonSoul(instigator);
+            target.ShowLabel(Texts.Format("Crit! {0}", damage));
+        }
+        else
+        {
+            target.ShowDamage(damage, colorType);
+        }
+
+        BattleSceneController.Instance?.SpawnOnHitEffect(target.Position());
+        if (target.IsDead())
+        {
+            target.Controller?.Death();
+        }
+    }
+
+    /// <summary>The soul goes to the server with the battle's other results.</summary>
+    private static void FeedDragonSoul(RuntimeCharacter instigator)
+    {
+        if (instigator.IsPlayer)
+        {
+            var player = PlayerCharacter.Current;
+            player.dragonSoul = Math.Min(player.dragonSoul + SoulPerCrit, AddDragonSoulEvent.MaxDragonSoul);
+            BattleSceneController.Instance?.UpdateDragonSoul(animateLabel: true, SoulPerCrit);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kelvarns.Game.State.Rules.Currency;
+
+/// <summary>Credits the points earned in a dungeon.</summary>
+public static class AddDungeonPointsEvent
+{
+    public static void Exec(int value)
+    {
+        PlayerCharacter.Current.dungeonPoints += value;
+        if (value > 0)
+        {
+            NotificationController.Instance.SetNotification(Texts.Format("+{0} Dungeon Points.", value), NotificationType.INFO);
+            PlayerRepository.UpdateDungeonPoints();
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Kelvarns.Game.State.Rules.Items;
+
+/// <summary>Takes an item off the current hero, whose health then fits the new maximum.</summary>
+public static class RemoveItemFromEqEvent
+{
+    public static void Exec(EqItem eqItem)
+    {
+        var id = eqItem.FillId();
+        var player = PlayerCharacter.Current;
+        foreach (var (slot, worn) in player.eqItemSlots)
+        {
+            if (worn == id)
+            {
+                WornItems.Set(slot, 0);
+                player.CheckAndFixMaxHpState();
+                WornItems.ShowInCamp();
+                return;
+            }
+        }
+    }
+}
