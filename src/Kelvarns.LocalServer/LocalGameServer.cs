@@ -1,27 +1,86 @@
+using Kelvarns.LocalServer.Accounts;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
 namespace Kelvarns.LocalServer;
 
 /// <summary>A running game server, inside the caller's process.</summary>
 public sealed class LocalGameServer : IAsyncDisposable
 {
-    private readonly WebApplication app;
+    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
-    private LocalGameServer(WebApplication app)
+    private readonly Database database;
+    private readonly AccountBook accounts;
+    private readonly Profiles profiles;
+    private readonly WebApplication app;
+    private int disposed;
+
+    private LocalGameServer(LocalServerOptions options)
     {
-        this.app = app;
-        Address = new Uri(app.Urls.First());
+        database = new Database(options.DataDirectory);
+        accounts = new AccountBook(database, options.PasswordIterations);
+        profiles = new Profiles(database, options.Time);
+        var router = new RequestRouter(database, accounts, profiles, options);
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxRequestBytes);
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
+        app = builder.Build();
+        app.Run(new HttpEndpoint(router.Answer, options.OnFault).Serve);
     }
 
-    public Uri Address { get; }
+    /// <summary>The first address that the server listens on, with the port that it really got.</summary>
+    public Uri Address { get; private set; } = new("http://127.0.0.1");
 
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
-        var app = builder.Build();
-        app.Run(context => context.Response.WriteAsync("""{"version":3,"nextVersion":3}"""));
-        await app.StartAsync().ConfigureAwait(false);
-        return new LocalGameServer(app);
+        var server = new LocalGameServer(options);
+        try
+        {
+            await server.app.StartAsync().ConfigureAwait(false);
+            server.Address = new Uri(server.app.Urls.First());
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
     }
 
-    public ValueTask DisposeAsync() => app.DisposeAsync();
+    /// <summary>
+    /// Sets up a player for a test or a demonstration: creates the account if need be and replaces the stored fields that
+    /// <paramref name="fields"/> names. That is a JSON object in the form of the login reply, such as
+    /// <c>{"gold": 5000, "heroesExp": {"999": 2250}, "hasDailyClaimed": true}</c>. A name that cannot be set is an error.
+    /// </summary>
+    public void PrepareAccount(string login, string password, string fields)
+    {
+        var playerId = accounts.FindOrCreate(login, password)
+            ?? throw new ArgumentException("The login is taken, or the login or password has a wrong length.", nameof(login));
+        database.InTransaction(() => profiles.Overwrite(playerId, fields));
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+        {
+            return;
+        }
+
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    /// <summary>Leaves the console and the signals to the program that the server lives in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
 }

@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kelvarns.LocalServer.Accounts;
+
+/// <summary>Keeps what each player syncs and gives it back at login.</summary>
+internal sealed class Profiles(Database database, TimeProvider time)
+{
+    private const string ProfileDocument = "profile";
+    private const string TimersDocument = "timers";
+
+    private DateOnly Today => DateOnly.FromDateTime(time.GetLocalNow().DateTime);
+
+    public Profile Of(string playerId) => database.Load<Profile>(ProfileDocument, playerId) ?? new Profile();
+
+    public IEnumerable<(string PlayerId, Profile Profile)> All() => database.LoadAll<Profile>(ProfileDocument);
+
+    public Reply Sync(string playerId, Fields request)
+    {
+        var profile = Of(playerId);
+        var timers = TimersOf(playerId);
+        new ProfileSync(profile, timers, time.GetLocalNow(), request).Apply();
+        Save(playerId, profile, timers);
+        return Reply.Done;
+    }
+
+    public Reply Describe(string playerId)
+    {
+        var now = time.GetUtcNow();
+        var timers = TimersOf(playerId);
+        var player = ToObject(Of(playerId));
+        player["_id"] = playerId;
+        player["pacc"] = timers.PremiumUntil > now;
+        player["hasDailyClaimed"] = timers.DailyClaimedOn == Today;
+        player["battleCampsTime"] = ToObject(timers.BattleCamps.SecondsLeft(now));
+        player["resourcesTime"] = ToObject(timers.Resources.SecondsLeft(now));
+        return new Reply(MessageKind.InitLogin, player);
+    }
+
+    public Reply DescribeBattleCamps(string playerId) =>
+        new(MessageKind.BattleCampsTime, new { battleCampsTime = TimersOf(playerId).BattleCamps.SecondsLeft(time.GetUtcNow()) });
+
+    /// <summary>Replaces the fields that a JSON object in the form of the login reply names. "pacc" grants one day.</summary>
+    public void Overwrite(string playerId, string fields)
+    {
+        var profile = ToObject(Of(playerId));
+        var timers = TimersOf(playerId);
+        foreach (var (name, value) in Json.Read<Dictionary<string, JsonElement>>(fields))
+        {
+            switch (name)
+            {
+                case "pacc":
+                    timers.PremiumUntil = value.GetBoolean() ? time.GetUtcNow().AddDays(1) : default;
+                    break;
+                case "hasDailyClaimed":
+                    timers.DailyClaimedOn = value.GetBoolean() ? Today : null;
+                    break;
+                default:
+                    profile[name] = JsonSerializer.SerializeToNode(value);
+                    break;
+            }
+        }
+
+        Save(playerId, Json.ReadExactly<Profile>(profile.ToJsonString()), timers);
+    }
+
+    private static JsonObject ToObject<T>(T value) => Json.Read<JsonObject>(Json.Write(value));
+
+    private Timers TimersOf(string playerId) => database.Load<Timers>(TimersDocument, playerId) ?? new Timers();
+
+    private void Save(string playerId, Profile profile, Timers timers)
+    {
+        database.Save(ProfileDocument, playerId, profile);
+        database.Save(TimersDocument, playerId, timers);
+    }
+}
