@@ -1,0 +1,82 @@
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Kelvarns.LocalServer.Tests;
+
+/// <summary>What cannot be served is refused, changes nothing, and leaves the server serving.</summary>
+public sealed class BadRequestTests : ServerTest
+{
+    private static readonly (int Kind, object? Request)[] Malformed =
+    [
+        (15, null),
+        (99, null),
+        (1, new { type = "login", data = "[]" }),
+        Sync("unknown", "{}"),
+        Sync("gold", null),
+        Sync("gold", """{"gold": "2147483648"}"""),
+        Sync("gold", """{"gold": 1, "gold": 2}"""),
+        Sync("isAutoPlay", "true"),
+        Sync("eq_items", """{"sword": 1}"""),
+        Sync("eq_items", "null"),
+        Sync("cardDeck", new string('[', 5000)),
+        Sync("healerTime", """{"healerTime": "noon"}"""),
+        Sync("pacc", """{"days": 2147483647}"""),
+        Sync("pod", """{"pod": "LUCK"}"""),
+        Sync("timeRushMissions", """[{"MissionType": 0, "dropItems": [{"bone": 1}]}]"""),
+        Sync("createCharacter", """{"characterName": "Half done", "characterClass": "BARD", "avatarId": "1"}"""),
+        Sync("createCharacter", """{"characterName": "\ud800", "characterClass": "SNIPER", "avatarId": "1"}"""),
+        Sync("availableHeroes", """{"availableHeroIds": "[1]", "heroesHealthState": "{}", "heroesExp": "oops"}"""),
+        (4, new { missionIndex = 0, playerLevel = 1 }),
+        (12, new { itemId = 1017, count = -1, recordId = "x" }),
+        (17, new { authorName = "alice", content = new string('x', 501) }),
+        (18, new { minLevel = 0, maxLevel = 9, size = -1 }),
+        (21, new { machineId = 1, itemId = 1, eachTime = int.MaxValue, qty = 2 }),
+        (21, new { machineId = 1, itemId = 1, eachTime = 1, qty = 0 }),
+    ];
+
+    [Fact]
+    public async Task MalformedAndOversizedRequestsChangeNothing()
+    {
+        var alice = await Join();
+        var before = await alice.LogIn();
+
+        string[] bodies = ["", "null", "[]", "{", "{}", """{"type":2}""", """{"type":2,"data":{}}""", """{"type":1,"data":"{}"}"""];
+        foreach (var body in bodies.Select(Encoding.UTF8.GetBytes).Append([.. "{\""u8, 0xFF, .. "\":1}"u8]))
+        {
+            Assert.Equal((body, HttpStatusCode.BadRequest), (body, (await alice.Post(body)).Status));
+        }
+
+        foreach (var (kind, request) in Malformed)
+        {
+            Assert.Equal((kind, request, HttpStatusCode.BadRequest), (kind, request, (await alice.Send(kind, request)).Status));
+        }
+
+        var huge = new { type = "cardDeck", data = $"[{string.Join(',', new int[200_000])}]" };
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await alice.Send(2, huge)).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await Client.Http.GetAsync(new Uri(Server.Address, "/server.db"))).StatusCode);
+        Assert.True(JsonNode.DeepEquals(before, await alice.LogIn()));
+    }
+
+    [Fact]
+    public async Task AWriteThatFailsHalfwayIsReportedAndUndone()
+    {
+        var alice = await Join();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Storage.Database.FileName)};Pooling=false"))
+        {
+            connection.Open();
+            const string Sabotage =
+                "CREATE TRIGGER full BEFORE UPDATE ON documents WHEN new.name = 'timers' BEGIN SELECT RAISE(FAIL, 'disk full'); END";
+            using var command = new SqliteCommand(Sabotage, connection);
+            command.ExecuteNonQuery();
+        }
+
+        var (status, _) = await alice.Send(2, new { type = "skillPoints", data = 3 });
+
+        Assert.Equal(HttpStatusCode.InternalServerError, status);
+        Assert.Contains("disk full", Assert.Single(Faults).Message);
+        Assert.Equal(0, (await alice.LogIn()).Number("skillPoints"));
+        Faults.Clear();
+    }
+
+    private static (int, object) Sync(string type, object? data) => (2, new { type, data });
+}

@@ -1,0 +1,86 @@
+using Kelvarns.LocalServer.Social;
+
+namespace Kelvarns.LocalServer.Tests;
+
+/// <summary>Chat, news and the lists of other players.</summary>
+public sealed class SocialTests : ServerTest
+{
+    private const string Champion = """
+        { "characterName": "Alice", "characterClass": "ARCHMAGE", "avatarId": 2, "dungeonPoints": 999999, "heroesExp": { "999": 600 },
+          "heroSlotsEq": { "1": { "3": 1125 }, "999": { "3": 1017 } }, "skills": { "4": 2 }, "cardDeck": [4] }
+        """;
+
+    [Fact]
+    public async Task ChatKeepsTheNewestLinesFirstUnderTheSendersOwnName()
+    {
+        var alice = await Join(fields: Champion);
+        var bob = await Join("bobby");
+        Pass(1.25);
+        for (var i = 0; i <= Community.LinesKept; i++)
+        {
+            await alice.Tell(17, new { authorName = "The Crown", content = $"line: {i}" });
+        }
+
+        foreach (var kind in new[] { 13, 20 })
+        {
+            var lines = (await bob.Ask(kind, new { channelName = "global" })).List("messages");
+            lines[0].MustHold("""{"author": "Alice", "content": "[Game Message] Alice: line: 50", "date": "2030-05-06T12:00:01.250Z"}""");
+            Assert.EndsWith("line: 1", lines[^1].Text("content"));
+        }
+    }
+
+    [Fact]
+    public async Task TheBadgeStaysOnUntilThePlayerReadsTheNews()
+    {
+        var alice = await Join();
+        var chat = (await alice.Ask(13, new { channelName = "global" })).List("messages");
+        Assert.True((await alice.Ask(14)).Flag("isBadge"));
+
+        var news = (await alice.Ask(13, new { channelName = "🆙update" })).List("messages");
+
+        Assert.NotEmpty(news);
+        Assert.All(news.Concat(chat), message => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z$", message.Text("date")));
+        Assert.False((await alice.Ask(14)).Flag("isBadge"));
+        Assert.True((await (await Join("bobby")).Ask(14)).Flag("isBadge"));
+    }
+
+    [Theory]
+    [InlineData(500, 2250)]
+    [InlineData(2250, 13300)]
+    [InlineData(13300, 41325)]
+    [InlineData(41325, 214375)]
+    public async Task MadeUpPlayersFillEachCampRegion(int least, int most)
+    {
+        var players = await InBand(await Join(), least, most, size: 10);
+
+        Assert.Equal(10, players.DistinctBy(player => player.Text("characterName")).Count());
+        Assert.All(players, player =>
+        {
+            Assert.InRange(player.Number("exp"), least, most);
+            Assert.Matches("^(SWORDSMAN|SNIPER|ARCHMAGE)$", player.Text("characterClass"));
+            Assert.Equal(6, player.At("eq").AsObject().Count);
+        });
+    }
+
+    [Fact]
+    public async Task ARealPlayerIsListedFirstToOthersAndRankedForEveryone()
+    {
+        var alice = await Join(fields: Champion);
+        var bob = await Join("bobby", """{ "heroesExp": { "999": 600 }, "dungeonPoints": 1000000 }""");
+
+        var proposals = await InBand(bob, 500, 2250, size: 3);
+        var ranking = (await alice.Ask(19)).List("players");
+
+        Assert.Equal(3, proposals.Length);
+        proposals[0].MustHold("""
+            { "characterName": "Alice", "characterClass": "ARCHMAGE", "exp": 600, "avatarId": 2, "skills": { "4": 2 }, "cardDeck": [4],
+              "eq": { "1": 0, "2": 0, "3": 1017, "4": 0, "5": 0, "6": 0 }, "_id": null }
+            """);
+        Assert.DoesNotContain(await InBand(alice, 500, 2250, size: 99), player => player.Text("characterName") == "Alice");
+        Assert.Equal((5, "Alice"), (ranking.Length, ranking[0].Text("characterName")));
+        Assert.Equal(ranking.OrderByDescending(player => player.Number("dungeonPoints")), ranking);
+    }
+
+    private static async Task<JsonNode[]> InBand(Client client, int minLevel, int maxLevel, int size) =>
+        (await client.Ask(18, new { minLevel, maxLevel, size })).List("players");
+}
