@@ -21,6 +21,8 @@ public sealed record HostServices
 
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    public IAudioOutput Audio { get; init; } = new Silence();
+
     public Func<string> ReadClipboard { get; init; } = () => "";
 
     public Action<string> WriteClipboard { get; init; } = _ => { };
