@@ -9,7 +9,12 @@ public sealed class GameController : Component
 
     public static GameController Instance => PerRun.Require<GameController>();
 
-    public GameDatabase gameDatabase { get; set; } = new();
+    /// <summary>Loaded on first use, which is after downloaded content has been laid over the shipped.</summary>
+    public GameDatabase gameDatabase
+    {
+        get => field ??= ContentLoader.Load(Stage.Current.Content);
+        set;
+    }
 
     /// <summary>Set by the first arrival in the town.</summary>
     public bool isAfterFirstGameInitFunction { get; set; }
