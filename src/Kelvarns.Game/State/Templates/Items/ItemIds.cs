@@ -7,7 +7,7 @@ public static class ItemIds
     public const int ProsperityPotion = 1061;
     public const int WeaponStone = 1073;
     public const int ArmourStone = 1074;
-    public const int TutorialGift = 1118;
+    public const int RatingGift = 1118;
     public const int DragonSoul = 1119;
     public const int Dragon = 1120;
     public const int Tokens = 1124;
