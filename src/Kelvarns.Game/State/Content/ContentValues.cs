@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelvarns.Game.Art.Scenery;
 
 namespace Kelvarns.Game.State.Content;
 
@@ -48,10 +49,13 @@ internal static class ContentValues
             ? value
             : throw node.Expected($"one of {string.Join(", ", Enum.GetNames(type))}");
 
-    private static Picture ReadPicture(ContentNode node, ContentFiles files) => Picture.Parse(node.Text) switch
+    private static Picture ReadPicture(ContentNode node, ContentFiles files) => Parse(node.Text) switch
     {
         ArtPicture art when files.Find(art.ContentPath) is null => throw node.Fault($"there is no file {art.ContentPath}."),
         IconPicture { Exists: false } icon => throw node.Fault($"this build has no icon \"{icon.Name}\"."),
         var picture => picture,
     };
+
+    private static Picture Parse(string reference) =>
+        reference.Split(':', 2) is ["scenery", var place] ? new SceneryPicture(place) : Picture.Parse(reference);
 }
