@@ -6,4 +6,6 @@ public sealed class BattleMapController : Component
     public static BattleMapController? Instance => PerRun.Find<BattleMapController>();
 
     public BattleMapConfiguration? currentBattleMapConfiguration { get; set; } // SEAM
+
+    public bool isBattleAreaEnabled { get; private set; } // SEAM
 }

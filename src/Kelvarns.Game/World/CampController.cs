@@ -9,4 +9,8 @@ public sealed class CampController : Component
     {
         // SEAM
     }
+
+    public void EnterHouse() { } // SEAM
+
+    public void LeaveHouse() { } // SEAM
 }

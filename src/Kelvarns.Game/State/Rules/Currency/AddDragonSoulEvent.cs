@@ -15,7 +15,7 @@ public static class AddDragonSoulEvent
 
         player.dragonSoul = Math.Min(player.dragonSoul + value, MaxDragonSoul);
         NotificationController.Instance.SetNotification(Texts.Format("Dragon Soul blooms by {0}.", value), NotificationType.SUCCESS);
-        UserInterfaceController.Instance.userInterfaceTopBar.UpdateDragonSoulBar(value);
+        UserInterfaceController.Instance.GetUserInterfaceTopBar().UpdateDragonSoulBar(value);
         PlayerRepository.UpdateDragonSoul();
     }
 }

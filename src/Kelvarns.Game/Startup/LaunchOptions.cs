@@ -1,0 +1,60 @@
+namespace Kelvarns.Game.Startup;
+
+/// <summary>The command-line options that the window and the playtest tool share.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Replaces the server address of the settings.</summary>
+    public Uri? Server { get; init; }
+
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Switches the development state on.</summary>
+    public bool Dev { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <param name="takeOther">Is offered any other argument, with a way to take its value, and says whether it knew it.</param>
+    /// <exception cref="LaunchException">An argument is unknown or lacks its value.</exception>
+    public static LaunchOptions Parse(IEnumerable<string> arguments, Func<string, Func<string>, bool>? takeOther = null)
+    {
+        var options = new LaunchOptions();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var argument))
+        {
+            options = argument switch
+            {
+                "--server" => options with { Server = WebAddress(Value()) },
+                "--data-dir" => options with { DataDirectory = Value() },
+                "--dev" => options with { Dev = true },
+                "--help" => options with { Help = true },
+                _ when takeOther?.Invoke(argument, Value) == true => options,
+                _ => throw new LaunchException($"Unknown option {argument}; --help lists the options."),
+            };
+
+            string Value() => rest.TryDequeue(out var value) && value.Length > 0 ? value : throw new LaunchException($"{argument} needs a value.");
+        }
+
+        return options;
+    }
+
+    /// <exception cref="LaunchException">The text is no http or https address.</exception>
+    public static Uri WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        ? address
+        : throw new LaunchException($"\"{text}\" is not an http or https address.");
+
+    /// <summary>Makes sure that the folder exists and can be written to, and returns its full path.</summary>
+    /// <exception cref="LaunchException">It cannot be used.</exception>
+    public static string PrepareFolder(string folder)
+    {
+        try
+        {
+            var path = Directory.CreateDirectory(folder).FullName;
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return path;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder {folder} cannot be used: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Kelvarns.Game.Startup;
+
+/// <summary>Knows how to build each scene from its name.</summary>
+public static class SceneCatalogue
+{
+    private const string Folder = "Assets/Game/Scenes/";
+    private const string Extension = ".scene";
+
+    public static string AddressOf(string name) => Folder + name + Extension;
+
+    public static string NameAt(string address) => address[Folder.Length..^Extension.Length];
+
+    public static SceneObject Build(string name) => name switch
+    {
+        // SEAM: one line for each scene that has a class of its own; the town and the locations are the last case.
+        _ => new SceneObject(),
+    };
+}

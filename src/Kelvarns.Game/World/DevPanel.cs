@@ -1,0 +1,6 @@
+namespace Kelvarns.Game.World;
+
+public sealed class DevPanel : Widget
+{
+    // SEAM
+}
