@@ -1,0 +1,63 @@
+using Kelvarns.Game.Tests.Support;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kelvarns.Game.Tests.State.Player;
+
+/// <summary>A player's record over an empty catalogue with three heroes, which each test fills with what it needs.</summary>
+public abstract class RecordTest : IDisposable
+{
+    protected const int Main = PlayerCharacter.MainHeroId;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-record");
+    private readonly FaultyTransport transport = new();
+    private readonly Stage stage;
+
+    protected RecordTest()
+    {
+        stage = new Stage(new() { DataDirectory = folder.FullName, Transport = transport, Time = Time, Logger = NullLogger.Instance, Seed = 1 });
+        stage.Persistent.Attach(new GameController { gameDatabase = Database });
+        new CharacterInstance().InitializeInstance();
+        Player.availableHeroIds = [Main, 4];
+        Player.heroSlots = [Main, 4, 0];
+        Player.heroesExp = new() { [Main] = 0, [4] = 0 };
+        Player.heroesHealthState = new() { [Main] = 70, [4] = 90 };
+        Player.InitializeHeroEqToEqItems(Main);
+    }
+
+    protected static PlayerCharacter Player => PlayerCharacter.Current;
+
+    protected FakeTimeProvider Time { get; } = new();
+
+    protected GameDatabase Database { get; } = new()
+    {
+        heroTemplates =
+        [
+            new() { CharacterId = Main, Name = HeroTemplate.MainHeroName, Hp = 70 },
+            new() { CharacterId = 4, Name = "Brenna", Hp = 90 },
+            new() { CharacterId = 5, Name = "Corin", Hp = 50 },
+        ],
+    };
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Wear(int slot, int itemId, int held = 1)
+    {
+        Player.eqItemSlots[slot] = itemId;
+        Player.eqItems[itemId] = held;
+    }
+
+    /// <summary>How many syncs the server has received since the last call.</summary>
+    protected int TakeSyncCount()
+    {
+        GameController.Instance.FlushSyncs(TimeSpan.FromSeconds(10));
+        var count = transport.Syncs.Count();
+        transport.Seen.Clear();
+        return count;
+    }
+}
