@@ -49,7 +49,8 @@ public static class Helper
     /// <summary>Turns a server date into the local time as the screens show it.</summary>
     public static string ConvertToHumanReadableDate(string inputDateString)
     {
-        var date = DateTimeOffset.ParseExact(inputDateString, ServerDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+        var date = DateTimeOffset.ParseExact(
+            inputDateString, ServerDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
         return ToLocal(date).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
     }
 
@@ -69,11 +70,11 @@ public static class Helper
         {
             if (Math.Abs(number) >= size)
             {
-                return ((int)MathF.Floor(number / size)).ToString(CultureInfo.InvariantCulture) + suffix;
+                return Texts.Number((int)MathF.Floor(number / size)) + suffix;
             }
         }
 
-        return number.ToString(CultureInfo.InvariantCulture);
+        return Texts.Number(number);
     }
 
     private static DateTime ToLocal(DateTimeOffset date) => TimeZoneInfo.ConvertTime(date, Stage.Current.Host.Time.LocalTimeZone).DateTime;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelvarns.Game.State.Content;
 
-/// <summary>A list of the catalogue, the folder that fills it, and the members that its entries go by, of which the first is unique.</summary>
+/// <summary>A list of the catalogue, its folder, and the members that its entries go by, of which the first is unique.</summary>
 internal sealed record ContentKind(string Folder, IList Entries, params string[] Keys)
 {
     public Type Type => Entries.GetType().GenericTypeArguments[0];

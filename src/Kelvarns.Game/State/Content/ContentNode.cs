@@ -31,7 +31,10 @@ internal readonly record struct ContentNode(JsonElement Json, string Place)
 
     /// <summary>The entries of every file in a folder. A file holds a list of entries, or just one.</summary>
     public static List<ContentNode> OpenFolder(ContentFiles files, string folder) =>
-        [.. files.List(folder).Select(path => Open(files, path)).SelectMany(file => file.Kind == JsonValueKind.Array ? file.Items() : [file])];
+    [
+        .. files.List(folder).Select(path => Open(files, path))
+            .SelectMany(file => file.Kind == JsonValueKind.Array ? file.Items() : [file]),
+    ];
 
     public IEnumerable<ContentNode> Items()
     {
@@ -65,6 +68,9 @@ internal readonly record struct ContentNode(JsonElement Json, string Place)
 
     public ContentException Fault(string reason) => new($"{Place}: {reason}");
 
-    public ContentException Expected(string what) =>
-        Fault($"expected {what}, found {Kind switch { JsonValueKind.Object => "an object", JsonValueKind.Array => "a list", _ => Json.GetRawText() }}.");
+    public ContentException Expected(string what)
+    {
+        var found = Kind switch { JsonValueKind.Object => "an object", JsonValueKind.Array => "a list", _ => Json.GetRawText() };
+        return Fault($"expected {what}, found {found}.");
+    }
 }

@@ -81,8 +81,10 @@ public sealed class ContentReader
         return Fill(ContentShape.Of(ContentShape.Of(type).GetSubclass(name)).Create(), node, SubclassMember);
     }
 
-    private CardLibrary ReadCards(ContentNode node) =>
-        new() { Entries = [.. node.Items().Select(card => new CardLibraryEntry { Card = (CardTemplate)Read(card, typeof(CardTemplate)) })] };
+    private CardLibrary ReadCards(ContentNode node) => new()
+    {
+        Entries = [.. node.Items().Select(card => new CardLibraryEntry { Card = (CardTemplate)Read(card, typeof(CardTemplate)) })],
+    };
 
     private object ReadList(ContentNode node, Type type)
     {

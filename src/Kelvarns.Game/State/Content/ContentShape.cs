@@ -19,7 +19,7 @@ internal sealed class ContentShape
     private ContentShape(Type type)
     {
         this.type = type;
-        subclasses = type.IsAbstract ? Array.FindAll(type.Assembly.GetTypes(), other => !other.IsAbstract && other.IsAssignableTo(type)) : [];
+        subclasses = type.IsAbstract ? [.. type.Assembly.GetTypes().Where(kind => !kind.IsAbstract && kind.IsSubclassOf(type))] : [];
         foreach (var property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
             if (property.SetMethod is not { IsPublic: true } || !members.TryAdd(property.Name, property))

@@ -40,7 +40,8 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.NotEqual(own.Id, shared.Id);
 
         var skill = database.skillTemplates[0];
-        Assert.True(skill.CardTemplate is { Id: 4, Name: "Bash", Cost: 2, AttackType: AttackType.RANGE } card && card.SkillTemplate == skill);
+        Assert.True(skill.CardTemplate is { Id: 4, Name: "Bash", Cost: 2, AttackType: AttackType.RANGE });
+        Assert.Same(skill, skill.CardTemplate.SkillTemplate);
         Assert.True(database.GetEnemyByName("Rat") is { HpLow: 9, HpHigh: 9, Patterns: [RepeatPattern { Times: 2 }] });
     }
 

@@ -22,7 +22,8 @@ public sealed class ShippedContentTests
     {
         Assert.Empty(database.gameItems.Where(item => item.sprite is null).Select(item => item.Name));
         Assert.Empty(database.skillTemplates.Where(skill => skill.icon is null).Select(skill => skill.name));
-        Assert.Empty(database.heroTemplates.Concat<CharacterTemplate>(database.enemyTemplates).Where(one => one.sprite is null).Select(one => one.Name));
+        Assert.Empty(database.heroTemplates.Where(hero => hero.sprite is null).Select(hero => hero.Name));
+        Assert.Empty(database.enemyTemplates.Where(enemy => enemy.sprite is null).Select(enemy => enemy.Name));
         Assert.NotEmpty(database.avatars);
     }
 }

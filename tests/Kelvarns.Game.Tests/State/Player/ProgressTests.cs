@@ -71,6 +71,7 @@ public sealed class ProgressTests : RecordTest
         Time.Advance(TimeSpan.FromSeconds(2));
         statuses.SetValue(StatusNames.Poison, 5);
 
-        Assert.Equal((5, Clock.Now.AddMilliseconds(500).Ticks), (statuses.GetValue(StatusNames.Poison), statuses.Duration[StatusNames.Poison]));
+        Assert.Equal(5, statuses.GetValue(StatusNames.Poison));
+        Assert.Equal(Clock.Now.AddMilliseconds(500).Ticks, statuses.Duration[StatusNames.Poison]);
     }
 }

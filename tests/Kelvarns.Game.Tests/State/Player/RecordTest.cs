@@ -15,7 +15,8 @@ public abstract class RecordTest : IDisposable
 
     protected RecordTest()
     {
-        stage = new Stage(new() { DataDirectory = folder.FullName, Transport = transport, Time = Time, Logger = NullLogger.Instance, Seed = 1 });
+        stage = new Stage(new() { DataDirectory = folder.FullName, Transport = transport, Time = Time, Logger = NullLogger.Instance });
+        stage.Persistent.Add(new NotificationController());
         stage.Persistent.Attach(new GameController { gameDatabase = Database });
         new CharacterInstance().InitializeInstance();
         Player.availableHeroIds = [Main, 4];

@@ -65,7 +65,8 @@ public sealed class TeamTests : RecordTest
     [Fact]
     public void TheMainHerosDeckFollowsTheChosenSkills()
     {
-        Database.skillTemplates.AddRange([new() { id = 1, CardTemplate = new() { Id = 1 } }, new() { id = 2, CardTemplate = new() { Id = 2 } }]);
+        Database.skillTemplates.AddRange(
+            Enumerable.Range(1, 2).Select(id => new SkillTemplate { id = id, CardTemplate = new() { Id = id } }));
         Player.cardDeck = [2, 77, 1];
         Player.GetHeroTemplate().GetCardLibrary();
 
