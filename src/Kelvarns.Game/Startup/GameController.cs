@@ -3,7 +3,7 @@ using Kelvarns.Game.Net.Transport;
 namespace Kelvarns.Game.Startup;
 
 /// <summary>The game-wide controller: it holds the catalogue, and screens and scenes hand each other their context through it.</summary>
-public sealed class GameController : Component
+public sealed partial class GameController : Component
 {
     public const string TownScene = "Kingdom";
 
@@ -50,30 +50,8 @@ public sealed class GameController : Component
 
     public HttpClient HttpClient { get; } = new();
 
-    public bool IsGlobalLoaderShown { get; private set; }
-
     public void HandleHttpRequest(OutgoingRequest request) => HttpClient.PostRequest(request);
 
     /// <summary>Blocks until the server has every sync, or for <paramref name="limit"/> of real time.</summary>
     public void FlushSyncs(TimeSpan limit) => HttpClient.FlushSyncs(limit);
-
-    public void ShowGlobalLoader() => IsGlobalLoaderShown = true; // SEAM
-
-    public void HideGlobalLoader() => IsGlobalLoaderShown = false; // SEAM
-
-    public void InitGameResources()
-    {
-        // SEAM
-    }
-
-    public void OpenDiscord()
-    {
-        // SEAM
-    }
-
-    protected override void OnCreate()
-    {
-        PerRun.Publish(this);
-        Owner.Attach(HttpClient);
-    }
 }

@@ -21,6 +21,9 @@ public sealed record GameSettings
 
     public string ContentHost { get; init; } = "";
 
+    /// <summary>Has the bundle path go straight to the shipped start-up scene.</summary>
+    public bool preventDownloadingAssetBundle { get; init; }
+
     public string StorePage { get; init; } = "";
 
     public string LaunchCommunityInvite { get; init; } = "";

@@ -21,7 +21,7 @@ public sealed class FaultyTransport(HttpMessageHandler? server = null) : HttpMes
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         Fault? fault = null;
-        if (request.Content is { } content)
+        if (request.Method == HttpMethod.Post && request.Content is { } content)
         {
             var seen = new SeenRequest(await content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false));
             Seen.Enqueue(seen);

@@ -62,6 +62,11 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
         }
 
         GameController.Instance.HideGlobalLoader();
+        if (kind == HttpDataType.INIT_LOGIN)
+        {
+            LoginManager.Instance?.OnLoginFailed(refused: false);
+        }
+
         if (!reading.PlayerWasTold && Clock.UnscaledTime >= lastToast + ToastGap)
         {
             lastToast = Clock.UnscaledTime;

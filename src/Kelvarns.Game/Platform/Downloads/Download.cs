@@ -10,6 +10,15 @@ public sealed class Download
 
     public Task Completion { get; }
 
-    /// <summary>From 0 to 1.</summary>
-    public float Fraction => fraction;
+    /// <summary>A routine that reports the fraction in each frame until the transfer has ended.</summary>
+    public IEnumerable<Wait> Follow(Action<float> report)
+    {
+        var hasEnded = false;
+        Stage.Current.MainThread.Await(Completion, _ => hasEnded = true);
+        while (!hasEnded)
+        {
+            report(fraction);
+            yield return Wait.NextFrame;
+        }
+    }
 }

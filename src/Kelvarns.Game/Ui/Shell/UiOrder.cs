@@ -18,7 +18,12 @@ public static class UiOrder
 
     public const int Loader = 600;
 
+    /// <summary>Shows a download or a scene load, over whatever waits for it.</summary>
+    public const int LoadingPanel = 650;
+
     public const int Notifications = 700;
+
+    public const int ConnectionLost = 900;
 
     public const int Transition = 999;
 }

@@ -1,0 +1,30 @@
+namespace Kelvarns.Game.Startup.Creation;
+
+/// <summary>One portrait of the avatar picker.</summary>
+public sealed class AvatarWidget : Tappable
+{
+    private const float UnselectedAlpha = 0.4f;
+
+    private readonly AvatarsContainerWidget avatarsContainerWidget;
+
+    public AvatarWidget(AvatarsContainerWidget container, int id, Picture picture)
+    {
+        (avatarsContainerWidget, avatarId, Name, Tapped) = (container, id, $"Avatar:{id}", Select);
+        Add(new Image(picture) { Padding = Theme.SmallGap });
+        Width = Height = Theme.SmallTile;
+    }
+
+    public int avatarId { get; }
+
+    public bool isSelected { get; private set; }
+
+    public void Select()
+    {
+        avatarsContainerWidget.DisableAllAvatars();
+        SetAsSelected();
+    }
+
+    public void SetAsSelected() => (isSelected, Alpha, Background) = (true, 1, Theme.SelectedCard);
+
+    public void SetAsUnselected() => (isSelected, Alpha, Background) = (false, UnselectedAlpha, Theme.Card);
+}

@@ -1,0 +1,123 @@
+using Kelvarns.Game.Platform;
+using Kelvarns.Game.Platform.Cloud;
+using Kelvarns.Game.Startup.SignIn;
+using Kelvarns.Game.Ui.World.Dice;
+
+namespace Kelvarns.Game.Startup;
+
+// How the login reply becomes a running game, and what goes on in the background from then on.
+public sealed partial class GameController
+{
+    private const float NetworkCheckInterval = 1;
+    private const float CommunityBadgeDelay = 2;
+    private const float CommunityBadgeInterval = 52;
+
+    private readonly FirebaseNotifications firebaseNotifications = new();
+    private readonly GlobalLoader globalLoaderObject = new() { Active = false };
+    private Routine? networkCheckCoroutine;
+    private Guid? playReviewInfo;
+    private bool hasGameStarted;
+
+    public FirebaseDB firebaseDb { get; } = new();
+
+    public bool isFirebaseReady { get; private set; }
+
+    public bool IsGlobalLoaderShown => globalLoaderObject.Active;
+
+    /// <summary>There is no counter: the last call to show or hide wins.</summary>
+    public void ShowGlobalLoader() => globalLoaderObject.Active = true;
+
+    public void HideGlobalLoader() => globalLoaderObject.Active = false;
+
+    public void OpenDiscord() => OutboundLinks.Open(GameSettings.Current.GameCommunityInvite);
+
+    public void CloseApp() => Stage.Current.QuitRequested = true;
+
+    /// <summary>Starts the game once the login reply has filled the player's record.</summary>
+    public void InitGameResources() => Run(Connect());
+
+    /// <summary>Asks a new player for a class; with one, puts the game's interface up and goes to the town, which hides the loader.</summary>
+    public void InitGame()
+    {
+        if (PlayerCharacter.Current.characterClass == CharacterClassType.NONE)
+        {
+            HideGlobalLoader();
+            LoginManager.Instance?.ShowCreateClassPanel();
+        }
+        else if (!hasGameStarted)
+        {
+            hasGameStarted = true;
+            Stage.Current.Persistent.Add(new UserInterfaceController());
+            Stage.Current.Persistent.Add(new DiceRollController());
+            Owner.Attach(new ElixirCountdown());
+            After(CommunityBadgeDelay, () => Every(CommunityBadgeInterval, SystemRepository.IsCommunityBadge));
+            Transition.LoadLevel(TownScene);
+        }
+    }
+
+    public void InitReviewFlow() => Stage.Current.MainThread.Await(PlatformServices.Current.Review.LaunchReviewFlow(playReviewInfo), launch =>
+    {
+        playReviewInfo = null;
+        if (!launch.IsCompletedSuccessfully)
+        {
+            Log.Error($"Error while lunhcing review info object: {launch.FailureText()}");
+        }
+    });
+
+    protected override void OnCreate()
+    {
+        PerRun.Publish(this);
+        Owner.Attach(HttpClient);
+        Owner.Add(globalLoaderObject);
+    }
+
+    protected override void OnStart() => Stage.Current.MainThread.Await(PlatformServices.Current.Review.RequestReviewFlow(), request =>
+    {
+        if (request.IsCompletedSuccessfully)
+        {
+            playReviewInfo = request.Result;
+        }
+        else
+        {
+            Log.Error($"Error while request review info object: {request.FailureText()}");
+        }
+    });
+
+    private IEnumerable<Wait> Connect()
+    {
+        var cloud = PlatformServices.Current.Cloud;
+        var check = cloud.CheckAndFixDependenciesAsync();
+        yield return Wait.For(check);
+        if (check.Result != DependencyStatus.Available)
+        {
+            Log.Error($"Could not resolve all Firebase dependencies: {check.Result}");
+        }
+
+        firebaseDb.SetReference(cloud.RootReference);
+        firebaseNotifications.Init();
+        isFirebaseReady = true;
+        Log.Info("Firebase connected");
+        InitGame();
+
+        Log.Info("Start network check interval...");
+        networkCheckCoroutine?.Stop();
+        networkCheckCoroutine = Run(CheckNetwork());
+    }
+
+    private IEnumerable<Wait> CheckNetwork()
+    {
+        Task<bool> isReachable;
+        do
+        {
+            yield return Wait.Seconds(NetworkCheckInterval);
+            isReachable = PlatformServices.Current.CanReachAsync(GameSettings.Current.ServerAddress);
+            if (!isReachable.IsCompleted)
+            {
+                yield return Wait.For(isReachable);
+            }
+        }
+        while (isReachable.Result);
+
+        Owner.Add(new ConnectionLostNotice(CloseApp));
+    }
+}

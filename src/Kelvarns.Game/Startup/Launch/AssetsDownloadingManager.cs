@@ -1,0 +1,80 @@
+using Kelvarns.Game.Platform.Downloads;
+
+namespace Kelvarns.Game.Startup.Launch;
+
+/// <summary>The other way to the start-up scene: all content as one bundle, whose manifest is its hash. The launch does not take it.</summary>
+public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
+{
+    private const string manifestUrl = "static/scenes1.manifest";
+    private const string assetBundleUrl = "static/scenes1";
+
+    /// <summary>Where the start-up scene stands in a bundle that gives it another name.</summary>
+    private const int UsualSceneIndex = 5;
+
+    public bool isCompleted { get; private set; }
+
+    public void Exec()
+    {
+        var panel = AdressableSceneManager.Instance.ShowLoadingPanel();
+        panel.ShowProgress(0, "Downloading... Please wait...");
+        if (GameSettings.Current.preventDownloadingAssetBundle)
+        {
+            Load(InitialScreenManager.SceneName);
+        }
+        else
+        {
+            Run(DownloadBundle(panel));
+        }
+    }
+
+    private static void Load(string scene) => AdressableSceneManager.Instance.LoadScene(SceneCatalogue.AddressOf(scene));
+
+    private static string StartupScene(List<string> scenes) =>
+        scenes.Find(path => path.Contains(InitialScreenManager.SceneName, StringComparison.Ordinal))
+        ?? scenes.ElementAtOrDefault(UsualSceneIndex)
+        ?? throw new InvalidDataException("The bundle holds no start-up scene.");
+
+    private IEnumerable<Wait> DownloadBundle(LoadingPanel panel)
+    {
+        Log.Info("Downloading assets...");
+        var host = new ContentHost(GameSettings.Current.ContentHost);
+        var manifest = host.GetTextAsync(manifestUrl);
+        yield return Wait.For(manifest);
+        if (HasFailed(manifest, 1, panel))
+        {
+            yield break;
+        }
+
+        var bundle = new ContentBundle(host);
+        var assetBundleRequest = bundle.Fetch(assetBundleUrl, manifest.Result.Trim(), shouldUseCache);
+        yield return Wait.For(Run(assetBundleRequest.Follow(done =>
+            panel.ShowProgress(done, done > 0 ? Texts.Format("{0}%", (int)(done * 100)) : "Checking..."))));
+        if (HasFailed(assetBundleRequest.Completion, 2, panel))
+        {
+            yield break;
+        }
+
+        Log.Info("Successfull asset download.");
+        var scene = Task.Run(() => StartupScene(bundle.Unpack()));
+        yield return Wait.For(scene);
+        if (!HasFailed(scene, 2, panel))
+        {
+            Log.Info("Downloading completed!");
+            isCompleted = true;
+            Stage.Current.Content.OverlayDirectory = bundle.Folder;
+            Load(Path.GetFileNameWithoutExtension(scene.Result));
+        }
+    }
+
+    private bool HasFailed(Task step, int number, LoadingPanel panel)
+    {
+        if (!step.IsCompletedSuccessfully)
+        {
+            Log.Info($"Error while downloading manifest. #{number}");
+            Log.Error($"Error downloading manifest: {step.FailureText()}");
+            panel.ShowFailure("The game's content could not be downloaded.", step.FailureText(), new Button("Try again", Exec, ButtonStyle.Primary));
+        }
+
+        return !step.IsCompletedSuccessfully;
+    }
+}
