@@ -15,6 +15,6 @@ public static class SceneCatalogue
         InitialScreenManager.SceneName => new InitialScreenManager(),
 
         // SEAM: one line for each scene that has a class of its own; the town and the locations are the last case.
-        _ => new SceneObject(),
+        _ => new SceneObject().With(_ => GameController.Instance.HideGlobalLoader()),
     };
 }

@@ -123,7 +123,6 @@ public sealed class Journey : IDisposable
     {
         PlayerEvents.OnAddExp(exp, battleMapId: 0);
         Driver.Advance(0.2f);
-        NotificationController.Instance.CloseInfo();
         Ui.CloseAllPanels();
         Driver.Advance(0.2f);
     }
