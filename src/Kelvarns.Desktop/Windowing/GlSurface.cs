@@ -1,0 +1,44 @@
+namespace Kelvarns.Desktop.Windowing;
+
+/// <summary>A Skia canvas over the back buffer of the current OpenGL context.</summary>
+internal sealed class GlSurface : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    /// <exception cref="NotSupportedException">The graphics driver offers too little.</exception>
+    public GlSurface()
+    {
+        // SDL answers for any name at all, and Skia crashes on calling what it then takes for EGL.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
+        context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The graphics driver's OpenGL is too old.");
+    }
+
+    public void Draw(Display display, SKSizeI pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            surface?.Dispose();
+
+            // MonoGame answers a resize with OpenGL calls of its own.
+            context.ResetContext();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
+            (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
+        }
+
+        display.Draw(surface.Canvas);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Kelvarns.Game.Startup;
+using Microsoft.Xna.Framework.Graphics;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+
+namespace Kelvarns.Desktop.Windowing;
+
+/// <summary>A resizable window that gives a stage its input and its time, and draws it at the display's own resolution.</summary>
+public sealed class StageWindow : Microsoft.Xna.Framework.Game
+{
+    private const int IconSize = 128;
+    private const int UsualRefreshRate = 60;
+
+    private readonly GlSurface surface;
+    private readonly bool isPaced;
+    private Stage? stage;
+    private SKSizeI pixels;
+    private long frameStart;
+    private TimeSpan updateTime;
+
+    private StageWindow(string title, Picture icon, bool benchmark)
+    {
+        if (!Sdl.HasDisplay)
+        {
+            throw new NotSupportedException("There is no display.");
+        }
+
+        isPaced = !benchmark;
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        (Window.Title, Window.AllowUserResizing) = (title, true);
+        var size = Display.DesignSize * (benchmark ? 1 : ComfortableScale(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode));
+        new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)size.X,
+            PreferredBackBufferHeight = (int)size.Y,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = isPaced,
+        }.ApplyChanges();
+        surface = new GlSurface();
+        Sdl.SetWindowMinimumSize(Window.Handle, (int)Display.DesignSize.X / 2, (int)Display.DesignSize.Y / 2);
+        SetIcon(icon);
+    }
+
+    /// <summary>Raised when a frame is on the screen, with how long its update took and how long it took in all.</summary>
+    public event Action<TimeSpan, TimeSpan>? FrameShown;
+
+    /// <summary>Makes the window, which stays hidden until it has a stage to show.</summary>
+    /// <param name="benchmark">Opens at exactly the design size and draws as fast as it can.</param>
+    /// <exception cref="LaunchException">This machine cannot show it.</exception>
+    public static StageWindow Open(string title, Picture icon, bool benchmark = false)
+    {
+        // Windows would otherwise stretch a small picture over a dense display.
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        try
+        {
+            return new StageWindow(title, icon, benchmark);
+        }
+        catch (Exception failure) when (failure is NotSupportedException or NoSuitableGraphicsDeviceException)
+        {
+            throw new LaunchException($"The window cannot be opened: {failure.Message}");
+        }
+    }
+
+    /// <summary>Runs the stage until it asks to quit or the window is closed.</summary>
+    public void Show(Stage shown)
+    {
+        stage = shown;
+        using var watch = new InputWatch(Window.Handle, shown.Input);
+        Run();
+        Sdl.HideWindow(Window.Handle);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (stage is not { QuitRequested: false })
+        {
+            Exit();
+            return;
+        }
+
+        frameStart = Stopwatch.GetTimestamp();
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        stage.Display.Resize(pixels.Width, pixels.Height);
+        stage.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
+        updateTime = Stopwatch.GetElapsedTime(frameStart);
+        base.Update(gameTime);
+        if (Sdl.IsMinimised(Window.Handle))
+        {
+            SuppressDraw();
+            Rest();
+        }
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (stage is not null)
+        {
+            surface.Draw(stage.Display, pixels);
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameShown?.Invoke(updateTime, Stopwatch.GetElapsedTime(frameStart));
+        Rest();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            surface.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    /// <summary>Grows the window in quarter steps while it stays well inside the desktop.</summary>
+    private static float ComfortableScale(DisplayMode desktop)
+    {
+        var fit = Math.Min(desktop.Width / Display.DesignSize.X, desktop.Height / Display.DesignSize.Y);
+        return Math.Max(Math.Min(1, fit), MathF.Floor(fit * 0.85f * 4) / 4);
+    }
+
+    /// <summary>Sleeps through most of what is left of the frame: nothing else holds back a hidden window, or a driver without vsync.</summary>
+    private void Rest()
+    {
+        var rate = Math.Max(UsualRefreshRate, Sdl.RefreshRate(Window.Handle));
+        var left = TimeSpan.FromSeconds(0.9 / rate) - Stopwatch.GetElapsedTime(frameStart);
+        if (isPaced && left > TimeSpan.Zero)
+        {
+            Thread.Sleep(left);
+        }
+    }
+
+    private void SetIcon(Picture icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        var area = SKRect.Create(IconSize, IconSize);
+        canvas.Clear();
+        (Theme.Panel with { Radius = IconSize / 5f, EdgeWidth = 6, Shadow = 0 }).Paint(canvas, area);
+        icon.Paint(canvas, SKRect.Inflate(area, -IconSize / 10f, -IconSize / 10f));
+        Sdl.SetIcon(Window.Handle, bitmap);
+    }
+}
