@@ -1,0 +1,34 @@
+using Kelvarns.Game.Net.Replies;
+
+namespace Kelvarns.Game.Ui.World.Hud;
+
+/// <summary>The way from one place to another, which leaves the place behind as the goal of fast travel.</summary>
+public static class TravelStep
+{
+    /// <summary>Travels as soon as the server has told the cool-downs of the battle points.</summary>
+    public static void To(string sceneName, string displayName)
+    {
+        UserInterfaceController.Instance.CloseAllPanels();
+        GameController.Instance.ShowGlobalLoader();
+        OnGetBattleCampsTime.OnGetCallback = () =>
+        {
+            // A later login reads the cool-downs too, and must not repeat the journey.
+            OnGetBattleCampsTime.OnGetCallback = null;
+            GameController.Instance.HideGlobalLoader();
+            Depart(sceneName, displayName);
+        };
+        PlayerRepository.GetBattleCampsTime();
+    }
+
+    /// <summary>The town has no battle points, so there is nothing to wait for.</summary>
+    public static void ToTown() => Depart(GameController.TownScene, GameController.TownScene);
+
+    private static void Depart(string sceneName, string displayName)
+    {
+        var game = GameController.Instance;
+        (game.lastLocationSceneName, game.lastLocationDisplayName) = (game.currentLocationSceneName, game.currentLocationDisplayName);
+        (game.currentLocationSceneName, game.currentLocationDisplayName) = (sceneName, displayName);
+        UserInterfaceController.Instance.GetUserInterfaceBottomBar().HandleOnTravel();
+        Transition.LoadLevel(sceneName);
+    }
+}
