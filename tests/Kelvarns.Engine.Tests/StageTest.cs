@@ -40,6 +40,24 @@ public abstract class StageTest : IDisposable
 
     protected static Vector2 Middle(Widget widget) => new(widget.ScreenBounds.MidX, widget.ScreenBounds.MidY);
 
+    /// <summary>Where a picture has pixels of some kind.</summary>
+    protected static List<SKPoint> Pixels(SKBitmap picture, Func<SKColor, bool> matches) =>
+    [
+        .. picture.Pixels.Index()
+            .Where(pixel => matches(pixel.Item))
+            .Select(pixel => new SKPoint(pixel.Index % picture.Width, pixel.Index / picture.Width)),
+    ];
+
+    /// <summary>What the window would show.</summary>
+    protected SKBitmap Paint()
+    {
+        var size = Stage.Display.Size * Stage.Display.PixelScale;
+        var picture = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        Stage.Display.Draw(canvas);
+        return picture;
+    }
+
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
