@@ -27,12 +27,13 @@ public sealed class TextLayout
             font = Fonts.Get(style.Face, size);
             lines = Break(style.Wraps ? maxWidth : float.PositiveInfinity);
             var room = Math.Max(1, MathF.Floor((maxHeight + Slack) / LineHeight));
-            if (lines.Count <= room && lines.TrueForAll(line => line.Width <= maxWidth))
+            var isSmallest = size - 1 < style.Size * SmallestScale;
+            if (lines.Count <= room && lines.TrueForAll(line => line.Width <= maxWidth && (isSmallest || !EndsInsideWord(line))))
             {
                 break;
             }
 
-            if (size - 1 < style.Size * SmallestScale)
+            if (isSmallest)
             {
                 Cut(maxWidth, (int)Math.Min(room, lines.Count));
                 break;
@@ -66,6 +67,8 @@ public sealed class TextLayout
             painter.Canvas.DrawText(run.Blob, x + run.X, y + run.Y, painter.Fill(run.Color ?? color ?? style.Color));
         }
     }
+
+    private bool EndsInsideWord(Line line) => line.End < Text.Length && Text[line.End] is not (' ' or '\n');
 
     private float WidthOf(int start, int end) => font.MeasureText(Text.AsSpan(start, end - start));
 

@@ -6,6 +6,7 @@ public sealed partial class Input
     /// <summary>How far a press may wander and still be a tap.</summary>
     private const float TapSlop = 10;
 
+    private Widget? touched;
     private Widget? dragged;
     private Camera? pressedCamera;
     private bool isPanning;
@@ -49,7 +50,7 @@ public sealed partial class Input
         (Pointer, PressPoint, IsPointerDown, pressedAt) = (point, point, true, Clock.UnscaledTime);
         var hit = Display.Current.HitTest(point);
         Focused = null;
-        Pressed = hit is { Responds: true } ? hit : null;
+        (touched, Pressed) = (hit, hit is { Responds: true } ? hit : null);
         pressedCamera = hit is null || hit.Lineage().Any(node => node is Visual) ? Camera : null;
         Pressed?.OnPress(point);
     }
@@ -60,7 +61,7 @@ public sealed partial class Input
         Pointer = point;
         if (IsPointerDown && dragged is null && !isPanning && Vector2.Distance(point, PressPoint) > TapSlop)
         {
-            dragged = Pressed?.Lineage().OfType<Widget>().FirstOrDefault(widget => widget.IsLive && widget.OnDragStart());
+            dragged = touched?.Lineage().OfType<Widget>().FirstOrDefault(widget => widget.IsLive && widget.Responds && widget.OnDragStart());
             isPanning = dragged is null && pressedCamera is not null;
             delta = point - PressPoint;
         }
@@ -97,7 +98,7 @@ public sealed partial class Input
     private void EndPress(Vector2 point)
     {
         var (wasPressed, wasDragged) = (Pressed, dragged);
-        (Pressed, dragged, pressedCamera, isPanning, IsPointerDown) = (null, null, null, false, false);
+        (touched, Pressed, dragged, pressedCamera, isPanning, IsPointerDown) = (null, null, null, null, false, false);
         if (wasDragged is { IsLive: true })
         {
             wasDragged.OnDragEnd(point);

@@ -103,7 +103,7 @@ public abstract class Actor
 
     internal void Create()
     {
-        if (!IsCreated)
+        if (!IsCreated && !IsDestroyed)
         {
             IsCreated = true;
             Log.Guard(this, static actor => actor.OnCreate());

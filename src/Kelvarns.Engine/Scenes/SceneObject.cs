@@ -11,6 +11,7 @@ public class SceneObject : Actor, IEnumerable
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool isRoot;
+    private bool isBranchCreated;
     private bool isLeaving;
 
     public SceneObject(string name = "") => Name = name;
@@ -54,7 +55,7 @@ public class SceneObject : Actor, IEnumerable
         child.Parent = this;
         children.Add(child);
         OnChildrenChanged();
-        if (IsCreated)
+        if (IsCreated && !isLeaving)
         {
             child.CreateBranch();
         }
@@ -70,7 +71,7 @@ public class SceneObject : Actor, IEnumerable
     {
         component.Owner = this;
         components.Add(component);
-        if (IsCreated)
+        if (IsCreated && !isLeaving)
         {
             component.Create();
         }
@@ -165,8 +166,9 @@ public class SceneObject : Actor, IEnumerable
 
     private void CreateBranch()
     {
+        // Any of these callbacks may destroy this object, and what is created after that would never be destroyed.
         Create();
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count && !isLeaving; i++)
         {
             components[i].Create();
         }
@@ -175,11 +177,13 @@ public class SceneObject : Actor, IEnumerable
         {
             child.CreateBranch();
         }
+
+        isBranchCreated = true;
     }
 
     private void RefreshLive()
     {
-        var live = Active && !isLeaving && IsCreated && (isRoot || Parent?.IsLive == true);
+        var live = Active && !isLeaving && isBranchCreated && (isRoot || Parent?.IsLive == true);
         if (live == IsLive)
         {
             return;

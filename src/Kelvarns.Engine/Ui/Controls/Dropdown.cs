@@ -54,10 +54,11 @@ public sealed class Dropdown : Tappable
         var height = (Math.Min(Options.Count, MostRows) * RowHeight) + Theme.Gap;
         var top = box.Bottom + height <= Display.Current.Size.Y ? box.Bottom + 2 : box.Top - height - 2;
         var rows = new ScrollView { new Column(gap: 0).Holding(Options.Select(OptionRow)) };
+        var sheet = new Tappable(Fold) { Shortcut = Key.Escape, Sound = null }.Holding([rows.Pad(Theme.SmallGap)]);
         list = Stage.Current.Persistent.Add(new Layer(ListOrder)
         {
-            new Tappable(Fold) { Shortcut = Key.Escape, Sound = null },
-            rows.Sized(box.Width, height).Pad(Theme.SmallGap).On(Theme.Panel).At(Anchor.TopLeft, new Insets(box.Left, top)),
+            new Tappable(Fold) { Sound = null },
+            sheet.Sized(box.Width, height).On(Theme.Panel).At(Anchor.TopLeft, new Insets(box.Left, top)),
         });
     }
 

@@ -45,23 +45,29 @@ internal sealed class TextEditor
             Move(direction, selecting: true);
         }
 
-        Insert("");
+        ReplaceSelection("");
     }
 
     /// <summary>Replaces the selection with as much of <paramref name="typed"/> as is allowed and fits.</summary>
     public void Insert(string typed)
     {
-        var (before, after) = (Text[..Selection.Start], Text[Selection.End..]);
-        var allowed = string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts(letter)).Take(MaxLength - before.Length - after.Length));
+        var room = MaxLength - (Text.Length - Math.Abs(Caret - Mark));
+        var allowed = string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts(letter)).Take(room));
         if (allowed.Length > 0 && char.IsHighSurrogate(allowed[^1]))
         {
             allowed = allowed[..^1];
         }
 
-        if (allowed.Length > 0 || typed.Length == 0)
+        if (allowed.Length > 0)
         {
-            Text = before + allowed + after;
-            MoveTo(before.Length + allowed.Length, selecting: false);
+            ReplaceSelection(allowed);
         }
+    }
+
+    private void ReplaceSelection(string replacement)
+    {
+        var before = Text[..Selection.Start] + replacement;
+        Text = before + Text[Selection.End..];
+        MoveTo(before.Length, selecting: false);
     }
 }

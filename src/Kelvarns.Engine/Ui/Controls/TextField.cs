@@ -124,7 +124,7 @@ public sealed class TextField : Widget
             Stage.Current.Host.WriteClipboard(selected);
             if (cut)
             {
-                editor.Insert("");
+                editor.Erase(1);
             }
         }
     }
