@@ -1,0 +1,28 @@
+namespace Kelvarns.Game.Combat.Battle;
+
+/// <summary>Starts a battle in the scene's battle area.</summary>
+public static class StandaloneBattleController
+{
+    public static void RunBattle(EncounterListEntry encounter, BattleMapConfiguration battleMapConfiguration, int battlePointId, bool isBoss)
+    {
+        if (BattleMapController.Instance is not { } map)
+        {
+            return;
+        }
+
+        map.SetCurrentBattleMapConfiguration(battleMapConfiguration, battlePointId, isBoss);
+        GameInfo.Instance.Encounter = encounter;
+        GameInfo.Instance.PlayerCoordinate = new Coordinate(0, 0);
+        map.EnableBattleMap();
+    }
+
+    /// <summary>The main hero alone against another player, for no reward.</summary>
+    public static void RunCampFight(ServerPlayer enemy)
+    {
+        if (BattleMapController.Instance is { } map && BattleSceneController.Instance is { } battle)
+        {
+            battle.currentBattleLocation.enemyServerPlayers = [enemy];
+            map.EnableBattleMap();
+        }
+    }
+}

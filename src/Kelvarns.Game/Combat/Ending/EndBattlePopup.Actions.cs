@@ -1,0 +1,67 @@
+using Kelvarns.Game.Combat.Battle;
+
+namespace Kelvarns.Game.Combat.Ending;
+
+// What its buttons do.
+public sealed partial class EndBattlePopup
+{
+    public void OnContinueButtonPressed()
+    {
+        // Hiding it ends this, so a battle is paid once however often the button is pressed.
+        if (!Interactable)
+        {
+            return;
+        }
+
+        var (game, hud) = (GameController.Instance, UserInterfaceController.Instance);
+        Hide();
+        Continued?.Invoke();
+        hud.Show();
+        Pay();
+        BattleMapController.Instance?.DisableBattleMap();
+        (game.isBrawlBattleActive, game.isArtifactDungeonActive, game.isInBattleInstance) = (false, false, false);
+        BattleIntroductions.OfferNext();
+        ClearRenderedRewards();
+        PlayerRepository.UpdateDragonSoul();
+        PlayerRepository.UpdateIsAutoPlay();
+        hud.UpdateTopBar();
+        if (BattleSceneController.Instance is { isDungeon: true, currentDungeonTemplate: { } dungeon })
+        {
+            // Only a party dungeon is followed by the town's roll for an artifact.
+            game.isDungeon &= !dungeon.isForgottenDungeon;
+            Transition.LoadLevel(dungeon.backSceneName.Length >= 2 ? dungeon.backSceneName : GameController.TownScene);
+        }
+    }
+
+    public void OnCardRewardButtonPressed()
+    {
+        Hide();
+        rewardButton.Active = false;
+        cardRewardEvent?.Invoke();
+    }
+
+    public void OnGambitInit() => Hide();
+
+    /// <summary>A won roll pays the gold and experience; Continue then pays them again.</summary>
+    public void OnGambit(bool isWin)
+    {
+        Show();
+        if (isWin)
+        {
+            Pay();
+        }
+    }
+
+    private void Pay()
+    {
+        if (currentRewardGold > 0)
+        {
+            PlayerEvents.OnAddGold(currentRewardGold);
+        }
+
+        if (currentRewardExp > 0)
+        {
+            PlayerEvents.OnAddExp(currentRewardExp, BattleMapController.Instance?.currentBattleMapConfiguration?.battleMapId ?? 0);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kelvarns.Game.Combat.Hud;
+
+/// <summary>The picture of a skill or a card, framed in the colour of its quality.</summary>
+internal sealed class SkillPicture : Image
+{
+    public SkillPicture()
+        : base(size: Theme.Tile) => Padding = 9;
+
+    public void SetInfo(Picture? picture, EqItemQuality quality) => (Picture, Background) = (picture, Theme.TileOf(quality.GetColor()));
+
+    /// <summary>An item's card has the item's quality.</summary>
+    public void SetInfo(CardTemplate card) =>
+        SetInfo(card.Picture, (card.IsItemCard ? GameDatabase.Current.GetRawItemByName(card.Name)?.Quality : null) ?? card.Quality);
+}
