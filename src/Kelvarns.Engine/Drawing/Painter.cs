@@ -15,8 +15,8 @@ public sealed class Painter : IDisposable
     /// <summary>For transforms, clips and live shapes; take their paints from <see cref="Fill"/> and <see cref="Stroke"/>.</summary>
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
-    /// <summary>Device pixels per design pixel; pictures are rasterised at this density.</summary>
-    public float PixelScale { get; internal set; } = 1;
+    /// <summary>Device pixels per design pixel; pictures are rasterised at this density. Whoever changes it puts it back.</summary>
+    public float PixelScale { get; set; } = 1;
 
     /// <summary>Multiplies the opacity of all that is drawn. Whoever changes it puts it back.</summary>
     public float Alpha { get; set; } = 1;

@@ -26,4 +26,15 @@ public static class PerRun
 
         return instance;
     }
+
+    /// <summary>The loaded scene's one <typeparamref name="T"/>, added to it on first use.</summary>
+    public static T InScene<T>() where T : SceneObject, new()
+    {
+        if (Find<T>() is not { } instance)
+        {
+            Publish(instance = Stage.Current.Scene.Add(new T()));
+        }
+
+        return instance;
+    }
 }

@@ -12,6 +12,9 @@ public sealed class EnemyTemplate : CharacterTemplate
 
     public bool Floats { get; set; }
 
+    /// <summary>Its picture looks to the left, so the figure mirrors it to look to the right.</summary>
+    public bool FacesLeft { get; set; }
+
     public List<Pattern> Patterns { get; set; } = [];
 
     public bool IsServerPlayer { get; set; }

@@ -7,6 +7,10 @@ public sealed record HeroLook
 
     public SKColor Hair { get; init; } = new(0x5a, 0x3a, 0x22);
 
+    public HairStyle HairStyle { get; init; }
+
+    public bool Beard { get; init; }
+
     public SKColor Cloak { get; init; } = new(0x8c, 0x2b, 0x33);
 
     public Picture? Head { get; init; }
@@ -14,4 +18,6 @@ public sealed record HeroLook
     public Picture? Body { get; init; }
 
     public Picture? Weapon { get; init; }
+
+    public Picture? OffHand { get; init; }
 }

@@ -1,0 +1,64 @@
+using Kelvarns.Game.Art.Figures.Outfits;
+
+namespace Kelvarns.Game.Art.Figures;
+
+/// <summary>All that decides how a hero's figure looks: the person, and what they wear and hold.</summary>
+public sealed record Outfit(HeroLook Look)
+{
+    private static readonly Dictionary<CharacterClassType, HeroLook> ClassLooks = new()
+    {
+        [CharacterClassType.SWORDSMAN] = new() { Hair = 0xff6b4226, Cloak = 0xffb02e38 },
+        [CharacterClassType.SNIPER] = new() { Skin = 0xffe2ad80, Hair = 0xffd79a3e, HairStyle = HairStyle.Ponytail, Cloak = 0xff35794a },
+        [CharacterClassType.ARCHMAGE] = new() { Skin = 0xfff0c9a6, Hair = 0xffdfe2ee, HairStyle = HairStyle.Long, Beard = true, Cloak = 0xff4a4bb0 },
+    };
+
+    public Gear<ArmorKind> Armor { get; init; }
+
+    public Gear<HeadgearKind> Headgear { get; init; }
+
+    public Gear<WeaponKind> Weapon { get; init; }
+
+    public Picture? OffHand { get; init; }
+
+    /// <summary>One of the player's heroes, in what that hero wears; without an id, the current hero.</summary>
+    public static Outfit OfHero(int heroId = 0) =>
+        OfHero(GameDatabase.Current.GetHeroTemplate(heroId) ?? PlayerCharacter.Current.GetHeroTemplate());
+
+    public static Outfit OfHero(HeroTemplate template) => Of(template, PlayerCharacter.Current.GetHeroEq(template.CharacterId));
+
+    /// <summary>A hero in the items of an equipment map. The main hero has the looks of the player's class.</summary>
+    public static Outfit Of(HeroTemplate template, IReadOnlyDictionary<int, int>? eq = null) =>
+        Of(template.IsCharacterHero() ? LookOf(PlayerCharacter.Current.characterClass) : template.Look, eq);
+
+    public static Outfit Of(ServerPlayer player) => Of(LookOf(player.characterClass), player.eq);
+
+    /// <summary>A hero of a class in its typical gear, for choosing between the classes.</summary>
+    public static Outfit OfClass(CharacterClassType characterClass) => Of(characterClass switch
+    {
+        CharacterClassType.SNIPER => LookOf(characterClass) with { Body = "icon:leather-vest/leather", Weapon = "icon:pocket-bow/wood" },
+        CharacterClassType.ARCHMAGE => LookOf(characterClass) with
+        {
+            Head = "icon:pointy-hat/#7d83e8-#3a3a94",
+            Body = "icon:robe/#7d83e8-#3a3a94",
+            Weapon = "icon:wizard-staff/frost",
+        },
+        _ => LookOf(characterClass) with { Body = "icon:breastplate/steel", Weapon = "icon:broadsword/steel", OffHand = "icon:shield/blood" },
+    });
+
+    /// <summary>A slot that is empty, or holds an unknown item, shows the look's own piece, if it has one.</summary>
+    public static Outfit Of(HeroLook look, IReadOnlyDictionary<int, int>? eq = null)
+    {
+        var (head, body, hand) = (Worn(EqSlots.Headgear), Worn(EqSlots.Body), Worn(EqSlots.Hand));
+        return new Outfit(look)
+        {
+            Headgear = head is null && look.Head is null ? default : Wardrobe.Headgear(head?.Name ?? "", head?.sprite ?? look.Head),
+            Armor = body is null && look.Body is null ? default : Wardrobe.Armor(body?.Name ?? "", body?.sprite ?? look.Body),
+            Weapon = hand is null && look.Weapon is null ? default : Wardrobe.Weapon(hand?.Name ?? "", hand?.sprite ?? look.Weapon, hand?.AttackType),
+            OffHand = Worn(EqSlots.OffHand)?.sprite ?? look.OffHand,
+        };
+
+        GameItem? Worn(int slot) => eq?.GetValueOrDefault(slot) is > 0 and int id ? GameDatabase.Current.GetItemById(id) : null;
+    }
+
+    private static HeroLook LookOf(CharacterClassType characterClass) => ClassLooks.GetValueOrDefault(characterClass) ?? new HeroLook();
+}
