@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelvarns.Game.Net.Login;
 using Kelvarns.Game.Net.Replies;
 
 namespace Kelvarns.Game.Net.Reading;
@@ -15,9 +16,12 @@ public static class HttpResponseReader
             return ReplyOutcome.Ignored;
         }
 
+        Texts.UsePolishNumbers();
         if (output.Length == 0)
         {
-            // SEAM
+            NotificationController.Instance.Info(
+                "Error code: #100. Something went wrong while loading game data. Pelase report it to our administration on Discord",
+                GameController.Instance.OpenDiscord);
             return ReplyOutcome.Failed with { PlayerWasTold = true };
         }
 
@@ -55,8 +59,21 @@ public static class HttpResponseReader
 
     private static Action<ReplyNode>? HandlerOf(HttpDataType kind) => kind switch
     {
+        HttpDataType.INIT_LOGIN => OnPlayerLogin.Exec,
+        HttpDataType.TIMING_MISSIONS_GET => OnGetTimingMissions.Exec,
         HttpDataType.TIMING_MISSIONS_COLLECT => OnCollectTimingMissions.Exec,
+        HttpDataType.TIMING_MISSION_IS_IN_PROGRESS => OnAnyMissionInProgressCheck.Exec,
         HttpDataType.BATTLE_CAMPS_TIME => OnGetBattleCampsTime.Exec,
+        HttpDataType.EXCHANGE_CODE => OnExchangeCode.Exec,
+        HttpDataType.MARKET_GET => OnGetMarket.Exec,
+        HttpDataType.MARKET_BUY => OnMarketBuy.Exec,
+        HttpDataType.GET_COMMUNITY => OnGetCommunity.Exec,
+        HttpDataType.COMMUNITY_BADGE => OnCommunityBadge.Exec,
+        HttpDataType.CHECK_LOGIN => OnPlayerLoginCheck.Exec,
+        HttpDataType.GET_DUNG_PARTY_PLAYER => OnGetDungeonPartyPlayers.Exec,
+        HttpDataType.GET_DUNG_TOP_5 => OnGetDungeonTop5.Exec,
+        HttpDataType.GET_CHAT => OnGetChat.Exec,
+        HttpDataType.GET_CRAFTING_MACHINE => OnGetCraftingMachineState.Exec,
         _ => null,
     };
 }

@@ -15,12 +15,15 @@ public static class PlayerRepository
     /// <summary>Logs in, or with <paramref name="justLogin"/> only asks whether the credentials are good.</summary>
     public static void InitializeLogin(bool justLogin) => HttpRequest.Send(HttpDataType.INIT_LOGIN, Request("login", Json(new
     {
-        // SEAM
+        LoginManager.userName,
+        LoginManager.userId,
+        LoginManager.customLogin,
+        LoginManager.customPass,
         justLogin = justLogin ? "1" : null,
     })));
 
     public static void GetBattleCampsTime() =>
-        HttpRequest.Send(HttpDataType.BATTLE_CAMPS_TIME, Request("battleCampsTime", Json(new { userId = "" })));
+        HttpRequest.Send(HttpDataType.BATTLE_CAMPS_TIME, Request("battleCampsTime", Json(new { LoginManager.userId })));
 
     public static void CreateCharacter() => Sync(
         "createCharacter",
@@ -73,12 +76,12 @@ public static class PlayerRepository
 
     public static void UpdateTimeRushTime() => SyncNamed("timeRushTime", Player.timeRushTime = Stamp());
 
-    public static void UpdateArtifactMissions() => Sync("artifactDungeonMissions", Json(Player.artifactDungeonMissions));
+    public static void UpdateArtifactMissions() => Sync("artifactDungeonMissions", MissionWireForm.Write(Player.artifactDungeonMissions));
 
     public static void UpdateCurrentArtifactDungeonIndex() =>
         SyncNamed("currentArtifactDungeonMission", Digits(Player.currentArtifactDungeonMission));
 
-    public static void UpdateTimeRushMissions() => Sync("timeRushMissions", Json(Player.timeRushMissions));
+    public static void UpdateTimeRushMissions() => Sync("timeRushMissions", MissionWireForm.Write(Player.timeRushMissions));
 
     public static void UpdateCurrentTimeRushIndex() => SyncNamed("currentTimeRushMission", Digits(Player.currentTimeRushMission));
 

@@ -1,0 +1,41 @@
+using Kelvarns.Game.Net.Reading;
+using Kelvarns.Game.Net.Transport;
+
+namespace Kelvarns.Game.Net;
+
+/// <summary>A chain of missions as the syncs send it and the login gives it back.</summary>
+internal static class MissionWireForm
+{
+    public static string Write(ArtifactDungeonMission?[]? chain) => WireJson.Indented(chain?.Select(static mission => mission is null
+        ? null
+        : new
+        {
+            mission.MissionType,
+            mission.huntingEnemies,
+            mission.dropItems,
+            mission.huntingGold,
+            mission.huntingExp,
+            mission.tavernMissions,
+            mission.gloomsGames,
+        }));
+
+    /// <summary>Reads a chain of a fixed length. Slots without a mission stay empty and missions without a slot are dropped.</summary>
+    public static ArtifactDungeonMission?[] Read(ReplyNode chain, int length)
+    {
+        var missions = chain.Elements.Take(length).Select(static mission => mission.IsPresent ? ReadMission(mission) : null).ToArray();
+        Array.Resize(ref missions, length);
+        return missions;
+    }
+
+    private static ArtifactDungeonMission ReadMission(ReplyNode mission) => new()
+    {
+        MissionType = mission["MissionType"].ParseEnum<ArtifactDungeonMissionType>(),
+        huntingEnemies = mission["huntingEnemies"].ToRecords(static goal =>
+            goal.Members.ToDictionary(static enemy => enemy.Name, static enemy => enemy.Value.Number)),
+        dropItems = mission["dropItems"].ToRecords(static goal => goal.ToIdMap()),
+        huntingGold = mission["huntingGold"].Number,
+        huntingExp = mission["huntingExp"].Number,
+        tavernMissions = mission["tavernMissions"].Number,
+        gloomsGames = mission["gloomsGames"].Number,
+    };
+}

@@ -1,0 +1,10 @@
+using Kelvarns.Game.Net.Reading;
+
+namespace Kelvarns.Game.Net.Replies;
+
+/// <summary>Shows or hides the bottom bar's badge for unread news.</summary>
+public static class OnCommunityBadge
+{
+    public static void Exec(ReplyNode data) =>
+        UserInterfaceController.Instance.userInterfaceBottomBar.communityBadge.Active = data["isBadge"].Flag;
+}

@@ -1,0 +1,9 @@
+using Kelvarns.Game.Net.Reading;
+
+namespace Kelvarns.Game.Net.Replies;
+
+/// <summary>Announces the messages of a community page.</summary>
+public static class OnGetCommunity
+{
+    public static void Exec(ReplyNode data) => SystemEvents.OnReceiveCommunityMessages(ServerRecords.Messages(data));
+}
