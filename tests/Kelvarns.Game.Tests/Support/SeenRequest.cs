@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kelvarns.Game.Net;
 
@@ -6,6 +8,8 @@ namespace Kelvarns.Game.Tests.Support;
 /// <summary>A request as it went over the wire.</summary>
 public sealed record SeenRequest(string Body)
 {
+    private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public HttpDataType Kind => (HttpDataType)JsonNode.Parse(Body)!["type"]!.GetValue<int>();
 
     /// <summary>The compact text inside the envelope.</summary>
@@ -17,5 +21,5 @@ public sealed record SeenRequest(string Body)
     public string? SubType => Data["type"]?.GetValue<string>();
 
     /// <summary>A sync's value with its outer layer of encoding taken off, as compact JSON.</summary>
-    public string Value => JsonNode.Parse(Data["data"]!.ToString())!.ToJsonString();
+    public string Value => JsonNode.Parse(Data["data"]!.ToString())!.ToJsonString(Plain);
 }
