@@ -76,12 +76,12 @@ public static class OnPlayerLogin
             new TimeRushReward { itemId = reward["itemId"].Number, count = reward["count"].Number });
         if (data["artifactDungeonMissions"] is { IsPresent: true } artifactChain)
         {
-            Player.artifactDungeonMissions = MissionWireForm.Read(artifactChain, ArtifactChainLength);
+            Player.artifactDungeonMissions = MissionChainReader.Read(artifactChain, ArtifactChainLength);
         }
 
         if (data["timeRushMissions"] is { IsPresent: true } timeRush)
         {
-            Player.timeRushMissions = MissionWireForm.Read(timeRush, TimeRushLength);
+            Player.timeRushMissions = MissionChainReader.Read(timeRush, TimeRushLength);
         }
     }
 

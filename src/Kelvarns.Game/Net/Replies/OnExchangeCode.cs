@@ -41,7 +41,8 @@ public static class OnExchangeCode
             }
 
             PlayerEvents.OnAddItemToEqItems(EqItem.Of(item, count));
-            NotificationController.Instance.SetNotification(Texts.Format("Claimed {0}x {1}!", count, item.Name), NotificationType.SUCCESS);
+            var toast = Texts.Format("Claimed {0}x {1}!", count, Texts.Translate(item.Name));
+            NotificationController.Instance.SetNotification(toast, NotificationType.SUCCESS);
         }
     }
 }

@@ -76,12 +76,12 @@ public static class PlayerRepository
 
     public static void UpdateTimeRushTime() => SyncNamed("timeRushTime", Player.timeRushTime = Stamp());
 
-    public static void UpdateArtifactMissions() => Sync("artifactDungeonMissions", MissionWireForm.Write(Player.artifactDungeonMissions));
+    public static void UpdateArtifactMissions() => Sync("artifactDungeonMissions", Json(Player.artifactDungeonMissions));
 
     public static void UpdateCurrentArtifactDungeonIndex() =>
         SyncNamed("currentArtifactDungeonMission", Digits(Player.currentArtifactDungeonMission));
 
-    public static void UpdateTimeRushMissions() => Sync("timeRushMissions", MissionWireForm.Write(Player.timeRushMissions));
+    public static void UpdateTimeRushMissions() => Sync("timeRushMissions", Json(Player.timeRushMissions));
 
     public static void UpdateCurrentTimeRushIndex() => SyncNamed("currentTimeRushMission", Digits(Player.currentTimeRushMission));
 

@@ -87,11 +87,11 @@ public sealed partial class PlayerCharacter
 
     public int currentArtifactDungeonMission { get; set; }
 
-    public ArtifactDungeonMission[]? artifactDungeonMissions { get; set; }
+    public ArtifactDungeonMission?[]? artifactDungeonMissions { get; set; }
 
     public int currentTimeRushMission { get; set; }
 
-    public ArtifactDungeonMission[]? timeRushMissions { get; set; }
+    public ArtifactDungeonMission?[]? timeRushMissions { get; set; }
 
     public List<TimeRushReward> timeRushRewards { get; set; } = [];
 

@@ -1,24 +1,10 @@
 using Kelvarns.Game.Net.Reading;
-using Kelvarns.Game.Net.Transport;
 
-namespace Kelvarns.Game.Net;
+namespace Kelvarns.Game.Net.Login;
 
-/// <summary>A chain of missions as the syncs send it and the login gives it back.</summary>
-internal static class MissionWireForm
+/// <summary>Reads back a chain of missions in the form in which it was synced.</summary>
+internal static class MissionChainReader
 {
-    public static string Write(ArtifactDungeonMission?[]? chain) => WireJson.Indented(chain?.Select(static mission => mission is null
-        ? null
-        : new
-        {
-            mission.MissionType,
-            mission.huntingEnemies,
-            mission.dropItems,
-            mission.huntingGold,
-            mission.huntingExp,
-            mission.tavernMissions,
-            mission.gloomsGames,
-        }));
-
     /// <summary>Reads a chain of a fixed length. Slots without a mission stay empty and missions without a slot are dropped.</summary>
     public static ArtifactDungeonMission?[] Read(ReplyNode chain, int length)
     {

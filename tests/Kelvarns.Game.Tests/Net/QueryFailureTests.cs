@@ -1,0 +1,92 @@
+using System.Net;
+using Kelvarns.Game.Net;
+using Kelvarns.Game.Net.Replies;
+using Kelvarns.Game.Tests.Support;
+
+namespace Kelvarns.Game.Tests.Net;
+
+public sealed class QueryFailureTests : IDisposable
+{
+    private const string FailureToast = "The server could not be reached. Please try again.";
+
+    private static readonly Dictionary<string, Fault> Failures = new()
+    {
+        ["unreachable"] = Faults.Unreachable,
+        ["error status"] = Faults.Status(HttpStatusCode.InternalServerError),
+        ["silence"] = Faults.Silence,
+        ["not json"] = Faults.Body("<html>Sign in to this network</html>"),
+        ["bare acknowledgement"] = Faults.Body("OK"),
+        ["no message"] = Faults.Body("""{"isOutput":true,"outputType":9,"data":{}}"""),
+        ["not output"] = Faults.Body("""{"message":"","isOutput":false,"outputType":9,"data":{}}"""),
+        ["another kind"] = Faults.Body(LinkRig.Reply(HttpDataType.GET_CHAT, "{}")),
+        ["bad id"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{'x':{}}}")),
+        ["too large"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}") + new string(' ', 5_000_000)),
+    };
+
+    private readonly LinkRig rig = new();
+
+    public static TheoryData<string> FailureNames => [.. Failures.Keys];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [MemberData(nameof(FailureNames))]
+    public void A_query_that_comes_to_nothing_takes_the_loader_down_with_one_toast(string failure)
+    {
+        var hasTravelled = false;
+        rig.Transport.Spoil = _ => Failures[failure];
+        OnGetBattleCampsTime.OnGetCallback = () => hasTravelled = true;
+        GameController.Instance.ShowGlobalLoader();
+        PlayerRepository.GetBattleCampsTime();
+        PlayerRepository.GetBattleCampsTime();
+        rig.AdvanceUntil(() => !rig.IsLoaderUp);
+        rig.Advance(0.1);
+
+        Assert.False(hasTravelled);
+        Assert.Equal([FailureToast], rig.Toasts);
+    }
+
+    [Fact]
+    public void A_request_gives_up_after_ten_seconds_and_a_background_poll_does_so_quietly()
+    {
+        rig.Transport.Spoil = _ => Faults.Silence;
+        GameController.Instance.ShowGlobalLoader();
+        SystemRepository.IsCommunityBadge();
+        TimingMissionsRepository.CheckIfAnyMissionIsInProgress();
+        SystemRepository.GetChat("global");
+        rig.Advance(9.9);
+        Assert.DoesNotContain("Error While Sending: ", rig.LogText);
+
+        rig.Advance(0.2);
+        rig.Settle();
+        Assert.Contains("Error While Sending: Request timeout\nURL: ", rig.LogText);
+        Assert.True(rig.IsLoaderUp);
+        Assert.Empty(rig.Toasts);
+    }
+
+    [Fact]
+    public void An_empty_reply_shows_the_information_pane_in_place_of_the_toast()
+    {
+        rig.Transport.Spoil = _ => Faults.Body("");
+        GameController.Instance.ShowGlobalLoader();
+        MarketRepository.GetMarket();
+        rig.Settle();
+
+        Assert.True(NotificationController.Instance.IsInfoPopupVisible());
+        Assert.False(rig.IsLoaderUp);
+        Assert.Empty(rig.Toasts);
+    }
+
+    [Fact]
+    public void A_query_waits_for_the_command_that_it_asks_about_but_not_for_long()
+    {
+        rig.Transport.Spoil = seen => seen.Kind == HttpDataType.START_CRAFTING_MACHINE ? Faults.Silence : null;
+        CraftingMachineRepository.StartCraftingMachine(1, 1061, 5, 2);
+        CraftingMachineRepository.GetCraftingMachine(1);
+        rig.Advance(2);
+        Assert.Single(rig.Transport.Seen);
+
+        rig.Advance(2);
+        Assert.Equal(HttpDataType.GET_CRAFTING_MACHINE, rig.Transport.Seen.Last().Kind);
+    }
+}
