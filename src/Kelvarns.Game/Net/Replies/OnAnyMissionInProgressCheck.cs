@@ -10,8 +10,8 @@ public static class OnAnyMissionInProgressCheck
         var isReady = data["isAnyMissionWaitingForCollect"].Flag;
         var isRunning = data["isAnyMissionInProgress"].Flag && !isReady;
         var ui = UserInterfaceController.Instance;
-        ui.userInterfaceBottomBar.tavernMissionInProgressObject.Active = isRunning;
-        ui.userInterfaceBottomBar.tavernMissionIsCompletedObject.Active = isReady;
+        ui.GetUserInterfaceBottomBar().tavernMissionInProgressObject.Active = isRunning;
+        ui.GetUserInterfaceBottomBar().tavernMissionIsCompletedObject.Active = isReady;
         if (!isRunning)
         {
             ui.StopCheckIfTavernMissionIsInProgress();

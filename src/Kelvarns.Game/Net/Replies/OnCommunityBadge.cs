@@ -6,5 +6,5 @@ namespace Kelvarns.Game.Net.Replies;
 public static class OnCommunityBadge
 {
     public static void Exec(ReplyNode data) =>
-        UserInterfaceController.Instance.userInterfaceBottomBar.communityBadge.Active = data["isBadge"].Flag;
+        UserInterfaceController.Instance.GetUserInterfaceBottomBar().communityBadge.Active = data["isBadge"].Flag;
 }

@@ -10,7 +10,7 @@ public static class OnGetCraftingMachineState
         if (data["success"].Flag)
         {
             var result = data["result"];
-            UserInterfaceController.Instance.craftingMachinePanel.RenderAsInProgressState(new CraftingMachineState
+            UserInterfaceController.Instance.GetCraftingMachinePanel().RenderAsInProgressState(new CraftingMachineState
             {
                 machineId = result["machineId"].Number,
                 timeLeftInSeconds = result["timeLeftInSeconds"].Number,

@@ -14,7 +14,7 @@ public static class OnGetDungeonPartyPlayers
         }
 
         GameController.Instance.HideGlobalLoader();
-        if (UserInterfaceController.Instance.dungeonPreviewPanel is { IsEnabled: true } preview)
+        if (UserInterfaceController.Instance.GetDungeonPreviewPanel() is { IsEnabled: true } preview)
         {
             preview.RenderPartyPropositions(players);
         }

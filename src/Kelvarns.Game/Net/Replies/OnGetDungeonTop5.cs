@@ -9,6 +9,6 @@ public static class OnGetDungeonTop5
     {
         var players = ServerRecords.Players(data);
         GameController.Instance.HideGlobalLoader();
-        UserInterfaceController.Instance.dungeonPreviewPanel.RenderTop5(players);
+        UserInterfaceController.Instance.GetDungeonPreviewPanel().RenderTop5(players);
     }
 }

@@ -16,7 +16,7 @@ public static class OnMarketBuy
             NotificationController.Instance.SetNotification("Unfortunately, this item is no longer available.", NotificationType.INFO);
         }
 
-        UserInterfaceController.Instance.itemPreviewPanel.Close();
+        UserInterfaceController.Instance.GetItemPreviewPanel().Close();
         MarketRepository.GetMarket();
     }
 }

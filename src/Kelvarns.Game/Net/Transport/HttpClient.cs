@@ -31,7 +31,7 @@ public sealed class HttpClient : Component
     /// <summary>How many syncs the server has yet to acknowledge.</summary>
     public int UnsentSyncs => syncs.Count;
 
-    private static string apiUrl => GameSettings.Current.ServerAddress.TrimEnd('/');
+    private static string apiUrl => GameSettings.Current.ServerAddress;
 
     /// <summary>Starts a request and returns at once. Its reply is read on the game's thread.</summary>
     public void PostRequest(OutgoingRequest request)

@@ -1,0 +1,165 @@
+using System.Text.Json.Nodes;
+using Kelvarns.Game.Net;
+using Kelvarns.Game.Net.Replies;
+using static Kelvarns.Game.Net.HttpDataType;
+
+namespace Kelvarns.Game.Tests.Net;
+
+public sealed class ReplyHandlerTests : IDisposable
+{
+    private const string Players = "{'players':[{'characterName':'Ann','characterClass':'SNIPER','exp':5,'avatarId':1,"
+        + "'dungeonPoints':2,'cardDeck':[1],'skills':{'1':2},'eq':{'3':1017}}]}";
+
+    private const string Messages = "{'messages':[{'author':'Ann','content':'Hello','date':'2030-03-01T09:00:00Z'}]}";
+
+    private readonly LinkRig rig = new();
+
+    public static TheoryData<HttpDataType, string> SoundReplies => new()
+    {
+        {
+            INIT_LOGIN,
+            "{'_id':'p1','characterName':'Ann','characterClass':'SNIPER','pod':'WEALTH','gold':5,'healerTime':'1','currentHeroId':999,"
+            + "'availableHeroIds':[999],'heroSlots':[999,0,0],'heroesExp':{'999':1},'heroSlotsEq':{'999':{'3':1017}},'skills':{'1':1},"
+            + "'resourcesTime':{'1':{'2':3}},'artifactDungeonMissions':[{'MissionType':0,'huntingEnemies':[{'Rat':2}]}]}"
+        },
+        { TIMING_MISSIONS_GET, "{'missions':[{'isStarted':true,'type':'a','rewardItems':[{'itemId':1061,'count':1}]}],'timeToNewMissions':5}" },
+        { TIMING_MISSION_IS_IN_PROGRESS, "{'isAnyMissionInProgress':true}" },
+        { BATTLE_CAMPS_TIME, "{'battleCampsTime':{'1':{'2':'30'}}}" },
+        { EXCHANGE_CODE, "{'success':true,'codeDetails':{'exp':1,'gold':2,'items':[1061],'itemsCount':[2]}}" },
+        { MARKET_GET, "{'marketData':[{'_id':'a','itemId':1061,'count':1,'price':5}]}" },
+        { MARKET_BUY, "{'success':true}" },
+        { GET_COMMUNITY, Messages },
+        { GET_CHAT, Messages },
+        { COMMUNITY_BADGE, "{'isBadge':true}" },
+        { GET_DUNG_PARTY_PLAYER, Players },
+        { GET_DUNG_TOP_5, Players },
+        { GET_CRAFTING_MACHINE, "{'success':true,'result':{'machineId':1,'timeLeftInSeconds':5,'totalSeconds':9,'itemId':1061}}" },
+    };
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [MemberData(nameof(SoundReplies))]
+    public void A_reply_with_any_member_spoilt_is_survived(HttpDataType kind, string data)
+    {
+        string[] junk = ["null", "'text'", "true", "[]", "{'x':[{}]}", "-1", "1e400", "99999999999999999999"];
+        var hidesLoader = kind is EXCHANGE_CODE or GET_DUNG_PARTY_PLAYER or GET_DUNG_TOP_5 or GET_CRAFTING_MACHINE or BATTLE_CAMPS_TIME;
+        rig.Receive(INIT_LOGIN, "{'_id':'p1'}");
+        OnGetBattleCampsTime.OnGetCallback = GameController.Instance.HideGlobalLoader;
+        foreach (var spoilt in junk.SelectMany(value => Spoilt(data.Replace('\'', '"'), value)))
+        {
+            GameController.Instance.ShowGlobalLoader();
+            rig.Receive(kind, spoilt);
+            Assert.False(hidesLoader && rig.IsLoaderUp, spoilt);
+        }
+
+        // Only the reader's own checks may have failed a reply, and no handler's crash.
+        Assert.DoesNotMatch(@"System\.(?!FormatException)\w+Exception", rig.LogText);
+    }
+
+    [Fact]
+    public void A_bare_login_gets_missions_and_the_main_hero()
+    {
+        rig.Receive(INIT_LOGIN, "{'_id':'new','heroSlots':[999,0,0],'currentHeroId':999}");
+
+        var player = rig.Player;
+        Assert.Equal(
+            "artifactDungeonMissions currentArtifactDungeonMission heroSlotsEq hero_index "
+            + "heroesExp heroSlotsEq health availableHeroes hero_index",
+            string.Join(' ', rig.Transport.Syncs));
+        Assert.Equal("new", (string?)rig.Transport.Seen.Last().Data["playerId"]);
+        Assert.Equal((999, 70, CharacterClassType.NONE), (player.currentHeroId, player.heroesHealthState[999], player.characterClass));
+        Assert.Equal(("0", "0", null, null), (player.gambitTime, player.timeRushTime, player.healerTime, player.gloomsTime));
+        Assert.Same(player.eqItemSlots, player.heroEqEach[999]);
+    }
+
+    [Fact]
+    public void A_login_after_half_landed_syncs_keeps_what_is_there()
+    {
+        rig.Receive(INIT_LOGIN, "{'heroesExp':{'999':500},'heroSlots':[1,999],'currentHeroId':999,'availableHeroIds':[1],"
+            + "'elixirs':{'5':'30','6':30},'artifactDungeonMissions':[{'MissionType':'GOLD'}],"
+            + "'timeRushMissions':[{'MissionType':1},{'MissionType':2},{'MissionType':3}]}");
+
+        var player = rig.Player;
+        Assert.Equal([999, 1, 0], player.heroSlots);
+        Assert.Equal((500, 0), (player.heroesExp[999], player.heroesExp[1]));
+        Assert.Equal([30, 30], player.elixirs.Values);
+        Assert.Equal("GOLD,,,,,", string.Join(',', (player.artifactDungeonMissions ?? []).Select(mission => mission?.MissionType)));
+        Assert.Equal(2, player.timeRushMissions?.Length);
+    }
+
+    [Theory]
+    [InlineData("{'_id':'new','resourcesTime':{'1':{'2':'30'}}}")]
+    [InlineData("{'_id':'new','eqItems':{'sword':1}}")]
+    [InlineData("{'_id':'new','characterClass':'BARD'}")]
+    public void An_unreadable_login_overwrites_nothing_on_the_server(string data)
+    {
+        GameController.Instance.ShowGlobalLoader();
+        rig.Receive(INIT_LOGIN, data);
+        Assert.Empty(rig.Transport.Syncs);
+        Assert.Equal((false, 1), (rig.IsLoaderUp, rig.Toasts.Count()));
+    }
+
+    [Fact]
+    public void A_good_check_is_followed_by_the_real_login()
+    {
+        (LoginManager.userName, LoginManager.userId, LoginManager.customLogin, LoginManager.customPass) = ("", "", "ann", "secret");
+        rig.Player.id = null;
+        rig.Transport.Spoil = _ => rig.Transport.Seen.Count == 1 ? Support.Faults.Body(LinkRig.Reply(CHECK_LOGIN, "{'canLogin':true}")) : null;
+        PlayerRepository.InitializeLogin(true);
+        rig.Settle();
+
+        const string Identity = "{'userName':'','userId':'','customLogin':'ann','customPass':'secret','justLogin':";
+        Assert.Equal([Identity + "'1'}", Identity + "null}"], rig.Transport.Seen.Select(seen => seen.Value.Replace('"', '\'')));
+        Assert.All(rig.Transport.Seen, seen => Assert.Equal(["type", "data", "mac"], seen.Data.AsObject().Select(member => member.Key)));
+    }
+
+    [Theory]
+    [InlineData("true", "false", true, false)]
+    [InlineData("true", "true", false, true)]
+    [InlineData("false", "false", false, false)]
+    public void A_mission_waiting_for_collection_wins_over_a_running_one(string running, string waiting, bool runs, bool isReady)
+    {
+        rig.Receive(TIMING_MISSION_IS_IN_PROGRESS, $"{{'isAnyMissionInProgress':{running},'isAnyMissionWaitingForCollect':{waiting}}}");
+        var bar = UserInterfaceController.Instance.GetUserInterfaceBottomBar();
+        Assert.Equal((runs, isReady), (bar.tavernMissionInProgressObject.Active, bar.tavernMissionIsCompletedObject.Active));
+    }
+
+    [Fact]
+    public void A_gift_code_pays_all_that_can_be_paid()
+    {
+        rig.Receive(EXCHANGE_CODE, "{'success':true,'codeDetails':{'gold':'25','items':[1017,4,1124,1061],'itemsCount':[1,1,3,-2]}}");
+        Assert.Equal(25, rig.Player.gold);
+        Assert.Equal(new() { [1017] = 1, [1124] = 3 }, rig.Player.eqItems);
+        Assert.Equal(2, rig.Toasts.Count(toast => toast.StartsWith("Claimed")));
+    }
+
+    [Fact]
+    public void A_tavern_missions_gold_comes_from_its_odd_member()
+    {
+        var gold = 0;
+        TimingMissionEvents.GetTimingMissions += (missions, _) => gold = missions[0].rewardGold;
+        rig.Receive(TIMING_MISSIONS_GET, "{'missions':[{'rewardHp':40,'rewardGold':7}]}");
+        Assert.Equal(40, gold);
+    }
+
+    /// <summary>The data with each of its values in turn, and then itself, replaced by <paramref name="junk"/>.</summary>
+    private static IEnumerable<string> Spoilt(string data, string junk)
+    {
+        for (var i = Nodes(JsonNode.Parse(data)).Count() - 1; i > 0; i--)
+        {
+            var root = JsonNode.Parse(data);
+            Nodes(root).ElementAt(i)?.ReplaceWith("JUNK");
+            yield return $"{root}".Replace("\"JUNK\"", junk);
+        }
+
+        yield return junk;
+    }
+
+    private static IEnumerable<JsonNode?> Nodes(JsonNode? node) => (node switch
+    {
+        JsonObject members => members.SelectMany(member => Nodes(member.Value)),
+        JsonArray elements => elements.SelectMany(Nodes),
+        _ => [],
+    }).Prepend(node);
+}
