@@ -8,7 +8,7 @@ public sealed class MissionChainTests : RulesBench
     private const string ListSync = "artifactDungeonMissions";
     private const string IndexSync = "currentArtifactDungeonMission";
 
-    private static ArtifactDungeonMission[] Chain => Player.artifactDungeonMissions ?? [];
+    private static ArtifactDungeonMission[] Chain => [.. (Player.artifactDungeonMissions ?? []).OfType<ArtifactDungeonMission>()];
 
     [Fact]
     public void OnlyTheCurrentMissionMakesProgressAndMetOnesArePassedOver()
@@ -112,7 +112,7 @@ public sealed class MissionChainTests : RulesBench
             Player.currentTimeRushMission = 1;
             TimeRushController.GenerateMissions(template);
 
-            var drawn = (Player.timeRushMissions ?? []).Select(mission => mission.MissionType).ToHashSet();
+            var drawn = (Player.timeRushMissions ?? []).Select(mission => mission?.MissionType).ToHashSet();
             Assert.Equal((2, 0), (drawn.Count, Player.currentTimeRushMission));
             Assert.Equal(offered, Player.timeRushRewards.DistinctBy(reward => reward.itemId).Count());
             Assert.Equal("timeRushRewards timeRushMissions currentTimeRushMission", Synced());

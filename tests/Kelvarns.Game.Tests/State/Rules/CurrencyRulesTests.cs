@@ -51,7 +51,7 @@ public sealed class CurrencyRulesTests : RulesBench
         PlayerEvents.OnAddExp(value, mapId);
 
         Assert.Equal((60 + mainGain, olafExp + olafGain), (Player.heroesExp[Main], Player.heroesExp[Olaf]));
-        Assert.Equal(500 - value, Player.timeRushMissions[0].huntingExp);
+        Assert.Equal(500 - value, Player.timeRushMissions[0]?.huntingExp);
     }
 
     [Fact]
