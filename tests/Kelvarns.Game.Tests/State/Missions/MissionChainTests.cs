@@ -112,7 +112,7 @@ public sealed class MissionChainTests : RulesBench
             Player.currentTimeRushMission = 1;
             TimeRushController.GenerateMissions(template);
 
-            var drawn = (Player.timeRushMissions ?? []).Select(mission => mission?.MissionType).ToHashSet();
+            var drawn = (Player.timeRushMissions ?? []).OfType<ArtifactDungeonMission>().Select(mission => mission.MissionType).ToHashSet();
             Assert.Equal((2, 0), (drawn.Count, Player.currentTimeRushMission));
             Assert.Equal(offered, Player.timeRushRewards.DistinctBy(reward => reward.itemId).Count());
             Assert.Equal("timeRushRewards timeRushMissions currentTimeRushMission", Synced());
