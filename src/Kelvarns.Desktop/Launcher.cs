@@ -3,6 +3,7 @@ using System.Data.Common;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kelvarns.Desktop.Windowing;
+using Kelvarns.Game.Platform;
 using Kelvarns.Game.Startup;
 using Kelvarns.LocalServer;
 
@@ -46,6 +47,7 @@ internal static class Launcher
             OpenBrowser = OpenBrowser,
         };
         var game = new KelvarnsGame(host, settings);
+        PlatformServices.Current.UseSystemKeyring();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         try
