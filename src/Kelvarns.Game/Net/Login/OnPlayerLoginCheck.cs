@@ -15,5 +15,6 @@ public static class OnPlayerLoginCheck
 
         GameController.Instance.HideGlobalLoader();
         NotificationController.Instance.SetNotification("Login or password are incorrect.", NotificationType.ERROR);
+        LoginManager.Instance?.OnLoginFailed(refused: true);
     }
 }
