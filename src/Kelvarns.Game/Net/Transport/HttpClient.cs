@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http;
 using System.Text;
+using Kelvarns.Game.Net.Reading;
 
 namespace Kelvarns.Game.Net.Transport;
 
@@ -48,6 +49,8 @@ public sealed class HttpClient : Component
 
     /// <inheritdoc cref="SyncQueue.Flush"/>
     public void FlushSyncs(TimeSpan limit) => syncs.Flush(limit);
+
+    internal static ReplyOutcome ResponseReader(string output) => HttpResponseReader.HandleServerMessage(output);
 
     protected override void OnUpdate()
     {

@@ -55,7 +55,7 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
     {
         open.RemoveAt(open.FindIndex(other => ReferenceEquals(other, query)));
         var kind = query.Request.Kind;
-        var reading = exchange.Reply is { } reply ? HttpResponseReader.HandleServerMessage(reply) : ReplyOutcome.Failed;
+        var reading = exchange.Reply is { } reply ? HttpClient.ResponseReader(reply) : ReplyOutcome.Failed;
         if ((!reading.IsFailure && kind.IsAnsweredBy(reading.Handled)) || kind.IsBackgroundPoll())
         {
             return;

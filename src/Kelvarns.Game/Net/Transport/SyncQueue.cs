@@ -87,7 +87,7 @@ internal sealed class SyncQueue(Func<OutgoingRequest, Task<Exchange>> post)
         var isRetry = IsFailing;
         if ((Settle(task.Result) || !isRetry) && task.Result.Reply is { } reply)
         {
-            HttpResponseReader.HandleServerMessage(reply);
+            HttpClient.ResponseReader(reply);
         }
 
         Update();

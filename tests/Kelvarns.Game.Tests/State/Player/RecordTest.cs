@@ -16,6 +16,7 @@ public abstract class RecordTest : IDisposable
     protected RecordTest()
     {
         stage = new Stage(new() { DataDirectory = folder.FullName, Transport = transport, Time = Time, Logger = NullLogger.Instance });
+        PerRun.Publish(new GameSettings().WithServer(new Uri("http://127.0.0.1")));
         stage.Persistent.Add(new NotificationController());
         stage.Persistent.Attach(new GameController { gameDatabase = Database });
         new CharacterInstance().InitializeInstance();
