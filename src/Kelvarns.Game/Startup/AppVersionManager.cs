@@ -13,10 +13,6 @@ public sealed class AppVersionManager : Component
     private const string QualitySetKey = "qualitySet";
     private const int FirstQuality = 1;
 
-    private readonly LaunchScreen screen;
-
-    public AppVersionManager() => screen = new LaunchScreen(this);
-
     public static AppVersionManager Instance => PerRun.Require<AppVersionManager>();
 
     /// <summary>Shows the developer panel and lifts several checks.</summary>
@@ -25,6 +21,8 @@ public sealed class AppVersionManager : Component
     public GameLanguage GameLanguage { get; set; }
 
     public bool wasFirstLoadingShowed { get; set; }
+
+    private LaunchScreen screen => field ??= new LaunchScreen(this);
 
     private static StoredSettings Stored => Stage.Current.Settings;
 

@@ -1,5 +1,5 @@
+using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Art.Scenery;
-using Kelvarns.Game.Startup.Creation;
 
 namespace Kelvarns.Game.Startup;
 
@@ -15,9 +15,9 @@ public sealed class FrontDoor : Widget
     {
         var heroes = new Row(0, Align.Center)
         {
-            new ClassFigure(ClassChoice.Sniper).Sized(190, 270).At(Anchor.Bottom, new Insets(Bottom: 26)),
-            new ClassFigure(ClassChoice.Swordsman).Sized(230, 330).At(Anchor.Bottom),
-            new ClassFigure(ClassChoice.Archmage).Sized(190, 270).At(Anchor.Bottom, new Insets(Bottom: 26)),
+            Hero(CharacterClassType.SNIPER).Sized(210, 270).At(Anchor.Bottom, new Insets(Bottom: 26)),
+            Hero(CharacterClassType.SWORDSMAN).Sized(270, 330).At(Anchor.Bottom),
+            Hero(CharacterClassType.ARCHMAGE).Sized(210, 270).At(Anchor.Bottom, new Insets(Bottom: 26)),
         };
         var banner = new Column(0)
         {
@@ -33,4 +33,6 @@ public sealed class FrontDoor : Widget
     }
 
     public static Widget Backdrop() => new Image(new SceneryPicture(GameController.TownScene)).Solid();
+
+    private static FigureView Hero(CharacterClassType characterClass) => new(Outfit.OfClass(characterClass));
 }

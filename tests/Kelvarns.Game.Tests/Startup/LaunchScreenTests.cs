@@ -51,11 +51,13 @@ public sealed class LaunchScreenTests
     [InlineData("https://example.org/invite", true)]
     [InlineData("file:///usr/bin/xterm", false)]
     [InlineData("/usr/bin/xterm", false)]
-    [InlineData("", false)]
     public void OnlyWebAddressesReachTheBrowser(string address, bool opens)
     {
-        using var journey = new Journey();
-        PerRun.Publish(GameSettings.Current with { LaunchCommunityInvite = address });
+        using var journey = new Journey(configure: options =>
+        {
+            File.WriteAllText(Path.Combine(options.DataDirectory, "settings.json"), $$"""{"LaunchCommunityInvite":"{{address}}"}""");
+            return options;
+        });
 
         journey.Play("tap #OpenDiscord");
 

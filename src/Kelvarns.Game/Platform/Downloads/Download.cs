@@ -10,14 +10,18 @@ public sealed class Download
 
     public Task Completion { get; }
 
-    /// <summary>A routine that reports the fraction in each frame until the transfer has ended.</summary>
+    /// <summary>A routine that reports the fraction, from 0 to 1, whenever it has changed, until the transfer has ended.</summary>
     public IEnumerable<Wait> Follow(Action<float> report)
     {
         var hasEnded = false;
         Stage.Current.MainThread.Await(Completion, _ => hasEnded = true);
-        while (!hasEnded)
+        for (var reported = -1f; !hasEnded;)
         {
-            report(fraction);
+            if (reported != fraction)
+            {
+                report(reported = fraction);
+            }
+
             yield return Wait.NextFrame;
         }
     }

@@ -2,7 +2,7 @@ namespace Kelvarns.Game.Startup.Creation;
 
 /// <summary>One of the classes that a new player picks from, and how it is presented.</summary>
 /// <param name="Key">What the form's controls call it.</param>
-public sealed record ClassChoice(string Key, CharacterClassType Type, int StartingItemId, string Title, string Description, HeroLook Look)
+public sealed record ClassChoice(string Key, CharacterClassType Type, int StartingItemId, string Title, string Description, SKColor Color)
 {
     public static ClassChoice Swordsman { get; } = new(
         "swordsman",
@@ -10,7 +10,7 @@ public sealed record ClassChoice(string Key, CharacterClassType Type, int Starti
         ItemIds.StartingWeapon,
         "Swordsman",
         "Holds the front line with heavy blows and a steady shield.",
-        new HeroLook { Cloak = 0xffa82f38, Head = "icon:visored-helm/steel", Body = "icon:breastplate/steel", Weapon = "icon:broadsword/steel" });
+        0xffa82f38);
 
     public static ClassChoice Sniper { get; } = new(
         "sniper",
@@ -18,7 +18,7 @@ public sealed record ClassChoice(string Key, CharacterClassType Type, int Starti
         ItemIds.StartingBow,
         "Sniper",
         "Strikes from afar with swift, deadly arrows.",
-        new HeroLook { Cloak = 0xff35793f, Head = "icon:hood/nature", Body = "icon:leather-armor/leather", Weapon = "icon:pocket-bow/wood" });
+        0xff35793f);
 
     public static ClassChoice Archmage { get; } = new(
         "archmage",
@@ -26,7 +26,7 @@ public sealed record ClassChoice(string Key, CharacterClassType Type, int Starti
         ItemIds.StartingWeapon,
         "Archmage",
         "Lays whole hordes low with fire, frost and arcane power.",
-        new HeroLook { Cloak = 0xff5b3aa6, Head = "icon:pointy-hat/arcane", Body = "icon:robe/arcane", Weapon = "icon:wizard-staff/frost" });
+        0xff5b3aa6);
 
     public static IReadOnlyList<ClassChoice> All { get; } = [Swordsman, Sniper, Archmage];
 }

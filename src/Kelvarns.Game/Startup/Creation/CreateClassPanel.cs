@@ -1,19 +1,24 @@
+using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Startup.SignIn;
+using Kelvarns.Game.Ui.Economy.Skills;
 
 namespace Kelvarns.Game.Startup.Creation;
 
 /// <summary>Where a new player chooses a name, an avatar and a class.</summary>
 public sealed class CreateClassPanel : Widget
 {
+    private const float FormWidth = 1120;
+    private const float FormHeight = 660;
+
     private readonly TextField class_characterNameInput = new(nameof(class_characterNameInput), "4 to 40 characters");
     private readonly AvatarsContainerWidget avatarsContainerWidget = new(GameDatabase.Current.avatars);
-    private readonly Widget skillTreeWidget = []; // SEAM: the SkillTreeWidget; OpenSkellTree sets its previewSkillTreeTemplate.
+    private readonly SkillTreeWidget skillTreeWidget = new();
     private readonly Scrim skillTreePanel;
 
     public CreateClassPanel()
     {
         Add(FrontDoor.Backdrop());
-        Add(new Dialog("Create your hero", 1120, 660)
+        Add(new Dialog("Create your hero", FormWidth, FormHeight)
         {
             new Column(gap: 16)
             {
@@ -25,7 +30,9 @@ public sealed class CreateClassPanel : Widget
                 new Row(gap: 16).Holding(ClassChoice.All.Select(ClassCard)).Grow(),
             },
         });
-        skillTreePanel = Add(new Scrim { Dialog.Full("Skill tree", skillTreeWidget).With(dialog => dialog.OnClose = CloseSkillTree) }.Hidden());
+        var preview = new Dialog("Skill tree", FormWidth, FormHeight) { skillTreeWidget };
+        preview.OnClose = CloseSkillTree;
+        skillTreePanel = Add(new Scrim { preview }.Hidden());
     }
 
     public void CreateClass(ClassChoice choice)
@@ -38,6 +45,7 @@ public sealed class CreateClassPanel : Widget
 
     public void OpenSkellTree(ClassChoice choice)
     {
+        skillTreeWidget.previewSkillTreeTemplate = GameDatabase.Current.GetSkillTreeTemplate(choice.Type);
         skillTreePanel.Active = true;
     }
 
@@ -49,15 +57,19 @@ public sealed class CreateClassPanel : Widget
 
     private Column ClassCard(ClassChoice choice) => new Column
     {
-        new Row(Theme.Gap, Align.Center) { new Image(GameDatabase.Current.GetClassBadge(choice.Type), 32), new Label(choice.Title, TextStyle.Title) },
-        new ClassFigure(choice).Grow(),
+        new Row(Theme.Gap, Align.Center)
+        {
+            new Image(GameDatabase.Current.GetClassBadge(choice.Type), Theme.Icon),
+            new Label(choice.Title, TextStyle.Title),
+        },
+        new FigureView(Outfit.OfClass(choice.Type)).Pad(new Insets(Top: Theme.Gap)).Grow(),
         new Label(choice.Description, TextStyle.Body.Centered).Tall(48),
         new Row
         {
             new Button("Skill tree", () => OpenSkellTree(choice)).Named($"{nameof(OpenSkellTree)}:{choice.Key}").Grow(),
             new Button("Choose", () => CreateClass(choice), ButtonStyle.Primary).Named($"{nameof(CreateClass)}:{choice.Key}").Grow(),
         },
-    }.Pad(16).On(Theme.TileOf(choice.Look.Cloak)).Grow();
+    }.Pad(16).On(Theme.TileOf(choice.Color)).Grow();
 
     private void Create(ClassChoice choice)
     {

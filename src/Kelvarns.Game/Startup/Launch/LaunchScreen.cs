@@ -17,6 +17,7 @@ public sealed class LaunchScreen : Layer
         continueButton = new Button("Continue", manager.Continue, ButtonStyle.Primary) { Shortcut = Key.Enter };
         googlePlayButton = new Button("Get the update", manager.OpenGooglePlay, ButtonStyle.Primary);
         retryButton = new Button("Try again", manager.CheckVersion, ButtonStyle.Primary) { Shortcut = Key.Enter };
+        var hasInvite = GameSettings.Current.LaunchCommunityInvite.Length > 0;
         Add(new FrontDoor(new Column(Theme.LargeGap)
         {
             new Label("Welcome, Kelvarn", TextStyle.Title),
@@ -29,7 +30,7 @@ public sealed class LaunchScreen : Layer
             continueButton,
             googlePlayButton,
             retryButton,
-            new Button("Community", manager.OpenDiscord, icon: "icon:conversation"),
+            new Button("Community", manager.OpenDiscord, icon: "icon:conversation") { Active = hasInvite },
         }));
     }
 

@@ -25,6 +25,7 @@ public sealed class Transition : Layer
         yield return Wait.For(this.Tween(half, t => overlay.Color = color.Faded(t), Ease.Linear));
         yield return Wait.NextFrame;
         Log.Guard(() => AdressableSceneManager.Instance.LoadScene(SceneCatalogue.AddressOf(level)));
+        yield return Wait.Until(() => PerRun.Find<AdressableSceneManager>()?.IsLoading != true);
 
         // The frame that built and first drew the scene is a long one, and must not count as part of the fade.
         yield return Wait.NextFrame;
