@@ -78,6 +78,19 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_purchase_closes_the_item_so_that_a_later_one_cannot_complete_it()
+    {
+        var preview = UserInterfaceController.Instance.GetItemPreviewPanel();
+        rig.Transport.Spoil = _ => Faults.ReplyLost;
+        preview.Open();
+        Assert.True(preview.IsEnabled);
+
+        MarketRepository.BuyFromMarket(1061, 1, "offer");
+        rig.Settle();
+        Assert.False(preview.IsEnabled);
+    }
+
+    [Fact]
     public void A_query_waits_for_the_command_that_it_asks_about_but_not_for_long()
     {
         rig.Transport.Spoil = seen => seen.Kind == HttpDataType.START_CRAFTING_MACHINE ? Faults.Silence : null;

@@ -127,6 +127,23 @@ public sealed class RoundTripTests : IDisposable
         Assert.DoesNotContain(rig.Toasts, toast => toast.Contains("could not be reached"));
     }
 
+    [Fact]
+    public void Quitting_in_the_middle_of_a_retry_wait_saves_what_an_outage_held_back()
+    {
+        using var transport = new FaultyTransport(new System.Net.Http.SocketsHttpHandler());
+        using var journey = Journey.NewPlayer(
+            configure: options => options with { ConfigureHost = host => host with { Transport = transport } });
+        transport.Spoil = _ => Faults.Unreachable;
+        journey.GiveGold(500);
+        journey.GiveItem(Potion, 7);
+        journey.Driver.Advance(20, frameSeconds: 0.25f);
+        var (gold, potions) = (journey.Player.gold, journey.Player.GetEqItemQty(Potion));
+
+        transport.Heal();
+        journey.Restart();
+        Assert.Equal((gold, potions), (journey.Player.gold, journey.Player.GetEqItemQty(Potion)));
+    }
+
     /// <summary>The server's clock stands still, so that cool-downs come back as they were sent.</summary>
     private Task<LocalGameServer> StartServer() => LocalGameServer.StartAsync(
         new LocalServerOptions { DataDirectory = serverFolder.FullName, Time = new FakeTimeProvider(), PasswordIterations = 1000 });

@@ -19,8 +19,8 @@ public sealed class WireFormTests : IDisposable
         rig.Settle();
 
         Assert.Equal(
-            """{"type":2,"data":"{\"type\":\"gold\",\"data\":\"{\\n  \\\"gold\\\": \\\"1250\\\"\\n}\",\"playerId\":\"p1\",\"mac\":\"MAC\"}"}"""
-                .Replace("MAC", DeviceIdentity.Id),
+            """{"type":2,"data":"{\"type\":\"gold\",\"data\":\"{\\n  \\\"gold\\\": \\\"1250\\\"\\n}\","""
+            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\"}"}""",
             Assert.Single(rig.Transport.Seen).Body);
     }
 
@@ -128,7 +128,8 @@ public sealed class WireFormTests : IDisposable
             send();
             rig.Settle();
             var seen = rig.Transport.Seen.Last();
-            Assert.Equal((kind, $"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'}}"), ((int)seen.Kind, seen.DataText.Replace('"', '\'')));
+            Assert.Equal(kind, (int)seen.Kind);
+            Assert.Equal($"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'}}", seen.DataText.Replace('"', '\''));
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net.Http;
+using Kelvarns.Game.Net;
 
 namespace Kelvarns.Game.Tests.Support;
 
@@ -14,7 +15,8 @@ public sealed class FaultyTransport(HttpMessageHandler? server = null) : HttpMes
     public Func<SeenRequest, Fault?> Spoil { get; set; } = _ => null;
 
     /// <summary>The sub-types of the syncs seen, in order.</summary>
-    public IEnumerable<string?> Syncs => Seen.Where(static seen => seen.Kind == Game.Net.HttpDataType.SYNC_PLAYER).Select(static seen => seen.SubType);
+    public IEnumerable<string?> Syncs =>
+        Seen.Where(static seen => seen.Kind == HttpDataType.SYNC_PLAYER).Select(static seen => seen.SubType);
 
     public void Heal() => Spoil = _ => null;
 

@@ -88,7 +88,8 @@ public static class OnPlayerLogin
     private static void ReadHeroes(ReplyNode data)
     {
         Player.availableHeroIds = data["availableHeroIds"].ToNumbers();
-        Player.heroSlots = [.. data["heroSlots"].ToNumbers().Concat(new int[TeamSize]).Take(TeamSize)];
+        var team = data["heroSlots"].ToNumbers().Select(static heroId => CanFight(heroId) ? heroId : 0);
+        Player.heroSlots = [.. team.Concat(new int[TeamSize]).Take(TeamSize)];
         Player.heroesExp = data["heroesExp"].ToIdMap();
         Player.heroesHealthState = data["heroesHealthState"].ToIdMap();
         Player.heroEqEach = data["heroSlotsEq"].ToIdMap(ReadEquipment);
@@ -101,6 +102,9 @@ public static class OnPlayerLogin
             Player.heroesHealthState.TryAdd(heroId, Player.GetCurrentHeroHealthState(heroId));
         }
     }
+
+    private static bool CanFight(int heroId) =>
+        heroId == MainHeroId || (Player.availableHeroIds.Contains(heroId) && Player.GetHeroTemplate(heroId) is not null);
 
     private static Dictionary<int, int> ReadEquipment(ReplyNode slots)
     {
@@ -119,7 +123,7 @@ public static class OnPlayerLogin
 
     private static void SeatCurrentHero(int heroId)
     {
-        if (!Player.availableHeroIds.Contains(heroId))
+        if (!CanFight(heroId))
         {
             heroId = MainHeroId;
         }

@@ -3,19 +3,30 @@ using System.Text.Json;
 namespace Kelvarns.Game.Net.Reading;
 
 /// <summary>The envelope of a reply.</summary>
-internal sealed record BaseMessageReader(string? message, bool isOutput, HttpDataType outputType, ReplyNode data)
+internal sealed class BaseMessageReader(ReplyNode reply)
 {
-    /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static BaseMessageReader Parse(string text)
+    public string? message => reply["message"].Text;
+
+    public bool isOutput => reply["isOutput"].Flag;
+
+    public HttpDataType outputType => (HttpDataType)ushort.CreateSaturating(reply["outputType"].Number);
+
+    public ReplyNode data => reply["data"];
+
+    /// <summary>The envelope, or none if the text is not a JSON object.</summary>
+    public static BaseMessageReader? TryParse(string text)
     {
-        var root = JsonElement.Parse(text);
-        if (root.ValueKind != JsonValueKind.Object)
+        JsonElement root;
+        try
         {
-            throw new JsonException("The reply is not a JSON object.");
+            root = JsonElement.Parse(text);
+        }
+        catch (JsonException)
+        {
+            // Its message quotes the text, and an error page may echo a login request, so it stays out of the log.
+            return null;
         }
 
-        var reply = new ReplyNode(root);
-        var kind = (HttpDataType)ushort.CreateSaturating(reply["outputType"].Number);
-        return new BaseMessageReader(reply["message"].Text, reply["isOutput"].Flag, kind, reply["data"]);
+        return root.ValueKind == JsonValueKind.Object ? new BaseMessageReader(new ReplyNode(root)) : null;
     }
 }

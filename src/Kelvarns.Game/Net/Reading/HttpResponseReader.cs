@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kelvarns.Game.Net.Login;
 using Kelvarns.Game.Net.Replies;
 
@@ -27,7 +26,7 @@ public static class HttpResponseReader
 
         try
         {
-            var reply = BaseMessageReader.Parse(output);
+            var reply = BaseMessageReader.TryParse(output) ?? throw new FormatException("It is not a JSON object.");
             if (!reply.isOutput || reply.message is null || HandlerOf(reply.outputType) is not { } handler)
             {
                 return ReplyOutcome.Ignored;
@@ -45,17 +44,8 @@ public static class HttpResponseReader
     }
 
     /// <summary>Whether a text is the game server's word at all, and not a broken body or some proxy's page.</summary>
-    internal static bool IsAcknowledgement(string output)
-    {
-        try
-        {
-            return output == BareAcknowledgement || JsonElement.Parse(output).ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    internal static bool IsAcknowledgement(string output) =>
+        output == BareAcknowledgement || BaseMessageReader.TryParse(output) is not null;
 
     private static Action<ReplyNode>? HandlerOf(HttpDataType kind) => kind switch
     {

@@ -5,7 +5,7 @@ namespace Kelvarns.Game.Net.Transport;
 /// <summary>Sends queries side by side, and sees to it that one which comes to nothing leaves no loader up.</summary>
 internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, SyncQueue syncs)
 {
-    public const string FailureText = "The server could not be reached. Please try again.";
+    private const string FailureText = "The server could not be reached. Please try again.";
 
     /// <summary>How many seconds a query lets earlier requests go first before it leaves regardless.</summary>
     private const double LongestHold = 3;
@@ -62,15 +62,29 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
         }
 
         GameController.Instance.HideGlobalLoader();
-        if (kind == HttpDataType.INIT_LOGIN)
-        {
-            LoginManager.Instance?.OnLoginFailed(refused: false);
-        }
-
+        ReleaseCaller(kind);
         if (!reading.PlayerWasTold && Clock.UnscaledTime >= lastToast + ToastGap)
         {
             lastToast = Clock.UnscaledTime;
             NotificationController.Instance.SetNotification(FailureText, NotificationType.ERROR);
+        }
+    }
+
+    /// <summary>Ends a wait that would otherwise never end, or would take the reply to a later query for its own.</summary>
+    private static void ReleaseCaller(HttpDataType kind)
+    {
+        var ui = PerRun.Find<UserInterfaceController>();
+        switch (kind)
+        {
+            case HttpDataType.INIT_LOGIN:
+                LoginManager.Instance?.OnLoginFailed(refused: false);
+                break;
+            case HttpDataType.MARKET_BUY:
+                ui?.GetItemPreviewPanel().Close();
+                break;
+            case HttpDataType.GET_DUNG_PARTY_PLAYER when ui?.GetDungeonPreviewPanel().IsEnabled != true:
+                WorldMapController.Instance?.RenderQueue([]);
+                break;
         }
     }
 

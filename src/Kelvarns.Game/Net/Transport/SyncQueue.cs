@@ -83,7 +83,7 @@ internal sealed class SyncQueue(Func<OutgoingRequest, Task<Exchange>> post)
             return;
         }
 
-        // While the trouble lasts, the player has been told of it once and the log has said why.
+        // Of a run of broken replies only the first is read, so that an empty one does not raise its pane at every try.
         var isRetry = IsFailing;
         if ((Settle(task.Result) || !isRetry) && task.Result.Reply is { } reply)
         {
