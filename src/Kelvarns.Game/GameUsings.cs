@@ -36,4 +36,8 @@ global using Kelvarns.Game.Ui.World.Tavern;
 global using Kelvarns.Game.Ui.World.Travel;
 global using Kelvarns.Game.Ui.World.Welcome;
 global using Kelvarns.Game.World;
+global using Kelvarns.Game.World.Cameras;
+global using Kelvarns.Game.World.MapObjects;
+global using Kelvarns.Game.World.Scenes;
+global using Kelvarns.Game.World.Town;
 global using Kelvarns.Game.Ui.Shell.Moments;

@@ -50,6 +50,7 @@ public sealed partial class GameController
             Stage.Current.Persistent.Add(new UserInterfaceController());
             Stage.Current.Persistent.Add(new DiceRollController());
             Owner.Attach(new ElixirCountdown());
+            Owner.Attach(new MapCoolDowns());
             After(CommunityBadgeDelay, () => Every(CommunityBadgeInterval, SystemRepository.IsCommunityBadge));
             Transition.LoadLevel(TownScene);
         }

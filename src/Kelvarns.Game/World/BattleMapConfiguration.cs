@@ -1,16 +1,50 @@
 namespace Kelvarns.Game.World;
 
-/// <summary>Describes the scene of a location.</summary>
-public sealed class BattleMapConfiguration
+/// <summary>Describes a map. One made for a battle outside any location is never attached to a scene.</summary>
+public sealed class BattleMapConfiguration : Component
 {
-    // SEAM
-    public bool isForgottenDungeon { get; init; }
+    /// <summary>The map id of the brawl and the artifact dungeon, which names no location.</summary>
+    public const int StandaloneMapId = 9999;
+
+    public bool isForgottenDungeon => forgottenDungeonTemplate is not null;
 
     public ForgottenDungeon? forgottenDungeonTemplate { get; init; }
 
+    /// <summary>The catalogue's location id, or 0 for none.</summary>
     public int battleMapId { get; init; }
 
+    /// <summary>The battle's title, which also chooses its backdrop.</summary>
     public string battleMapName { get; init; } = "";
 
-    public IReadOnlyList<BattlePoint> battlePoints { get; init; } = [];
+    public BattlePoint[] battlePoints { get; set; } = [];
+
+    public IReadOnlyCollection<int> BattlePointIds => Array.ConvertAll(battlePoints, point => point.battlePointId);
+
+    /// <summary>What the catalogue says of a scene.</summary>
+    public static BattleMapConfiguration Of(string sceneName)
+    {
+        var location = GameDatabase.Current.worldLocations.Find(location => location.sceneName == sceneName);
+        var dungeon = GameDatabase.Current.forgottenDungeons.Find(dungeon => dungeon.sceneName == sceneName);
+        return new BattleMapConfiguration
+        {
+            battleMapId = location?.locationId ?? 0,
+            battleMapName = location?.locationName ?? dungeon?.dungeonName ?? sceneName,
+            forgottenDungeonTemplate = dungeon,
+        };
+    }
+
+    public void CheckIfPlayerCanGainExpPoints()
+    {
+        if (GameDatabase.Current.GetWorldLocation(battleMapId) is { maxLevel: > 0 } location
+            && PlayerCharacter.Current.GetCurrentHeroLevel() > location.maxLevel)
+        {
+            NotificationController.Instance.Info("Your main hero level is too high to gain EXP on this map.");
+        }
+    }
+
+    protected override void OnStart()
+    {
+        UserInterfaceController.Instance.GetMoveCameraController().RegisterBattleMapConfiguration(this);
+        CheckIfPlayerCanGainExpPoints();
+    }
 }

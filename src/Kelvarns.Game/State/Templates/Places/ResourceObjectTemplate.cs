@@ -5,6 +5,9 @@ public sealed class ResourceObjectTemplate
 {
     public string resourceObjectName { get; init; } = "";
 
+    /// <summary>How it looks on the map.</summary>
+    public Picture picture { get; init; } = "art:objects/ore";
+
     public required GameItem resourceItem { get; init; }
 
     public int resourceItemCount { get; init; } = 1;

@@ -1,0 +1,28 @@
+using Kelvarns.Game.Combat.Battle;
+
+namespace Kelvarns.Game.World;
+
+/// <summary>Starts a dungeon scene's battle at once, against a random set of the dungeon's monsters and its boss.</summary>
+public sealed class DungeonController(DungeonTemplate template, BattleSceneController battleSceneController) : Component
+{
+    /// <summary>The scene of the dungeon that is being entered.</summary>
+    public static SceneObject BuildScene(DungeonTemplate template)
+    {
+        var area = new BattleArea(template);
+        return new SceneObject { area, new SceneObject { new DungeonController(template, area.battleSceneController) } };
+    }
+
+    public static List<EnemyTemplate> DrawMonsters(DungeonTemplate template)
+    {
+        var count = Chance.Range(template.minMonsters, template.maxMonsters);
+        List<EnemyTemplate> monsters = [.. Enumerable.Range(0, count).Select(_ => Chance.Pick(template.enemyTemplates))];
+        return template.bossTemplate is { } boss ? [.. monsters, boss] : monsters;
+    }
+
+    protected override void OnStart()
+    {
+        battleSceneController.currentDungeonTemplate = template;
+        battleSceneController.currentBattleLocation.availableEnemies = [.. DrawMonsters(template)];
+        battleSceneController.Bootstrap();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kelvarns.Game.World.Town;
+
+/// <summary>Takes the town into and out of the player's camp, where the hero team stands.</summary>
+public sealed class CampController : Component
+{
+    private const string Introduction =
+        "Here is your camp. Visit here to heal your hero, craft and upgrade items, or just see how your hero looks in the new equipment.";
+
+    public CampController() => House = new CampHouse(LeaveHouse) { Active = false };
+
+    public static CampController? Instance => PerRun.Find<CampController>();
+
+    public CampHouse House { get; }
+
+    public bool isInHouse => House.Active;
+
+    public void EnterHouse()
+    {
+        BattleMapController.Instance?.ShowHouseObject();
+        House.RenderCamp();
+        if (!PlayerCharacter.Current.IsQuestCompleted(QuestMarkers.CampIntroduced))
+        {
+            NotificationController.Instance.Info(Introduction, MarkIntroduced);
+        }
+    }
+
+    public void LeaveHouse()
+    {
+        if (isInHouse)
+        {
+            BattleMapController.Instance?.HideHouseObject();
+        }
+    }
+
+    public void RefreshHero() => RefreshTeamHeroes();
+
+    public void RefreshTeamHeroes()
+    {
+        if (isInHouse)
+        {
+            House.RenderCamp();
+        }
+    }
+
+    protected override void OnCreate() => PerRun.Publish(this);
+
+    private static void MarkIntroduced()
+    {
+        PlayerCharacter.Current.completedQuests.Add(QuestMarkers.CampIntroduced);
+        PlayerRepository.UpdateQuest();
+    }
+}
