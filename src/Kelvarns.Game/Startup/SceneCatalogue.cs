@@ -13,8 +13,8 @@ public static class SceneCatalogue
     public static SceneObject Build(string name) => name switch
     {
         InitialScreenManager.SceneName => new InitialScreenManager(),
-
-        // SEAM: one line for each scene that has a class of its own; the town and the locations are the last case.
-        _ => new SceneObject().With(_ => GameController.Instance.HideGlobalLoader()),
+        _ when GameController.Instance.currentDungeonTemplate is { } dungeon && dungeon.sceneName == name =>
+            DungeonController.BuildScene(dungeon),
+        _ => new MapScene(name),
     };
 }

@@ -72,11 +72,7 @@ public sealed class BattleMapController(
 
     public void HideHouseObject() => ShowHouse(false);
 
-    protected override void OnCreate()
-    {
-        PerRun.Publish(this);
-        battleMapGO.Active = false;
-    }
+    protected override void OnCreate() => PerRun.Publish(this);
 
     protected override void OnStart()
     {

@@ -8,7 +8,7 @@ public sealed class DungeonController(DungeonTemplate template, BattleSceneContr
     /// <summary>The scene of the dungeon that is being entered.</summary>
     public static SceneObject BuildScene(DungeonTemplate template)
     {
-        var area = new BattleArea(template);
+        var area = new BattleArea(isDungeon: true);
         return new SceneObject { area, new SceneObject { new DungeonController(template, area.battleSceneController) } };
     }
 

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.Battle;
+
 namespace Kelvarns.Game.World.MapObjects;
 
 /// <summary>A camp of monsters: locked until the one before it is won, and cooling down after each battle.</summary>
@@ -92,7 +94,7 @@ public sealed class BattlePoint : MapObject
 
     private string? FindRefusal()
     {
-        var prosperity = isBoss ? 6 : 2;
+        var prosperity = InsideBattleMapController.ProsperityCost(isBoss);
         return this switch
         {
             { isTimeout: true } => "Not so fast...",

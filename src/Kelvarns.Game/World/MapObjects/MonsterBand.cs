@@ -1,24 +1,34 @@
+using Kelvarns.Game.Art.Figures;
+
 namespace Kelvarns.Game.World.MapObjects;
 
 /// <summary>The monsters that wait in front of a battle point.</summary>
 public sealed class MonsterBand : SceneObject
 {
-    private const float Height = 58;
+    private const float Miniature = 0.5f;
 
     /// <summary>The leader's place first.</summary>
-    private static readonly Vector3[] Places = [new(0, 0, -0.1f), new(-1.3f, 0, -0.05f), new(1.3f, 0, -0.05f)];
+    private static readonly Vector3[] Places = [new(0, 0, -0.1f), new(1.5f, 0, -0.05f), new(-1.5f, 0, -0.05f)];
 
-    private List<Sprite> figures = [];
+    private List<MonsterFigure> figures = [];
 
     /// <summary>The tint of a camp that is out of reach.</summary>
     public static SKColor Shade { get; } = 0xff8a8da0;
 
+    /// <summary>Shows the first few: a boss, then one of each kind, then the others.</summary>
     public void Show(IEnumerable<EnemyTemplate> enemies)
     {
-        var leaders = enemies.Distinct().OrderByDescending(enemy => enemy.IsBoss).Concat(enemies.GroupBy(enemy => enemy).SelectMany(kind => kind.Skip(1)));
-        figures = [.. leaders.Zip(Places, (enemy, place) => new Sprite(enemy.sprite, Height * Math.Clamp(enemy.Size, 0.8f, 1.4f)) { LocalPosition = place })];
+        var ranked = enemies.GroupBy(enemy => enemy).SelectMany(kind => kind.Index()).OrderBy(each => (!each.Item.IsBoss, each.Index));
+        figures = [.. ranked.Zip(Places, (each, place) => Figure(each.Item, place))];
         Fill(figures);
     }
 
     public void SetShaded(bool shaded) => figures.ForEach(figure => figure.Tint = shaded ? Shade : SKColors.White);
+
+    private static MonsterFigure Figure(EnemyTemplate enemy, Vector3 place) => new(enemy)
+    {
+        Size = Miniature * Math.Clamp(enemy.Size, 0.75f, 1.3f) / enemy.Size,
+        LocalPosition = place,
+        FacesLeft = place.X >= 0,
+    };
 }

@@ -25,10 +25,10 @@ public sealed class MapScene : SceneObject
         var landscape = MakeLandscape(layout.Scenery ?? name);
         var camera = new Camera { Pannable = true, Limits = landscape.CameraLimits };
         camera.Focus = FirstView();
-        var battleArea = new BattleArea();
+        var battleArea = Add(new BattleArea { Active = false });
         var house = layout.Camp is null ? null : Attach(new CampController()).House;
         Attach(new ScreenTouchBehaviour(camera));
-        Attach(new BattleMapController(camera, Add(new SceneObject("World") { camera, landscape }), Add(objects), Add(battleArea), house));
+        Attach(new BattleMapController(camera, Add(new SceneObject("World") { camera, landscape }), Add(objects), battleArea, house));
         Attach(new QualityObjectsManager(1, landscape.Ambience));
         Attach(configuration);
         if (house is not null)
@@ -38,7 +38,7 @@ public sealed class MapScene : SceneObject
 
         if (regions.Count > 0)
         {
-            Attach(new WorldMapController(regions, battleArea.battleSceneController));
+            Attach(new WorldMapController(regions));
         }
 
         if (name == GameController.TownScene)

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.Battle;
+
 namespace Kelvarns.Game.World.Town;
 
 /// <summary>Another player's camp, to look at or to attack.</summary>
@@ -39,7 +41,8 @@ public sealed class PlayerCampWidget : MapObject
         }
 
         var enemy = currentServerPlayer;
-        Notifications.Confirm(Texts.Format("Are you sure to attack {0}?", enemy.characterName), () => WorldMapController.Instance?.Attack(enemy));
+        Notifications.Confirm(
+            Texts.Format("Are you sure to attack {0}?", enemy.characterName), () => StandaloneBattleController.RunCampFight(enemy));
     }
 
     protected override void OnTapped() => Preview();

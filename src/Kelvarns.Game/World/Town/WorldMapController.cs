@@ -1,9 +1,7 @@
-using Kelvarns.Game.Combat.Battle;
-
 namespace Kelvarns.Game.World.Town;
 
 /// <summary>Fills the town's regions with other players' camps. It asks for one band at a time, since replies name no band.</summary>
-public sealed class WorldMapController(IEnumerable<CampRegion> regions, BattleSceneController campBattleSceneController) : Component
+public sealed class WorldMapController(IEnumerable<CampRegion> regions) : Component
 {
     public const int TOTAL_REGIONS = 4;
 
@@ -25,13 +23,6 @@ public sealed class WorldMapController(IEnumerable<CampRegion> regions, BattleSc
 
             GetPvpRegion();
         }
-    }
-
-    public void Attack(ServerPlayer enemy)
-    {
-        campBattleSceneController.currentBattleLocation.enemyServerPlayers = [enemy];
-        campBattleSceneController.isCampPvp = true;
-        BattleMapController.Instance?.EnableBattleMap();
     }
 
     protected override void OnCreate() => PerRun.Publish(this);

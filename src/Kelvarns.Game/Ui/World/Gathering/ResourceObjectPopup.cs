@@ -4,4 +4,5 @@ namespace Kelvarns.Game.Ui.World.Gathering;
 public sealed class ResourceObjectPopup : UserInterfacePanel
 {
     // SEAM
+    public void SetInfo(ResourceObjectTemplate template, BattleMapConfiguration configuration, int onMapId, ResourceObject resourceObject) { }
 }
