@@ -1,3 +1,4 @@
+using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Art.Scenery;
 
 namespace Kelvarns.Game.World.Town;
@@ -5,15 +6,39 @@ namespace Kelvarns.Game.World.Town;
 /// <summary>The camp from close by, with the hero team before the tent.</summary>
 public sealed class CampHouse : SceneObject
 {
-    private readonly SceneObject heroes = new();
+    private readonly SceneObject mainHeroSpot = new() { LocalPosition = new Vector3(0, 0, -8.4f) };
+    private readonly SceneObject teamHeroSpot1 = new() { LocalPosition = new Vector3(-6, 0, -6.6f) };
+    private readonly SceneObject teamHeroSpot2 = new() { LocalPosition = new Vector3(6, 0, -6.6f) };
 
     public CampHouse(Action leave)
     {
+        var yard = new Vector3(0, 0, -5);
         Add(new Camera());
-        Add(Landscape.ForBattle("Camp", halfWidth: 12.8f));
-        Add(heroes);
-        Add(new Layer(UiOrder.Scene) { new Button("Back to town", leave) { Shortcut = Key.Escape }.At(Anchor.Top, 110) });
+        Add(new Landscape("Camp", halfWidth: 0, clearings: [new Clearing(yard, 10, 9), new Clearing(yard, 8.5f, 5, Paved: true)]));
+        Add(new Sprite("art:objects/camp", 460) { LocalPosition = new Vector3(-2.6f, 0, -1) });
+        Add(mainHeroSpot);
+        Add(teamHeroSpot1);
+        Add(teamHeroSpot2);
+        var back = new Button("Back to town", leave) { Shortcut = Key.Escape };
+        Add(new Layer(UiOrder.Scene) { back.At(Anchor.BottomLeft, new Insets(Left: Theme.Gap, Bottom: 100)) });
     }
 
-    public void RenderCamp() => heroes.Clear();
+    /// <summary>Stands the main hero and the teammates up anew, in what they wear now.</summary>
+    public void RenderCamp()
+    {
+        var slots = PlayerCharacter.Current.heroSlots;
+        Stand(mainHeroSpot, PlayerCharacter.MainHeroId, size: 1.6f);
+        Stand(teamHeroSpot1, slots[1], size: 1.35f);
+        Stand(teamHeroSpot2, slots[2], size: 1.35f);
+    }
+
+    private static void Stand(SceneObject spot, int heroId, float size)
+    {
+        spot.Clear();
+        if (heroId > 0 && GameDatabase.Current.GetHeroTemplate(heroId) is { } hero)
+        {
+            spot.Add(new HeroFigure(Outfit.OfHero(hero)) { Size = size, FacesLeft = spot.Position.X > 0 });
+            spot.Add(new Billboard(new NamePlate(hero.GetSprite(), hero.GetHeroDisplayName())) { Offset = new Vector2(0, 26) });
+        }
+    }
 }
