@@ -1,17 +1,37 @@
+using Kelvarns.Game.Art.Scenery.Model;
+using Kelvarns.Game.Art.Scenery.Painting;
+
 namespace Kelvarns.Game.Art.Scenery;
 
-/// <summary>The whole backdrop of a world view or battle area, centred on its position, for a camera with the default scale and tilt.</summary>
+/// <summary>The whole backdrop of a world view or battle area, for a camera with the default scale and tilt.</summary>
 public sealed class Landscape : SceneObject
 {
+    private const float HalfWindow = 12.8f;
+    private const float RoomToShake = 0.4f;
+    private const float FarParallax = 0.3f;
+
     /// <param name="place">A place's name or scene name; only its letters count.</param>
-    /// <param name="halfWidth">How far the ground reaches to each side, in world units; a window shows 12.8.</param>
+    /// <param name="halfWidth">How far the ground reaches to each side of x = 0, in world units; a window shows 12.8.</param>
     public Landscape(string place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>>? roads = null, IEnumerable<Clearing>? clearings = null)
         : base(place)
     {
-        var reach = Math.Max(0, halfWidth - 12.8f);
+        var reach = Math.Max(0, halfWidth - HalfWindow);
         CameraLimits = new SKRect(-reach, -1, reach, 1);
-        Add(new Sprite(new SceneryPicture(place), 1280, 720) { Layer = WorldLayer.Backdrop, Parallax = 0, Pivot = new(0.5f) });
-        Ambience = Add(new SceneObject());
+        var site = new Site(SceneryFiles.Load(place), HalfWindow + reach + RoomToShake, roads ?? [], [.. clearings ?? []]);
+        if (site.Place.Sky is not null)
+        {
+            var edge = (HalfWindow + ((reach + RoomToShake) * FarParallax)) * Site.PixelsPerUnit;
+            var far = new SKRect(-edge, site.Area.Top, edge, FarPicture.Bottom);
+            AddBackdrop(new FarPicture(site, far), far, order: -2).Parallax = FarParallax;
+        }
+
+        AddBackdrop(new NearPicture(site), site.Area, order: -1);
+        foreach (var (prop, foot, size) in site.Props)
+        {
+            Add(new Sprite(site.PictureOf(prop), size.Width, size.Height) { LocalPosition = Site.OnGround(foot) });
+        }
+
+        Ambience = Add(new Weather(site));
     }
 
     /// <summary>The <see cref="Camera.Limits"/> within which it fills the window.</summary>
@@ -23,4 +43,11 @@ public sealed class Landscape : SceneObject
     /// <summary>A place with its middle left open for a fight.</summary>
     public static Landscape ForBattle(string place, float halfWidth = 18) =>
         new(place, halfWidth, clearings: [new Clearing(new Vector3(0, 0, -2.5f), halfWidth - 3, 6)]);
+
+    private Sprite AddBackdrop(Picture picture, SKRect area, int order) => Add(new Sprite(picture, area.Width, area.Height)
+    {
+        Layer = WorldLayer.Backdrop,
+        Order = order,
+        Pivot = new Vector2(0.5f, -area.Top / area.Height),
+    });
 }

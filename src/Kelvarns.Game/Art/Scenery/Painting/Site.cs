@@ -1,0 +1,106 @@
+using Kelvarns.Game.Art.Scenery.Model;
+
+namespace Kelvarns.Game.Art.Scenery.Painting;
+
+/// <summary>A place laid out: where its roads, pools and props lie. Pixels count from the ground's origin, y downward.</summary>
+internal sealed class Site
+{
+    public const float PixelsPerUnit = 50;
+    public const float PixelsPerDepth = 25;
+    public const float Horizon = -108;
+
+    /// <summary>Half a window's height, and room for the camera to stray and shake.</summary>
+    private const float HalfHeight = 400;
+    private const float RoadRadius = 0.85f;
+
+    private static readonly float[] PropScales = [0.75f, 0.95f, 1.2f];
+
+    private readonly Random random;
+    private readonly List<Clearing> taken;
+
+    public Site(Place place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>> roads, IReadOnlyList<Clearing> clearings)
+    {
+        Place = place;
+        Area = new SKRect(-halfWidth * PixelsPerUnit, -HalfHeight, halfWidth * PixelsPerUnit, HalfHeight);
+        random = new Random(place.Seed);
+        Paving = [.. roads.SelectMany(Pave), .. clearings.Where(clearing => clearing.Paved)];
+        taken = [.. clearings, .. Paving];
+        Pools = place.Ground.Pools is null ? [] : [.. DigPools()];
+        Props = [.. place.Props.SelectMany(Scatter).OrderBy(prop => prop.Foot.Y)];
+    }
+
+    public Place Place { get; }
+
+    public SKRect Area { get; }
+
+    /// <summary>The overlapping ovals that make up the roads and squares.</summary>
+    public IReadOnlyList<Clearing> Paving { get; }
+
+    public IReadOnlyList<Clearing> Pools { get; }
+
+    /// <summary>From far to near.</summary>
+    public IReadOnlyList<(Prop Prop, SKPoint Foot, SKSize Size)> Props { get; }
+
+    public static SKRect Flatten(Clearing oval) => SKRect.Create(
+        (oval.Centre.X - oval.RadiusX) * PixelsPerUnit,
+        (-oval.Centre.Z - oval.RadiusZ) * PixelsPerDepth,
+        2 * oval.RadiusX * PixelsPerUnit,
+        2 * oval.RadiusZ * PixelsPerDepth);
+
+    public static Vector3 OnGround(SKPoint point) => new(point.X / PixelsPerUnit, 0, -point.Y / PixelsPerDepth);
+
+    public PropPicture PictureOf(Prop prop) => new(prop, prop.Glow is null ? Place.Light : SKColors.White, Place.Haze);
+
+    private IEnumerable<Clearing> Pave(IReadOnlyList<Vector3> road)
+    {
+        for (var i = 0; i + 1 < road.Count; i++)
+        {
+            var (from, to) = (road[i], road[i + 1]);
+            var leaving = from + ((to - road[Math.Max(i - 1, 0)]) / 6);
+            var arriving = to - ((road[Math.Min(i + 2, road.Count - 1)] - from) / 6);
+            var steps = 1 + (int)(Vector3.Distance(from, to) * 3.5f);
+            for (var step = 0; step <= steps; step++)
+            {
+                var (t, u) = ((float)step / steps, 1 - ((float)step / steps));
+                var point = (u * u * u * from) + (3 * u * u * t * leaving) + (3 * u * t * t * arriving) + (t * t * t * to);
+                yield return new Clearing(point, RoadRadius * (1 - (point.Z * 0.025f)) * random.Between(0.94f, 1.06f));
+            }
+        }
+    }
+
+    private IEnumerable<Clearing> DigPools()
+    {
+        for (var tries = Area.Width / 130; tries > 0; tries--)
+        {
+            var pool = new Clearing(OnGround(Anywhere(Horizon + 50)), random.Between(1.2f, 2.2f), random.Between(0.9f, 1.3f));
+            if (IsFree(pool.Centre, pool.RadiusX))
+            {
+                taken.Add(pool);
+                yield return pool;
+            }
+        }
+    }
+
+    private IEnumerable<(Prop Prop, SKPoint Foot, SKSize Size)> Scatter(Prop prop)
+    {
+        var natural = prop.Picture.NaturalSize;
+        for (var tries = prop.Count * Area.Width / 1280; tries > 0; tries--)
+        {
+            var foot = Anywhere(Horizon + 12);
+
+            // Few sizes mean few rasters.
+            var scale = prop.Scale * PropScales[Math.Clamp((int)((foot.Y + 130 + random.Between(-50, 50)) / 170), 0, PropScales.Length - 1)];
+            var size = new SKSize(natural.Width * scale, natural.Height * scale);
+            var radius = size.Width / PixelsPerUnit * 0.35f;
+            if (Enumerable.Range(0, 3).All(part => IsFree(OnGround(foot - new SKPoint(0, size.Height * part * 0.4f)), radius)))
+            {
+                taken.Add(new Clearing(OnGround(foot), radius * 0.7f));
+                yield return (prop, foot, size);
+            }
+        }
+    }
+
+    private SKPoint Anywhere(float top) => new(random.Between(Area.Left, Area.Right), random.Between(top, Area.Bottom));
+
+    private bool IsFree(Vector3 point, float margin) => !taken.Exists(clearing => clearing.Contains(point, margin));
+}
