@@ -5,7 +5,7 @@ using Kelvarns.Game.Platform.SignIn;
 
 namespace Kelvarns.Game.Platform;
 
-/// <summary>The services that a phone would supply. Each starts as its desktop stand-in; a host or a test may put another in its place.</summary>
+/// <summary>The services that a phone would supply. Each is a desktop stand-in until a host or a test replaces it.</summary>
 public sealed class PlatformServices
 {
     public static PlatformServices Current => PerRun.Shared<PlatformServices>();

@@ -86,8 +86,7 @@ public sealed class AdressableSceneManager : Component
         if (!step.IsCompletedSuccessfully)
         {
             Log.Error($"The content could not be downloaded: {step.FailureText()}");
-            var retry = new Button("Try again", InitDownload, ButtonStyle.Primary);
-            firstLoadingScenePanel.ShowFailure("The game's content could not be downloaded.", step.FailureText(), retry);
+            firstLoadingScenePanel.ShowDownloadFailure(step, retry: InitDownload);
         }
 
         return !step.IsCompletedSuccessfully;

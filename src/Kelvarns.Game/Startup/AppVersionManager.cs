@@ -3,7 +3,7 @@ using Kelvarns.Game.Startup.Launch;
 
 namespace Kelvarns.Game.Startup;
 
-/// <summary>Runs the launch screen: checks that the server speaks this client's version, and applies the language and the quality.</summary>
+/// <summary>Runs the launch screen: checks the server's version, and applies the language and the quality.</summary>
 public sealed class AppVersionManager : Component
 {
     public const int ApiVersion = 3;

@@ -24,6 +24,8 @@ public sealed partial class GameController
 
     public bool IsGlobalLoaderShown => globalLoaderObject.Active;
 
+    private static ReviewManager reviewManager => PlatformServices.Current.Review;
+
     /// <summary>There is no counter: the last call to show or hide wins.</summary>
     public void ShowGlobalLoader() => globalLoaderObject.Active = true;
 
@@ -36,7 +38,7 @@ public sealed partial class GameController
     /// <summary>Starts the game once the login reply has filled the player's record.</summary>
     public void InitGameResources() => Run(Connect());
 
-    /// <summary>Asks a new player for a class; with one, puts the game's interface up and goes to the town, which hides the loader.</summary>
+    /// <summary>Asks a new player for a class; with one, puts the interface up and goes to the town, which hides the loader.</summary>
     public void InitGame()
     {
         if (PlayerCharacter.Current.characterClass == CharacterClassType.NONE)
@@ -56,7 +58,7 @@ public sealed partial class GameController
         }
     }
 
-    public void InitReviewFlow() => Stage.Current.MainThread.Await(PlatformServices.Current.Review.LaunchReviewFlow(playReviewInfo), launch =>
+    public void InitReviewFlow() => Stage.Current.MainThread.Await(reviewManager.LaunchReviewFlow(playReviewInfo), launch =>
     {
         playReviewInfo = null;
         if (!launch.IsCompletedSuccessfully)
@@ -72,7 +74,7 @@ public sealed partial class GameController
         Owner.Add(globalLoaderObject);
     }
 
-    protected override void OnStart() => Stage.Current.MainThread.Await(PlatformServices.Current.Review.RequestReviewFlow(), request =>
+    protected override void OnStart() => Stage.Current.MainThread.Await(reviewManager.RequestReviewFlow(), request =>
     {
         if (request.IsCompletedSuccessfully)
         {

@@ -5,9 +5,9 @@ using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Startup;
 
-/// <summary>Tries the platform's account first and falls back on the player's own. It holds the identity that the login request sends.</summary>
-public sealed class LoginManager(InitialScreenManager initialScreenManager, LoginPopup loginPopup, FrontDoor door, CreateClassPanel createClassPanel)
-    : Component
+/// <summary>Tries the platform's account, then the player's own. It holds the identity that the login request sends.</summary>
+public sealed class LoginManager(
+    InitialScreenManager initialScreenManager, LoginPopup loginPopup, FrontDoor door, CreateClassPanel createClassPanel) : Component
 {
     public static LoginManager? Instance => PerRun.Find<LoginManager>();
 

@@ -30,7 +30,8 @@ public sealed class PlatformSignInTests : IDisposable
         journey.Play("absent Cannot login\nwait Create your hero");
 
         Assert.Equal(
-            """{"userName":"Ann","userId":"secret-id","customLogin":null,"customPass":null,"justLogin":null}""", Assert.Single(Logins).Value);
+            """{"userName":"Ann","userId":"secret-id","customLogin":null,"customPass":null,"justLogin":null}""",
+            Assert.Single(Logins).Value);
         Assert.DoesNotContain("secret-", File.ReadAllText(Path.Combine(journey.DataDirectory, "game.log")), StringComparison.Ordinal);
     }
 

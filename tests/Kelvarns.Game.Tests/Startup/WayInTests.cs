@@ -79,7 +79,8 @@ public sealed class WayInTests
     public void ALoginThatDoesNotGetThroughCanBeSentAgain()
     {
         using var link = new FaultyTransport(new System.Net.Http.SocketsHttpHandler());
-        using var journey = Journey.NewPlayer(configure: options => options with { ConfigureHost = host => host with { Transport = link } });
+        using var journey = Journey.NewPlayer(
+            configure: options => options with { ConfigureHost = host => host with { Transport = link } });
         journey.Relaunch();
         link.Spoil = request => request.Kind == HttpDataType.INIT_LOGIN ? Faults.Unreachable : null;
         journey.Play("tap #Continue\nwait The server could not be reached.");
@@ -96,7 +97,12 @@ public sealed class WayInTests
         using var journey = new Journey();
         journey.Play("tap #Continue\ntap #ShowCreateAccountOptions");
         (int, int, string)[] refusals =
-            [(3, 3, "Login is too short"), (41, 3, "Password is too short"), (41, 41, "Login is too long"), (40, 41, "Password is too long")];
+        [
+            (3, 3, "Login is too short"),
+            (41, 3, "Password is too short"),
+            (41, 41, "Login is too long"),
+            (40, 41, "Password is too long"),
+        ];
         foreach (var (login, password, refusal) in refusals)
         {
             Submit(login, password);
@@ -119,8 +125,11 @@ public sealed class WayInTests
             """);
         Assert.Equal(CharacterClassType.NONE, journey.Player.characterClass);
 
-        void Submit(int login, int password) => journey.Play(
-            $"type #create_loginInput {new string('l', login)}\ntype #create_passInput {new string('p', password)}\ntap #HandleCreateAccount");
+        void Submit(int login, int password) => journey.Play($"""
+            type #create_loginInput {new string('l', login)}
+            type #create_passInput {new string('p', password)}
+            tap #HandleCreateAccount
+            """);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.Platform.Cloud;
 
-/// <summary>Stands in for the phone's push messages and cloud database. It talks to nothing: no message comes unless one is delivered.</summary>
+/// <summary>Stands in for the phone's push messages and cloud database. It talks to nothing outside the game.</summary>
 public sealed class CloudServices
 {
     private readonly HashSet<string> topics = [];

@@ -4,7 +4,7 @@ using Microsoft.Identity.Client.Extensions.Msal;
 
 namespace Kelvarns.Game.Platform.Credentials;
 
-/// <summary>Keeps the password in the system's credential store, one entry for each data folder, or in a fallback where there is none.</summary>
+/// <summary>Keeps the password in the system's credential store, by data folder, or in a fallback where there is none.</summary>
 public sealed class KeyringStore(string dataDirectory, ICredentialStore fallback) : ICredentialStore
 {
     private const string Application = "Kelvarns";

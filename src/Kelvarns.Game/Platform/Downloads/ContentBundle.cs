@@ -17,7 +17,9 @@ public sealed class ContentBundle(ContentHost host)
     public List<string> Unpack()
     {
         using var archive = ZipFile.OpenRead(archivePath);
-        var files = archive.Entries.Where(entry => entry.Name.Length > 0).ToDictionary(entry => entry, entry => ContentHost.PlaceIn(Folder, entry.FullName));
+        var files = archive.Entries.Where(entry => entry.Name.Length > 0)
+            .Select(entry => (Entry: entry, Destination: ContentHost.PlaceIn(Folder, entry.FullName)))
+            .ToList();
         Directory.CreateDirectory(Folder).Delete(recursive: true);
         foreach (var (entry, destination) in files)
         {
@@ -25,6 +27,6 @@ public sealed class ContentBundle(ContentHost host)
             entry.ExtractToFile(destination, overwrite: true);
         }
 
-        return [.. archive.Entries.Where(files.ContainsKey).Select(entry => entry.FullName).Where(path => path.StartsWith("scenes/", StringComparison.Ordinal))];
+        return [.. files.Select(file => file.Entry.FullName).Where(path => path.StartsWith("scenes/", StringComparison.Ordinal))];
     }
 }

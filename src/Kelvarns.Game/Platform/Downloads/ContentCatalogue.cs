@@ -30,13 +30,16 @@ public sealed class ContentCatalogue(string? hostAddress)
     /// <summary>Puts the cache to use, once nothing is missing from it.</summary>
     public void Mount() => content.OverlayDirectory = HasHost ? cache : null;
 
+    private static bool Holds(string folder, CatalogueEntry entry) =>
+        ContentHost.HasHash(ContentHost.PlaceIn(folder, entry.Path), entry.Sha256);
+
     private async Task<List<CatalogueEntry>> FindMissingAsync()
     {
         var entries = JsonSerializer.Deserialize<List<CatalogueEntry>>(await host.GetTextAsync(ListPath).ConfigureAwait(false), ListForm)
             ?? throw new InvalidDataException("The list of content is empty.");
-        var differing = entries.FindAll(entry => !ContentHost.HasHash(ContentHost.PlaceIn(content.ShippedDirectory, entry.Path), entry.Sha256));
+        var differing = entries.FindAll(entry => !Holds(content.ShippedDirectory, entry));
         KeepOnly([.. differing.Select(entry => ContentHost.PlaceIn(cache, entry.Path))]);
-        return differing.FindAll(entry => !ContentHost.HasHash(ContentHost.PlaceIn(cache, entry.Path), entry.Sha256));
+        return differing.FindAll(entry => !Holds(cache, entry));
     }
 
     /// <summary>A cached file that the host has withdrawn would go on hiding the shipped one.</summary>

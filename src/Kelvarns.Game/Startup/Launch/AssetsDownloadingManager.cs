@@ -2,7 +2,7 @@ using Kelvarns.Game.Platform.Downloads;
 
 namespace Kelvarns.Game.Startup.Launch;
 
-/// <summary>The other way to the start-up scene: all content as one bundle, whose manifest is its hash. The launch does not take it.</summary>
+/// <summary>The other way to the start-up scene: one bundle, whose manifest is its hash. The launch does not take it.</summary>
 public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
 {
     private const string manifestUrl = "static/scenes1.manifest";
@@ -72,7 +72,7 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
         {
             Log.Info($"Error while downloading manifest. #{number}");
             Log.Error($"Error downloading manifest: {step.FailureText()}");
-            panel.ShowFailure("The game's content could not be downloaded.", step.FailureText(), new Button("Try again", Exec, ButtonStyle.Primary));
+            panel.ShowDownloadFailure(step, retry: Exec);
         }
 
         return !step.IsCompletedSuccessfully;

@@ -33,6 +33,9 @@ public sealed class LoadingPanel : Layer
         ways.Fill(waysOn);
     }
 
+    public void ShowDownloadFailure(Task step, Action retry) =>
+        ShowFailure("The game's content could not be downloaded.", step.FailureText(), new Button("Try again", retry, ButtonStyle.Primary));
+
     private void Show(string heading, string text, bool failed)
     {
         (title.Text, progressText.Text, progressText.Color) = (heading, text, failed ? Theme.Lacking : null);

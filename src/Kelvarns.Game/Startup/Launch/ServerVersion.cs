@@ -41,5 +41,6 @@ public sealed record ServerVersion(int Current, int? Next)
 
     public bool Accepts(int version) => version == Current || version == Next;
 
-    private static int? Integer(JsonElement value) => int.TryParse(value.ToString(), CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? Integer(JsonElement value) =>
+        int.TryParse(value.ToString(), CultureInfo.InvariantCulture, out var number) ? number : null;
 }

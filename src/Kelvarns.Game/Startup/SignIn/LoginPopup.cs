@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.Startup.SignIn;
 
-/// <summary>The start-up screen's card: it waits for the platform's sign-in, then greets the player or offers the own-account forms.</summary>
+/// <summary>The start-up screen's card: it awaits the platform's sign-in, then greets the player or offers the forms.</summary>
 public sealed class LoginPopup : Column
 {
     private readonly Label titleUpperText = new(TextStyle.Title) { Plain = true };
@@ -15,7 +15,8 @@ public sealed class LoginPopup : Column
         : base(gap: 16)
     {
         loginAccountObject = new AccountForm("login", "Log in", HandleLogin, "Check your login and password, and try again.");
-        createAccountObject = new AccountForm("create", "Create account", HandleCreateAccount, "That login is taken. Choose another, or log in.");
+        createAccountObject = new AccountForm(
+            "create", "Create account", HandleCreateAccount, "That login is taken. Choose another, or log in.");
         loginOptionButton = new Button("I have an account", ShowLoginOptions, icon: "icon:key");
         createOptionButton = new Button("I am new here", ShowCreateAccountOptions, icon: "icon:quill-ink");
         Fill([titleUpperText, new Divider(), titleBottomText, loginInIndicator, loginAccountObject, createAccountObject]);
