@@ -1,8 +1,14 @@
 namespace Kelvarns.Game.Ui.Economy.Bars;
 
-/// <summary>The running elixirs.</summary>
-public sealed class UserInterfaceActiveElixirsBar : Widget
+/// <summary>The running elixirs, down the left edge under the hero.</summary>
+public sealed class UserInterfaceActiveElixirsBar : Column
 {
-    // SEAM
-    public void Refresh() { }
+    public UserInterfaceActiveElixirsBar()
+        : base(Theme.SmallGap) => (Anchor, Margin) = (Anchor.TopLeft, new Insets(Left: Theme.Gap, Top: 106));
+
+    public void Refresh() => Fill(PlayerCharacter.Current.elixirs.Select(elixir =>
+        GameDatabase.Current.GetItemById(elixir.Key) is { } item && elixir.Value > 0 ? new ActiveElixirWidget(item, elixir.Value) : null)
+        .OfType<ActiveElixirWidget>());
+
+    protected override void OnEnable() => Refresh();
 }

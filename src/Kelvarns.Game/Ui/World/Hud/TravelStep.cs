@@ -21,7 +21,11 @@ public static class TravelStep
     }
 
     /// <summary>The town has no battle points, so there is nothing to wait for.</summary>
-    public static void ToTown() => Depart(GameController.TownScene, GameController.TownScene);
+    public static void ToTown()
+    {
+        UserInterfaceController.Instance.CloseAllPanels();
+        Depart(GameController.TownScene, GameController.TownScene);
+    }
 
     private static void Depart(string sceneName, string displayName)
     {

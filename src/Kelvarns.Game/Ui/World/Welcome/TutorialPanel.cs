@@ -1,7 +1,44 @@
 namespace Kelvarns.Game.Ui.World.Welcome;
 
-/// <summary>Sends a new player to the first location.</summary>
+/// <summary>Tells a new player how the game goes. Closing it the first time sends them to the first location.</summary>
 public sealed class TutorialPanel : UserInterfacePanel
 {
-    // SEAM
+    private const string FirstScene = "Graveyard";
+
+    public TutorialPanel()
+    {
+        var dialog = new Dialog("Welcome, Kelvarn", Dialog.FullWidth)
+        {
+            new Column(Theme.LargeGap)
+            {
+                new Label("The dead no longer rest beyond the walls of the Kingdom. Your story begins among their graves.", TextStyle.Message),
+                new Row
+                {
+                    Lesson("icon:crossed-swords/steel", "Fight", "Tap a monster camp to attack it. Each victory opens the way to the next."),
+                    Lesson("icon:backpack/leather", "Gear up", "Open Hero to wear what you find, and put potions on your hotkeys."),
+                    Lesson("icon:three-leaves/nature", "Prosper", "Battles spend prosperity. The more you have, the richer your rewards."),
+                    Lesson("icon:castle/stone", "Come home", "Return to the Kingdom to heal, trade, craft and take on missions."),
+                },
+                new Button("To the Graveyard", ManualClose, ButtonStyle.Primary).At(Anchor.Center),
+            },
+        };
+        Content = dialog;
+        dialog.OnClose = ManualClose;
+    }
+
+    public void ManualClose()
+    {
+        if (!Player.IsQuestCompleted(QuestMarkers.TutorialDone))
+        {
+            Player.completedQuests.Add(QuestMarkers.TutorialDone);
+            PlayerRepository.UpdateQuest();
+            Transition.LoadLevel(FirstScene);
+        }
+
+        Close();
+    }
+
+    private static Column Lesson(Picture picture, string title, string text) =>
+        new Column { new Emblem(picture, size: 96), new Label(title, TextStyle.Heading), new Label(text, TextStyle.Body.Centered) }
+            .On(Theme.Card).Pad(Theme.Gap, Theme.LargeGap).Grow();
 }
