@@ -7,13 +7,20 @@ public static class OnAnyMissionInProgressCheck
 {
     public static void Exec(ReplyNode data)
     {
-        var isReady = data["isAnyMissionWaitingForCollect"].Flag;
-        var isRunning = data["isAnyMissionInProgress"].Flag && !isReady;
         var ui = UserInterfaceController.Instance;
-        ui.GetUserInterfaceBottomBar().tavernMissionInProgressObject.Active = isRunning;
-        ui.GetUserInterfaceBottomBar().tavernMissionIsCompletedObject.Active = isReady;
-        if (!isRunning)
+        var bar = ui.GetUserInterfaceBottomBar();
+        if (data["isAnyMissionWaitingForCollect"].Flag)
         {
+            bar.SetTavernMissionIsCompletedObject();
+            ui.StopCheckIfTavernMissionIsInProgress();
+        }
+        else if (data["isAnyMissionInProgress"].Flag)
+        {
+            bar.SetTavernMissionInProgressObject();
+        }
+        else
+        {
+            bar.DisableTavernMissionsStates();
             ui.StopCheckIfTavernMissionIsInProgress();
         }
     }

@@ -11,6 +11,7 @@ public sealed partial class UserInterfaceController : Layer
     private readonly UserInterfaceActiveElixirsBar activeElixirsBar = new();
     private readonly MoveCameraController moveCameraController = new();
     private readonly PathOfDestinyPanel pathOfDestinyPanel = new();
+    private readonly ChatWidget chatWidget = new();
     private readonly DevPanel devPanel = new();
     private Routine? fade;
     private Routine? tavernMissionInProgressCheckCoroutine;
@@ -22,6 +23,7 @@ public sealed partial class UserInterfaceController : Layer
         {
             moveCameraController,
             activeElixirsBar,
+            chatWidget,
             devPanel,
             new Widget().Holding(panels),
             userInterfaceTopBar,
@@ -45,6 +47,8 @@ public sealed partial class UserInterfaceController : Layer
     public UserInterfaceTopBar GetUserInterfaceTopBar() => userInterfaceTopBar;
 
     public UserInterfaceBottomBar GetUserInterfaceBottomBar() => userInterfaceBottomBar;
+
+    public ChatWidget GetChatWidget() => chatWidget;
 
     public MoveCameraController GetMoveCameraController() => moveCameraController;
 

@@ -15,9 +15,6 @@ public sealed class UserInterfaceBottomBar : Widget
         "Darkness calls. Return to Kingdom? Confirm?",
     ];
 
-    private readonly Widget communityBadge = BarButton.Badge("icon:round-star/fire");
-    private readonly Widget tavernMissionInProgressObject = BarButton.Badge(Icons.Time);
-    private readonly Widget tavernMissionIsCompletedObject = BarButton.Badge(Icons.Done);
     private readonly Label lastLocationLabelText = new(TextStyle.Button) { Color = ButtonStyle.Primary.TextColor };
     private readonly BarButton campButton;
     private readonly BarButton kingdomButton;
@@ -64,6 +61,12 @@ public sealed class UserInterfaceBottomBar : Widget
             BarButton.Pill("Chat", "icon:chat-bubble", ToggleChat),
         }.At(Anchor.TopRight, new Insets(Top: Theme.Gap + CurrencyGauge.PlateHeight + Theme.SmallGap, Right: Theme.Gap)));
     }
+
+    public Widget communityBadge { get; } = BarButton.Badge("icon:round-star/fire");
+
+    public Widget tavernMissionInProgressObject { get; } = BarButton.Badge(Icons.Time);
+
+    public Widget tavernMissionIsCompletedObject { get; } = BarButton.Badge(Icons.Done);
 
     private static UserInterfaceController Hud => UserInterfaceController.Instance;
 
