@@ -4,8 +4,8 @@ namespace Kelvarns.Game.Art.Figures;
 public sealed class FigureView : Widget
 {
     // Room for the shadow, a tall hat and the reach of a weapon, as multiples of the figure's height.
-    private const float RoomTall = 1.2f;
-    private const float RoomWide = 0.95f;
+    private const float RoomTall = 1.3f;
+    private const float RoomWide = 1.08f;
     private const float Floor = 0.08f;
 
     private static readonly Vector2 UsualSize = new(200, 240);

@@ -20,7 +20,7 @@ public static class DoBaseDamageFormula
 
         if (target.BlockChance > 0 && Helper.PercentRoulette(target.BlockChance))
         {
-            target.ShowLabel("Block!");
+            target.ShowOutcome("Block!", "block");
             return;
         }
 
@@ -32,7 +32,7 @@ public static class DoBaseDamageFormula
 
         if (damage <= 0 || damage < shield)
         {
-            target.ShowLabel("Block!");
+            target.ShowOutcome("Block!", "block");
             return;
         }
 
@@ -40,7 +40,7 @@ public static class DoBaseDamageFormula
         if (battleHit is { isCrit: true })
         {
             FeedDragonSoul(instigator);
-            target.ShowLabel(Texts.Format("Crit! {0}", damage));
+            target.ShowCrit(damage);
         }
         else
         {

@@ -1,4 +1,5 @@
-using Kelvarns.Game.Combat.Fighters;
+using Kelvarns.Game.Art.Effects;
+using Kelvarns.Game.Combat.View;
 
 namespace Kelvarns.Game.Combat.Model;
 
@@ -18,6 +19,22 @@ public static class FighterFeedback
         fighter.SpawnStatusLabel?.Invoke($"{Texts.Translate(status.Name)}!", status, fighter.Position());
 
     public static void PlayBuff(this RuntimeCharacter fighter) => fighter.Go?.Get<CharacterObject>()?.BuffAnimation();
+
+    /// <summary>Shows how a blow turned out: a label together with one of the <see cref="BattleEffects"/>.</summary>
+    public static void ShowOutcome(this RuntimeCharacter fighter, string text, string effect)
+    {
+        fighter.ShowLabel(text);
+        if (fighter.Go?.Get<CharacterObject>() is { } view)
+        {
+            BattleEffects.Play(effect, view.Owner);
+        }
+    }
+
+    public static void ShowCrit(this RuntimeCharacter fighter, int damage)
+    {
+        fighter.ShowOutcome(Texts.Format("Crit! {0}", damage), "crit");
+        fighter.Go?.Get<CharacterObject>()?.Figure.Flinch();
+    }
 
     /// <summary>A label together with the buff animation.</summary>
     public static void ShowBuff(this RuntimeCharacter fighter, string text, LabelColorType color = LabelColorType.NORMAL)

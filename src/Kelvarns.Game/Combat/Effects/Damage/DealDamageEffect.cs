@@ -13,14 +13,14 @@ public class DealDamageEffect : IntegerEffect
         if (target.Dodge.Value > 0)
         {
             target.Dodge.SetValue(0);
-            target.ShowLabel("Dodge!");
+            target.ShowOutcome("Dodge!", "miss");
             return;
         }
 
         var hit = RollHit(instigator, card);
         if (hit is { isHit: false })
         {
-            target.ShowLabel("Miss!");
+            target.ShowOutcome("Miss!", "miss");
             return;
         }
 

@@ -1,0 +1,54 @@
+using Kelvarns.Game.Art.Figures;
+
+namespace Kelvarns.Game.Combat.View.Labels;
+
+/// <summary>A number or a few words that pop up on a fighter, rise and fade. It stays behind if the fighter is removed.</summary>
+public sealed class FloatingLabel : Billboard
+{
+    private const float Seconds = 1.1f;
+    private const float PopSeconds = 0.14f;
+    private const float FadeSeconds = 0.3f;
+
+    private static readonly TextStyle CaptionStyle = TextStyle.Overlay with { Size = 17 };
+
+    private readonly Label caption = new(CaptionStyle);
+    private readonly Label text;
+    private Vector2 start;
+    private Vector2 travel;
+    private float age;
+
+    public FloatingLabel(float size)
+        : base(new Row(Theme.SmallGap))
+    {
+        text = new Label(TextStyle.Overlay with { Size = size });
+        Content.Fill([caption, text]);
+        Order = 1;
+    }
+
+    /// <summary>Puts it on a fighter.</summary>
+    /// <param name="drift">How far it moves in its time, in design pixels.</param>
+    internal void Begin(SceneObject fighter, string value, SKColor color, Vector2 drift, float delay)
+    {
+        (text.Text, text.Color, caption.Active) = (value, color, false);
+        Position = fighter.Position;
+        start = new Vector2(0, -(Figure.On(fighter)?.ChestHeight ?? 0));
+        (travel, age, Alpha) = (drift, -delay, 0);
+    }
+
+    /// <summary>Puts a smaller word before the text.</summary>
+    internal void Introduce(string value, SKColor color) => (caption.Text, caption.Color, caption.Active) = (value, color, true);
+
+    protected override void OnUpdate()
+    {
+        age += Clock.Delta;
+        Offset = start + (travel * Ease.Out(Math.Clamp(age / Seconds, 0, 1) * 0.75f));
+        Alpha = age < 0 ? 0 : Math.Clamp((Seconds - age) / FadeSeconds, 0, 1);
+
+        // Glyphs are rasterised for each scale, so the pop takes only a few.
+        Scale = new Vector2(1 + (MathF.Ceiling(3 * Math.Clamp(1 - (age / PopSeconds), 0, 1)) * 0.15f));
+        if (age >= Seconds)
+        {
+            (Parent as LabelsSystem)?.ReturnObject(this);
+        }
+    }
+}

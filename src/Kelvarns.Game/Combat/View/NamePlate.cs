@@ -1,0 +1,62 @@
+using Kelvarns.Game.Art.Figures;
+
+namespace Kelvarns.Game.Combat.View;
+
+/// <summary>A fighter's name, health, shields and statuses, over its figure's head. Add it beside the figure.</summary>
+public sealed class NamePlate : Billboard
+{
+    private const float BarWidth = 92;
+    private const float BarHeight = 14;
+    private const float Clearance = 8;
+
+    private static readonly TextStyle HealthStyle = TextStyle.Overlay with { Size = 13 };
+
+    private readonly Figure figure;
+    private readonly ProgressBar healthBar;
+    private readonly Label currentHealthText = new(HealthStyle) { Plain = true, Height = 16, Anchor = Anchor.Center };
+    private readonly Row statusContainer = new(2, Align.Center);
+    private readonly BattleStatusWidget shieldWidget = new BattleStatusWidget("icon:shield/water").Hidden();
+    private readonly BattleStatusWidget reflectShieldWidget = new BattleStatusWidget("icon:shield-reflect/gold").Hidden();
+
+    /// <param name="name">Shown as it is: translate a monster's name first, and never a player's.</param>
+    public NamePlate(Figure figure, string name, bool friendly)
+        : base(new Column(0))
+    {
+        this.figure = figure;
+        Pivot = new Vector2(0.5f, 1);
+        healthBar = new ProgressBar(friendly ? Theme.GreenBar : Theme.RedBar, BarHeight) { currentHealthText }.Wide(BarWidth);
+        statusContainer.Fill([shieldWidget, reflectShieldWidget]);
+        var nameplateText = new Label(name, TextStyle.Overlay) { Plain = true, Color = friendly ? Theme.Text : Theme.Lacking, MaxWidth = 170 };
+        Content.Fill([statusContainer, nameplateText.At(Anchor.Center), healthBar.At(Anchor.Center)]);
+    }
+
+    public void SetHealth(int hp, int maxHp)
+    {
+        healthBar.Set(hp, maxHp);
+        currentHealthText.Text = $"{hp}/{maxHp}";
+    }
+
+    public void SetShield(int value) => SetCounter(shieldWidget, value);
+
+    public void SetReflectShield(int value) => SetCounter(reflectShieldWidget, value);
+
+    /// <summary>Shows a status's icon, or renews the count on it.</summary>
+    public void ShowStatus(StatusTemplate status, int count) => (IconOf(status) ?? statusContainer.Add(new BattleStatusWidget())).SetInfo(status, count);
+
+    public void HideStatus(StatusTemplate status) => IconOf(status)?.Destroy();
+
+    protected override void OnLateUpdate()
+    {
+        Offset = new Vector2(0, -(figure.Height * figure.Scale.Y) - Clearance);
+        Alpha = Ease.Toward(Alpha, figure.IsFallen ? 0 : 1, 3 * Clock.Delta);
+    }
+
+    private static void SetCounter(BattleStatusWidget widget, int value)
+    {
+        widget.SetInfo(value);
+        widget.Active = value > 0;
+    }
+
+    private BattleStatusWidget? IconOf(StatusTemplate status) =>
+        statusContainer.Children.OfType<BattleStatusWidget>().FirstOrDefault(icon => icon.currentStatusTemplate?.Name == status.Name);
+}
