@@ -7,7 +7,11 @@ public sealed partial class Input
     private const float TapSlop = 10;
 
     private Widget? touched;
+    /// <summary>The world follows the pointer, so a press on it can wander further and still mean what it began on.</summary>
+    private const float WorldTapSlop = 30;
+
     private Widget? dragged;
+    private Visual? pressedVisual;
     private Camera? pressedCamera;
     private bool isPanning;
     private double pressedAt;
@@ -52,6 +56,7 @@ public sealed partial class Input
         Focused = null;
         (touched, Pressed) = (hit, hit is { Responds: true } ? hit : null);
         pressedCamera = hit is null || hit.Lineage().Any(node => node is Visual) ? Camera : null;
+        pressedVisual = hit is null ? Display.Current.World.Pick(point) : null;
         Pressed?.OnPress(point);
     }
 
@@ -59,6 +64,7 @@ public sealed partial class Input
     {
         var delta = point - Pointer;
         Pointer = point;
+        pressedVisual = Vector2.Distance(point, PressPoint) > WorldTapSlop ? null : pressedVisual;
         if (IsPointerDown && dragged is null && !isPanning && Vector2.Distance(point, PressPoint) > TapSlop)
         {
             dragged = touched?.Lineage().OfType<Widget>().FirstOrDefault(widget => widget.IsLive && widget.Responds && widget.OnDragStart());
@@ -80,7 +86,7 @@ public sealed partial class Input
     {
         OnMove(point);
         var (pressed, camera, isTap) = (Pressed, pressedCamera, IsPointerDown && dragged is null && !isPanning);
-        var hit = Display.Current.HitTest(point);
+        var (hit, picked) = (Display.Current.HitTest(point), pressedVisual);
         EndPress(point);
 
         // A list that was rendered anew during the press has a twin where the pressed tile was.
@@ -89,7 +95,7 @@ public sealed partial class Input
         {
             hit.OnTap();
         }
-        else if (isTap && hit is null && pressed is null && camera is { IsLive: true } && Display.Current.World.Pick(point) is { } picked)
+        else if (picked is { IsLive: true } && camera is { IsLive: true } && camera.AcceptsTaps())
         {
             camera.Tap(picked);
         }
@@ -99,6 +105,7 @@ public sealed partial class Input
     {
         var (wasPressed, wasDragged) = (Pressed, dragged);
         (touched, Pressed, dragged, pressedCamera, isPanning, IsPointerDown) = (null, null, null, null, false, false);
+        pressedVisual = null;
         if (wasDragged is { IsLive: true })
         {
             wasDragged.OnDragEnd(point);

@@ -18,6 +18,9 @@ public sealed class BattleMapConfiguration : Component
 
     public BattlePoint[] battlePoints { get; set; } = [];
 
+    /// <summary>The places that the arrows step through.</summary>
+    public IReadOnlyList<Vector3> CameraStops { get; set; } = [];
+
     public IReadOnlyCollection<int> BattlePointIds => Array.ConvertAll(battlePoints, point => point.battlePointId);
 
     /// <summary>What the catalogue says of a scene.</summary>
@@ -27,7 +30,7 @@ public sealed class BattleMapConfiguration : Component
         var dungeon = GameDatabase.Current.forgottenDungeons.Find(dungeon => dungeon.sceneName == sceneName);
         return new BattleMapConfiguration
         {
-            battleMapId = location?.locationId ?? 0,
+            battleMapId = location?.locationId ?? dungeon?.battleMapId ?? 0,
             battleMapName = location?.locationName ?? dungeon?.dungeonName ?? sceneName,
             forgottenDungeonTemplate = dungeon,
         };

@@ -65,12 +65,29 @@ public sealed class PickingTests : StageTest
         Place("healer", Vector3.Zero);
         var start = camera.Project(Vector3.UnitY);
 
-        Drag(start, start + new Vector2(25, 0));
-        Assert.Equal(start + new Vector2(25, 0), camera.Project(Vector3.UnitY));
+        Drag(start, start + new Vector2(50, 0));
+        Assert.Equal(start + new Vector2(50, 0), camera.Project(Vector3.UnitY));
         Drag(start, start + new Vector2(600, 200));
 
         Assert.Equal(new Vector3(-2, 0, 0), camera.Focus);
         AssertEvents("");
+    }
+
+    [Theory]
+    [InlineData(30, "healer")]
+    [InlineData(31, "")]
+    public void APressThatStraysAndReturnsIsATapOnlyIfItStayedClose(float strayed, string tapped)
+    {
+        Place("healer", Vector3.Zero);
+        var start = camera.Project(Vector3.UnitY);
+
+        Stage.Input.PressPointer(start);
+        Stage.Input.MovePointer(start + new Vector2(strayed, 0));
+        Step();
+        Stage.Input.ReleasePointer(start);
+        Step();
+
+        AssertEvents(tapped);
     }
 
     private Sprite Place(string name, Vector3 position, SKColor color = default) =>

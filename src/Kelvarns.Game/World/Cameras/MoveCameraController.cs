@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.World.Cameras;
 
-/// <summary>The arrows at the window's sides, which glide the view from battle point to battle point.</summary>
+/// <summary>The arrows at the window's sides, which glide the view from one battle point or viewpoint to the next.</summary>
 public sealed class MoveCameraController : Widget
 {
     private const float MovingSeconds = 0.2f;
@@ -11,12 +11,14 @@ public sealed class MoveCameraController : Widget
 
     public MoveCameraController()
     {
+        // A little below the middle, where no row of plates runs.
+        Padding = new Insets(Top: 120);
         Attach(smoothCameraMovement);
         Add(Arrow(MoveCameraToPrevBattlePoint, Key.Left, facing: -1).At(Anchor.Left, Theme.SmallGap));
         Add(Arrow(MoveCameraToNextBattlePoint, Key.Right, facing: 1).At(Anchor.Right, Theme.SmallGap));
     }
 
-    /// <summary>The index of the point last moved to.</summary>
+    /// <summary>The index of the stop last moved to.</summary>
     public int currentBattlePoint { get; private set; }
 
     /// <summary>While true, taps on the world are dropped.</summary>
@@ -32,7 +34,7 @@ public sealed class MoveCameraController : Widget
 
     public void MoveCameraToPrevBattlePoint() => Move(-1);
 
-    protected override void OnUpdate() => Alpha = CampController.Instance is { isInHouse: true } ? 0 : 1;
+    protected override void OnUpdate() => Alpha = BattleMapController.Instance?.GetWorldMapCamera().IsLive == true ? 1 : 0;
 
     private static Tappable Arrow(Action move, Key key, float facing) => new Tappable(move)
     {
@@ -41,15 +43,15 @@ public sealed class MoveCameraController : Widget
 
     private void Move(int step)
     {
-        if (currentBattleMapConfiguration?.battlePoints is not { Length: > 0 } points)
+        if (currentBattleMapConfiguration?.CameraStops is not { Count: > 0 } stops)
         {
             NotificationController.Instance.SetNotification("There are no Battle Caps on this map.", NotificationType.INFO);
             return;
         }
 
         InitSetAsNotMoving();
-        currentBattlePoint = (currentBattlePoint + step + points.Length) % points.Length;
-        smoothCameraMovement.SetTarget(points[currentBattlePoint]);
+        currentBattlePoint = (currentBattlePoint + step + stops.Count) % stops.Count;
+        smoothCameraMovement.SetTarget(stops[currentBattlePoint]);
     }
 
     private void InitSetAsNotMoving()

@@ -6,13 +6,13 @@ public sealed class SmoothCameraMovement : Component
     private const float SmoothSpeed = 7.5f;
     private const float GlideSeconds = 0.5f;
 
-    private SceneObject? target;
+    private Vector3? target;
     private Routine? stopRoutine;
 
-    public void SetTarget(SceneObject targetTransform)
+    public void SetTarget(Vector3 place)
     {
         Clear();
-        target = targetTransform;
+        target = place;
         stopRoutine = After(GlideSeconds, Clear);
     }
 
@@ -24,9 +24,9 @@ public sealed class SmoothCameraMovement : Component
 
     protected override void OnUpdate()
     {
-        if (target is not null && BattleMapController.Instance?.GetWorldMapCamera() is { } camera)
+        if (target is { } place && BattleMapController.Instance?.GetWorldMapCamera() is { } camera)
         {
-            camera.Focus = Vector3.Lerp(camera.Focus, target.Position with { Z = 0 }, Math.Min(1, SmoothSpeed * Clock.Delta));
+            camera.Focus = Vector3.Lerp(camera.Focus, place, Math.Min(1, SmoothSpeed * Clock.Delta));
         }
     }
 

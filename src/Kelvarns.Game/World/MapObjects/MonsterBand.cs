@@ -2,13 +2,13 @@ using Kelvarns.Game.Art.Figures;
 
 namespace Kelvarns.Game.World.MapObjects;
 
-/// <summary>The monsters that wait in front of a battle point.</summary>
+/// <summary>The monsters that wait around a battle point.</summary>
 public sealed class MonsterBand : SceneObject
 {
-    private const float Miniature = 0.5f;
+    private const float Miniature = 0.56f;
 
     /// <summary>The leader's place first.</summary>
-    private static readonly Vector3[] Places = [new(0, 0, -0.1f), new(1.5f, 0, -0.05f), new(-1.5f, 0, -0.05f)];
+    private static readonly Vector3[] Places = [new(-1.55f, 0, -0.1f), new(1.65f, 0, -0.1f), new(0, 0, -0.05f)];
 
     private List<MonsterFigure> figures = [];
 

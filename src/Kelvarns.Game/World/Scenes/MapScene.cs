@@ -18,24 +18,21 @@ public sealed class MapScene : SceneObject
         trail = new Trail(layout.Points.Count);
         configuration = BattleMapConfiguration.Of(name);
         configuration.battlePoints = [.. layout.Points.Select(PlacePoint)];
+        configuration.CameraStops =
+            [.. configuration.battlePoints.Select(point => point.Position), .. layout.Viewpoints.Select(SceneLayout.OnGround)];
         PlaceWayside();
         PlaceBuildings();
         var regions = layout.CampRegions.Select((at, index) => Place(new CampRegion(index), at, CampRegion.Radius)).ToList();
 
         var landscape = MakeLandscape(layout.Scenery ?? name);
-        var camera = new Camera { Pannable = true, Limits = landscape.CameraLimits };
-        camera.Focus = FirstView();
+        var camera = new Camera { Pannable = true, Limits = landscape.CameraLimits with { Top = 0, Bottom = 0 }, Focus = FirstView() };
         var battleArea = Add(new BattleArea { Active = false });
-        var house = layout.Camp is null ? null : Attach(new CampController()).House;
+        var house = layout.Camp is null ? null : Add(Attach(new CampController()).House);
         Attach(new ScreenTouchBehaviour(camera));
-        Attach(new BattleMapController(camera, Add(new SceneObject("World") { camera, landscape }), Add(objects), battleArea, house));
+        var world = Add(new SceneObject("World") { camera, landscape });
+        Attach(new BattleMapController(camera, world, Add(objects), battleArea, house));
         Attach(new QualityObjectsManager(1, landscape.Ambience));
         Attach(configuration);
-        if (house is not null)
-        {
-            Add(house);
-        }
-
         if (regions.Count > 0)
         {
             Attach(new WorldMapController(regions));
@@ -47,15 +44,14 @@ public sealed class MapScene : SceneObject
         }
     }
 
-    /// <summary>The town opens on its middle, a location on the furthest point that the player has unlocked.</summary>
+    /// <summary>A location opens on the furthest point that the player has unlocked.</summary>
     private Vector3 FirstView() =>
-        configuration.battlePoints is [var first, ..]
-            ? (configuration.battlePoints.LastOrDefault(point => point.IsReached) ?? first).Position with { Z = 0 }
-            : Vector3.Zero;
+        configuration.battlePoints.LastOrDefault(point => point.IsReached)?.Position ?? configuration.CameraStops.FirstOrDefault();
 
     private BattlePoint PlacePoint(PointLayout plan, int index)
     {
-        var point = Place(new BattlePoint(index + 1, plan, configuration), trail.Point(index), new Vector2(2.8f, 3));
+        var point = Place(new BattlePoint(index + 1, plan, configuration), trail.Point(index), new Vector2(2.6f, 2.4f));
+        clearings.Add(new Clearing(point.Position + (Vector3.UnitZ * 0.4f), 2.5f, 1.5f, Paved: true));
         if (point.dragonFlyingObject is { } dragon)
         {
             objects.Add(dragon).Attach(new FlyingDragonController(point.Position));
@@ -98,7 +94,7 @@ public sealed class MapScene : SceneObject
             roads.Add(trail.Road);
         }
 
-        var squares = layout.Squares.Select(square => new Clearing(SceneLayout.OnGround(square.At), square.Radius.X, square.Radius.Y, true));
+        var squares = layout.Squares.Select(each => new Clearing(SceneLayout.OnGround(each.At), each.Radius.X, each.Radius.Y, Paved: true));
         return new Landscape(place, layout.HalfWidth ?? trail.HalfWidth, roads, [.. clearings, .. squares]);
     }
 

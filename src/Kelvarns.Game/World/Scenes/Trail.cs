@@ -13,12 +13,13 @@ public sealed class Trail(int pointCount)
     public float HalfWidth => X(pointCount - 1) + Margin;
 
     /// <summary>From one edge of the map to the other.</summary>
-    public IReadOnlyList<Vector3> Road => [.. Enumerable.Range(-2, pointCount + 4).Select(Point)];
+    public IReadOnlyList<Vector3> Road => [.. Enumerable.Range(-8, 4 * (pointCount + 3)).Select(step => Point(step / 4f))];
 
     /// <summary>How many things fit beside a road with that many points.</summary>
     public static int Room(int pointCount) => Math.Max(0, (2 * pointCount) - 1);
 
-    public Vector3 Point(int index) => new(X(index), 0, int.IsEvenInteger(index) ? NearPoint : FarPoint);
+    /// <summary>Whole indexes are the battle points, at the road's bends.</summary>
+    public Vector3 Point(float index) => new(X(index), 0, float.Lerp(NearPoint, FarPoint, (1 - float.CosPi(index)) / 2));
 
     /// <summary>That many spots, from left to right: across the road from the points first, then between them.</summary>
     public IEnumerable<Vector3> Wayside(int count)

@@ -3,10 +3,10 @@ using Kelvarns.Game.Art.Scenery;
 
 namespace Kelvarns.Game.World.Town;
 
-/// <summary>The camp from close by, with the hero team before the tent.</summary>
+/// <summary>The inside of the camp's house, with the hero team before the hearth.</summary>
 public sealed class CampHouse : SceneObject
 {
-    private readonly SceneObject mainHeroSpot = new() { LocalPosition = new Vector3(0, 0, -8.4f) };
+    private readonly SceneObject mainHeroSpot = new() { LocalPosition = new Vector3(0, 0, -8) };
     private readonly SceneObject teamHeroSpot1 = new() { LocalPosition = new Vector3(-6, 0, -6.6f) };
     private readonly SceneObject teamHeroSpot2 = new() { LocalPosition = new Vector3(6, 0, -6.6f) };
 
@@ -14,8 +14,7 @@ public sealed class CampHouse : SceneObject
     {
         var yard = new Vector3(0, 0, -5);
         Add(new Camera());
-        Add(new Landscape("Camp", halfWidth: 0, clearings: [new Clearing(yard, 10, 9), new Clearing(yard, 8.5f, 5, Paved: true)]));
-        Add(new Sprite("art:objects/camp", 460) { LocalPosition = new Vector3(-2.6f, 0, -1) });
+        Add(new Landscape("Camp House", halfWidth: 0, clearings: [new Clearing(yard, 10, 9), new Clearing(yard, 8.5f, 5, Paved: true)]));
         Add(mainHeroSpot);
         Add(teamHeroSpot1);
         Add(teamHeroSpot2);
@@ -27,7 +26,7 @@ public sealed class CampHouse : SceneObject
     public void RenderCamp()
     {
         var slots = PlayerCharacter.Current.heroSlots;
-        Stand(mainHeroSpot, PlayerCharacter.MainHeroId, size: 1.6f);
+        Stand(mainHeroSpot, PlayerCharacter.MainHeroId, size: 1.7f);
         Stand(teamHeroSpot1, slots[1], size: 1.35f);
         Stand(teamHeroSpot2, slots[2], size: 1.35f);
     }
@@ -38,7 +37,8 @@ public sealed class CampHouse : SceneObject
         if (heroId > 0 && GameDatabase.Current.GetHeroTemplate(heroId) is { } hero)
         {
             spot.Add(new HeroFigure(Outfit.OfHero(hero)) { Size = size, FacesLeft = spot.Position.X > 0 });
-            spot.Add(new Billboard(new NamePlate(hero.GetSprite(), hero.GetHeroDisplayName())) { Offset = new Vector2(0, 26) });
+            var plate = new NamePlate(hero.GetSprite(), hero.GetHeroDisplayName(), plain: hero.IsCharacterHero());
+            spot.Add(new Billboard(plate) { Offset = new Vector2(0, 26) });
         }
     }
 }

@@ -31,7 +31,15 @@ public sealed class OnKingdomLoadedController : Component
             Game.isAfterFirstGameInitFunction = true;
         }
 
-        (Player.pod == PathOfDestinyType.NONE ? (Action)Hud.OpenPoDPanel : Hud.ClosePoDPanel)();
+        if (Player.pod == PathOfDestinyType.NONE)
+        {
+            Hud.OpenPoDPanel();
+        }
+        else
+        {
+            Hud.ClosePoDPanel();
+        }
+
         if (!Player.hasRated && Player.GetAccountLevel() > LastUnaskedLevel)
         {
             Hud.OpenRateUsPopup();

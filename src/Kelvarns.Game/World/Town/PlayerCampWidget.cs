@@ -16,8 +16,12 @@ public sealed class PlayerCampWidget : MapObject
         : base("PlayerCamp", "art:objects/player-camp")
     {
         var campLevelText = new Label("Level: 1", TextStyle.Overlay);
-        Add(new Billboard(campLevelText) { Offset = new Vector2(0, -16) });
-        var buttons = new Grid(2, Theme.SmallGap) { Small(new Button("Preview", Preview)), Small(new Button("Attack", Attack, ButtonStyle.Danger)) };
+        Add(new Billboard(campLevelText) { Offset = new Vector2(-66, -18) });
+        var buttons = new Grid(2, Theme.SmallGap)
+        {
+            Small(new Button("Preview", Preview)),
+            Small(new Button("Attack", Attack, ButtonStyle.Danger)),
+        };
         SetPlate(new Column(gap: 1) { playerNameText, playerLevelText, buttons }.Pad(7, 5).Wide(200).On(Theme.Pill with { Radius = 10 }));
     }
 

@@ -7,6 +7,9 @@ public sealed class ForgottenDungeon
 
     public string sceneName { get; init; } = "";
 
+    /// <summary>The key under which its unlocked points are remembered; no location may have it.</summary>
+    public int battleMapId { get; init; }
+
     public float monstersHpBoost { get; init; }
 
     public float monstersAttackBoost { get; init; }

@@ -1,0 +1,20 @@
+namespace Kelvarns.Game.Tests.World;
+
+public sealed class DevPanelTests() : MapTest(dev: true)
+{
+    [Fact]
+    public void TheDeveloperOpensTheAlehouseTravelsAndFightsALockedPointWithoutProsperity()
+    {
+        Game.Driver.Tap("#OpenAlehouse");
+        Assert.True(Game.Ui.GetWitchingAlehousePanel().IsEnabled);
+        Game.Ui.CloseAllPanels();
+
+        Game.Driver.Tap("#Graveyard");
+        Game.WaitForScene("Graveyard");
+        Player.prosperity = 0;
+        Game.Driver.Tap("#BattlePoint:3");
+        WaitForBattle();
+
+        Assert.Equal(("Graveyard", "Kingdom"), (GameController.Instance.currentLocationDisplayName, GameController.Instance.lastLocationDisplayName));
+    }
+}

@@ -1,0 +1,96 @@
+using Kelvarns.Game.Tests.Support;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.World;
+
+/// <summary>A new player in the town, with a small location of the tests' own to travel to.</summary>
+public abstract class MapTest : IDisposable
+{
+    protected const int MapId = 77;
+    protected const string Map = "ProvingGrounds";
+
+    private const string Layout = """
+        {
+          "points": [
+            { "monsters": ["Cryptorat"] },
+            { "monsters": ["Cryptorat", { "name": "Mole", "hp": 1 }, "Cryptorat"] },
+            { "monsters": [{ "name": "Mole King", "hp": 1, "isBoss": true }] },
+            { "monsters": [{ "name": "Wyrm", "hp": 1 }], "dragon": true }
+          ],
+          "resources": [{ "resourceObjectName": "Vein", "resourceItem": 1073, "respawnTimeInSeconds": 30 }],
+          "chests": [{ "questId": 770, "battleMapId": 77, "availableFromUnlockedFlagsInBattleMap": 2, "rewards": [1074], "rewardsCount": [3] }],
+          "portals": ["Kingdom"]
+        }
+        """;
+
+    protected MapTest(bool dev = false)
+    {
+        Game = Journey.NewPlayer(dev: dev);
+        Stage.Current.Content.OverlayDirectory = Path.Combine(Game.DataDirectory, "overlay");
+        GameDatabase.Current.worldLocations.Add(
+            new WorldLocation { locationId = MapId, locationName = "Proving Grounds", sceneName = Map, totalCampsCount = 4, maxLevel = 10 });
+        WriteScene(Map, Layout);
+    }
+
+    protected static BattleMapController Modes => PerRun.Require<BattleMapController>();
+
+    protected Journey Game { get; }
+
+    protected PlayerCharacter Player => Game.Player;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static T Find<T>(string name) => Stage.Current.Scene.Branch().Where(node => node.Name == name).OfType<T>().Single();
+
+    protected static bool IsShown(string name) => Find<Visual>(name) is { IsLive: true, Alpha: > 0 };
+
+    protected static IEnumerable<string> TextsOn(SceneObject node) =>
+        node.Branch().OfType<Label>().Where(label => label.IsLive).Select(label => label.ShownText);
+
+    protected void WriteScene(string name, string json)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Game.DataDirectory, "overlay", SceneLayout.Folder));
+        File.WriteAllText(Path.Combine(folder.FullName, $"{name}.json"), json);
+    }
+
+    protected void Enter(string scene = Map)
+    {
+        Transition.LoadLevel(scene);
+        Game.WaitForScene(scene);
+    }
+
+    protected void Unlock(params int[] points) => Player.unlockedBattlePoints[MapId] = [.. points];
+
+    protected void ReachLevel(int level) => Player.heroesExp[PlayerCharacter.MainHeroId] = (int)ExpCalculator.ExpToNextLevel(level - 1) + 1;
+
+    /// <summary>Taps a target and expects the toast and no battle.</summary>
+    protected void AssertRefused(string target, string toast)
+    {
+        Game.Driver.Tap(target);
+        Assert.True(Sight.Shows(toast), Sight.Describe());
+        Assert.False(Modes.IsEnteringBattle);
+    }
+
+    /// <summary>Hides the map behind a panel, as the bottom bar does, and closes that the quickest way.</summary>
+    protected void GlanceAtAPanel()
+    {
+        Modes.HideWorldObjects();
+        Game.Ui.GetHealerPanel().Open();
+        Game.Driver.Advance(0.2f);
+        Game.Ui.FastCloseAllPanels();
+        Game.Driver.Step();
+    }
+
+    protected void WaitForBattle() => Game.Driver.WaitUntil(() => Modes.isBattleAreaEnabled, "the battle area", 1);
+
+    /// <summary>Comes back from a battle without its outcome.</summary>
+    protected void DropBattle()
+    {
+        Modes.DisableBattleMap();
+        Game.Ui.Show();
+    }
+}

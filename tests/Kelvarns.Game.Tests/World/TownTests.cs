@@ -1,0 +1,99 @@
+using Kelvarns.Game.Art.Figures;
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.World;
+
+public sealed class TownTests : MapTest
+{
+    private static CampController Camp => PerRun.Require<CampController>();
+
+    private static IEnumerable<HeroFigure> Figures => Camp.House.Branch().OfType<HeroFigure>();
+
+    [Fact]
+    public void EachBuildingOpensItsScreenOrItsNotice()
+    {
+        var hud = Game.Ui;
+        GameDatabase.Current.merchants.Add(new Merchant());
+        GameDatabase.Current.craftingMachines.Add(new CraftingMachine());
+        Enter("Kingdom");
+        (string Building, UserInterfacePanel Panel)[] screens =
+        [
+            ("#TRAVEL", hud.GetWorldLocationPanel()), ("#TAVERN", hud.GetTavernPanel()),
+            ("#HEALER", hud.GetHealerPanel()), ("#GLOOMS_TWIN_TRAILS", hud.GetGloomsTwinTrailsPanel()),
+            ("#ARTIFACT_DUNGEON", hud.GetDungeonPanel()), ("#CRAFT_STATION", hud.GetCraftingPanel()),
+            ("#BLACKSMITH", hud.GetBlacksmithPanel()), ("#CRAFT_MACHINE", hud.GetCraftingMachinePanel()),
+        ];
+
+        foreach (var (building, panel) in screens)
+        {
+            Game.Driver.Tap(building);
+            Game.Driver.WaitUntil(() => panel.IsEnabled, $"the screen of {building}", 1);
+            hud.FastCloseAllPanels();
+        }
+
+        AssertRefused("#PVP_ARENA", "This game mode will be available in next update.");
+        Game.Driver.Advance(4);
+        AssertRefused("#HALL_OF_FAME", "This game mode will be available in next update.");
+        AssertRefused("#WITCHING_ALEHOUSE", "Witching Alehouse is under rework");
+        Assert.DoesNotContain(Sight.Tappables(), target => target is MapObject);
+    }
+
+    [Fact]
+    public void TheCampExplainsItselfOnceAndShowsTheTeamAsItChanges()
+    {
+        Player.heroSlots[1] = Player.heroSlots[2] = 0;
+        Game.Play("tap #Camp\nwait Here is your camp.\ntap #HandleOnInfo");
+        var outfit = Assert.Single(Figures).Outfit;
+
+        PlayerEvents.OnRemoveItemFromEq(EqItem.Of(ItemIds.StartingWeapon));
+        Assert.NotEqual(outfit, Assert.Single(Figures).Outfit);
+        Player.heroSlots[2] = 1;
+        Camp.RefreshTeamHeroes();
+        Assert.Equal(2, Figures.Count());
+        GlanceAtAPanel();
+        Assert.False(IsShown("HEALER"));
+
+        Game.Driver.Tap("#LeaveHouse");
+        Assert.True(IsShown("HEALER"));
+        Game.Restart();
+        Game.Play("tap #Camp\nadvance 1\nabsent Here is your camp.");
+        Assert.True(Camp.isInHouse);
+    }
+
+    [Fact]
+    public void EachRegionHoldsPlayersOfItsBandAndALateReplyIsDropped()
+    {
+        var regions = Stage.Current.Scene.Branch().OfType<CampRegion>().ToList();
+        WorldMapController.Instance?.RenderQueue([new ServerPlayer { characterName = "Latecomer" }]);
+
+        Assert.Equal([5, 10, 20, 30], regions.Select(region => region.FromLevel));
+        Assert.DoesNotContain("Latecomer", regions.SelectMany(TextsOn));
+        Assert.All(regions, region =>
+        {
+            var levels = TextsOn(region).Where(text => text.StartsWith('[')).Select(text => int.Parse(text.Split(' ')[^1])).ToList();
+            Assert.NotEmpty(levels);
+            Assert.All(levels, level => Assert.InRange(level, region.FromLevel, region.ToLevel + 1));
+        });
+    }
+
+    [Fact]
+    public void ACampIsAttackedByAMainHeroWithFiftyHealthAfterAQuestion()
+    {
+        var rival = new ServerPlayer { characterName = "Mira", characterClass = CharacterClassType.ARCHMAGE, exp = 300 };
+        var camps = Stage.Current.Scene.Branch().OfType<PlayerCampWidget>().ToList();
+        camps.ForEach(camp => camp.Active = false);
+        camps[0].SetInfo(rival);
+        Assert.Contains("[ARCHMAGE] Level: 5", TextsOn(camps[0]));
+        Player.prosperity = 10;
+
+        Player.UpdateHeroHealthState(49);
+        AssertRefused("#Attack", "You need at least 50 HP");
+        Player.UpdateHeroHealthState(50);
+        Game.Play("tap #Attack\nwait Are you sure to attack Mira?\ntap #HandleOnConfirm");
+        WaitForBattle();
+
+        Assert.Equal([rival], Find<BattleArea>(nameof(BattleArea)).battleLocation.enemyServerPlayers);
+        Assert.Equal(8, Player.prosperity);
+    }
+}
