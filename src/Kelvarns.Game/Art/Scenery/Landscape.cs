@@ -22,10 +22,10 @@ public sealed class Landscape : SceneObject
         {
             var edge = (HalfWindow + ((reach + RoomToShake) * FarParallax)) * Site.PixelsPerUnit;
             var far = new SKRect(-edge, site.Area.Top, edge, FarPicture.Bottom);
-            AddBackdrop(new FarPicture(site, far), far, order: -2).Parallax = FarParallax;
+            Add(new Backdrop(new FarPicture(site, far), far) { Order = -2, Parallax = FarParallax });
         }
 
-        AddBackdrop(new NearPicture(site), site.Area, order: -1);
+        Add(new Backdrop(new NearPicture(site), site.Area) { Order = -1 });
         foreach (var (prop, foot, size) in site.Props)
         {
             Add(new Sprite(site.PictureOf(prop), size.Width, size.Height) { LocalPosition = Site.OnGround(foot) });
@@ -43,11 +43,4 @@ public sealed class Landscape : SceneObject
     /// <summary>A place with its middle left open for a fight.</summary>
     public static Landscape ForBattle(string place, float halfWidth = 18) =>
         new(place, halfWidth, clearings: [new Clearing(new Vector3(0, 0, -2.5f), halfWidth - 3, 6)]);
-
-    private Sprite AddBackdrop(Picture picture, SKRect area, int order) => Add(new Sprite(picture, area.Width, area.Height)
-    {
-        Layer = WorldLayer.Backdrop,
-        Order = order,
-        Pivot = new Vector2(0.5f, -area.Top / area.Height),
-    });
 }

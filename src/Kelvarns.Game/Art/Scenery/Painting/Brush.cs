@@ -46,7 +46,8 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
     public void Shape(IEnumerable<SKPoint> points, SKColor top, SKColor bottom)
     {
         using var path = Outline(points);
-        using var shader = Downward(path.Bounds, [top, bottom]);
+        var (from, to) = (new SKPoint(0, path.Bounds.Top), new SKPoint(0, path.Bounds.Bottom));
+        using var shader = SKShader.CreateLinearGradient(from, to, [top, bottom], SKShaderTileMode.Clamp);
         canvas.DrawPath(path, Fill(SKColors.White, shader));
     }
 
@@ -61,12 +62,25 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
     /// <summary>Fills a rectangle with colours that run from its top to its bottom.</summary>
     public void Wash(SKRect area, params SKColor[] colors)
     {
-        using var shader = Downward(area, colors);
-        canvas.DrawRect(area, Fill(SKColors.White, shader));
+        // Rows of one colour each are many times faster to fill than a gradient.
+        Fill(colors[0]).IsAntialias = false;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var along = (y - area.Top) / area.Height * (colors.Length - 1);
+            paint.Color = colors[(int)along].Mix(colors[Math.Min((int)along + 1, colors.Length - 1)], along % 1);
+            canvas.DrawRect(area with { Top = y, Bottom = y + 1 }, paint);
+        }
+
+        paint.IsAntialias = true;
     }
 
-    public void Glow(float x, float y, float radiusX, float radiusY, SKColor color) =>
-        new Glow(color).Paint(canvas, new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY));
+    public void Glow(float x, float y, float radiusX, float radiusY, SKColor color)
+    {
+        var placement = SKMatrix.CreateScaleTranslation(radiusX, radiusY, x, y);
+        SKColor[] colors = [color, color.Faded(0.35f), color.WithAlpha(0)];
+        using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, 1, colors, null, SKShaderTileMode.Clamp, placement);
+        canvas.DrawOval(x, y, radiusX, radiusY, Fill(SKColors.White, shader));
+    }
 
     /// <summary>The outline of an oval with a wavering rim.</summary>
     public SKPoint[] Blob(SKPoint centre, float radiusX, float radiusY)
@@ -99,12 +113,9 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    private static SKShader Downward(SKRect area, SKColor[] colors) =>
-        SKShader.CreateLinearGradient(new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), colors, SKShaderTileMode.Clamp);
-
     private SKPaint Fill(SKColor color, SKShader? shader = null)
     {
-        (paint.Style, paint.Color, paint.Shader, paint.IsDither) = (SKPaintStyle.Fill, color, shader, shader is not null);
+        (paint.Style, paint.Color, paint.Shader) = (SKPaintStyle.Fill, color, shader);
         return paint;
     }
 }

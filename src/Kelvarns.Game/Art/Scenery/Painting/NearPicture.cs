@@ -62,14 +62,9 @@ internal sealed record NearPicture(Site Site) : Picture
 
     private void PaintRow(Brush brush, Prop prop)
     {
-        // A row is stamped from one raster: a wood has hundreds of trees.
         var natural = prop.Picture.NaturalSize;
         var (width, height) = (natural.Width * prop.Scale, natural.Height * prop.Scale);
-        var density = brush.Canvas.TotalMatrix.ScaleX;
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density), SKColorType.Bgra8888));
-        new PropPicture(prop, SKColors.White, Site.Place.Haze).Paint(surface.Canvas, surface.Canvas.DeviceClipBounds.Size);
-        using var stamp = surface.Snapshot();
+        var picture = new PropPicture(prop, SKColors.White, Site.Place.Haze);
         var repeats = prop.Every > 0 ? (int)((Site.Area.Right + MathF.Abs(prop.X)) / prop.Every) + 1 : 0;
         for (var i = -repeats; i <= repeats; i++)
         {
@@ -86,8 +81,7 @@ internal sealed record NearPicture(Site Site) : Picture
                 brush.Glow(x, Foot + 34, 130 + width, 52, glow.Faded(0.26f));
             }
 
-            var area = new SKRect(x - (width * scale / 2), foot - (height * scale), x + (width * scale / 2), foot);
-            brush.Canvas.DrawImage(stamp, area, new SKSamplingOptions(SKFilterMode.Linear));
+            picture.Paint(brush.Canvas, new SKRect(x - (width * scale / 2), foot - (height * scale), x + (width * scale / 2), foot));
         }
     }
 }

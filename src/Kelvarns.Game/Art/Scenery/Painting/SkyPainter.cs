@@ -39,8 +39,9 @@ internal sealed class SkyPainter(Brush brush, SKRect area)
             for (var i = 1; i < hem.Length; i++)
             {
                 var glow = tone.Faded(0.62f + (0.3f * MathF.Sin(i * 0.11f)) + brush.Around(0.08f));
-                var (x, y, clear) = (hem[i].X, hem[i].Y, tone.WithAlpha(0));
-                brush.Wash(new SKRect(x - 8, y - brush.Between(90, 115), x + 8, y + 14), clear, glow.Faded(0.12f), glow.Faded(0.3f), glow, clear);
+                var height = brush.Between(44, 70);
+                brush.Glow(hem[i].X, hem[i].Y - (height * 0.6f), 11, height, glow.Faded(0.45f));
+                brush.Glow(hem[i].X, hem[i].Y - 6, 20, 20, glow.Faded(0.45f));
             }
         }
     }

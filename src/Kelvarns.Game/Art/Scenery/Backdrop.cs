@@ -1,0 +1,47 @@
+namespace Kelvarns.Game.Art.Scenery;
+
+/// <summary>A picture much wider than the window, cut into strips so that only what comes into view is rasterised.</summary>
+internal sealed class Backdrop : Visual
+{
+    private const float StripWidth = 256;
+
+    /// <summary>Strips land on whole pixels, each by itself, so they are painted a little wider than they are shown.</summary>
+    private const float Overlap = 2;
+
+    private readonly Strip[] strips;
+
+    public Backdrop(Picture picture, SKRect area)
+    {
+        Layer = WorldLayer.Backdrop;
+        var drawing = new Lazy<SKPicture>(() =>
+        {
+            using var recorder = new SKPictureRecorder();
+            picture.Paint(recorder.BeginRecording(area, useRTree: true), area);
+            return recorder.EndRecording();
+        });
+        strips =
+        [
+            .. Enumerable.Range(0, (int)MathF.Ceiling(area.Width / StripWidth))
+                .Select(i => new Strip(drawing, SKRect.Create(MathF.Floor(area.Left) + (i * StripWidth), area.Top, StripWidth, area.Height))),
+        ];
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        foreach (var strip in strips)
+        {
+            if (!painter.Canvas.QuickReject(strip.Area))
+            {
+                painter.Canvas.Save();
+                painter.Canvas.ClipRect(strip.Area);
+                painter.Draw(strip, SKRect.Inflate(strip.Area, Overlap, 0));
+                painter.Canvas.Restore();
+            }
+        }
+    }
+
+    private sealed record Strip(Lazy<SKPicture> Drawing, SKRect Area) : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawPicture(Drawing.Value, Overlap - Area.Left, -Area.Top);
+    }
+}

@@ -1,0 +1,86 @@
+using Kelvarns.Game.Art.Scenery;
+using Kelvarns.Game.Art.Scenery.Model;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Kelvarns.Game.Tests.Art;
+
+public sealed class SceneryTests : IDisposable
+{
+    private static readonly string[] OnTheMap =
+    [
+        "Kingdom", "Graveyard", "Reefside Reliquary", "Vuzedu's s Gate Desert", "Vuzedu's Kingdom", "Vuzedu's Forge",
+        "Aegisfjord Village", "Aegisfjord Glacier", "Frostwood Grove", "Shadowhelm Stronghold", "Mythrock",
+    ];
+
+    private static readonly string[] OffTheMap =
+    [
+        "Camp", "Tavern", "Artifact Dungeon", "DungeonSkyrockAbyss",
+        "Forgotten Dungeon Desert", "Aegisfjored Forgotten Dungeon", "Mythrock Forgotten Dungeon",
+    ];
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-scenery");
+    private readonly Stage stage;
+
+    public SceneryTests() => stage = new Stage(new() { DataDirectory = folder.FullName, Seed = 1, Logger = NullLogger.Instance });
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        folder.Delete(recursive: true);
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void EveryPlaceHasItsOwnLookAndFillsItsPicture()
+    {
+        string[] places = [.. OnTheMap, .. OffTheMap];
+        Assert.Equal(stage.Content.List("scenery"), places.Select(SceneryFiles.Find).Order(StringComparer.Ordinal));
+        Assert.All(places, place =>
+            Assert.DoesNotContain(Paint(400, 130, canvas => new SceneryPicture(place).Paint(canvas, new SKSize(400, 130))), IsSeeThrough));
+    }
+
+    [Fact]
+    public void EveryDrawingLoadsAndShowsSomething() => Assert.All(stage.Content.List("art", "*.svg"), file =>
+        Assert.Contains(Paint(64, 64, canvas => new ArtPicture(file).Paint(canvas, new SKSize(64, 64))), pixel => pixel.Alpha > 128));
+
+    [Fact]
+    public void EveryPlaceOnTheMapHasItsOwnSpot() =>
+        Assert.Equal(OnTheMap.Length, OnTheMap.Select(WorldMapSpots.Of).Except([WorldMapSpots.Of("Nowhere")]).Count());
+
+    [Theory]
+    [InlineData(1280, 720, -1)]
+    [InlineData(1001, 563, 1)]
+    [InlineData(700, 900, 1)]
+    public void ALandscapeLeavesNoGapAtTheCamerasLimits(int width, int height, int corner)
+    {
+        var landscape = new Landscape("Reefside Reliquary", 30) { Ambience = { Active = false } };
+        var camera = new Camera { Limits = landscape.CameraLimits, Focus = new Vector3(corner * 99), Shake = new Vector2(corner * -10, 0) };
+        stage.Display.Resize(width, height);
+        stage.LoadScene("Beach", () => new SceneObject { camera, landscape });
+        stage.Update(0);
+
+        Assert.DoesNotContain(Theme.Night, Paint(width, height, stage.Display.Draw));
+    }
+
+    [Fact]
+    public void PropsKeepOffClearingsAndRoads()
+    {
+        var clearing = new Clearing(new Vector3(8, 0, -8), 7, 4);
+        var landscape = new Landscape("Kingdom", 30, [[new Vector3(-30, 0, 0), new Vector3(30, 0, 0)]], [clearing]);
+        var props = landscape.Children.OfType<Sprite>().Select(prop => prop.Position).ToList();
+
+        Assert.NotEmpty(props);
+        Assert.DoesNotContain(props, foot => clearing.Contains(foot) || (Math.Abs(foot.Z) < 0.7f && Math.Abs(foot.X) < 30));
+    }
+
+    private static bool IsSeeThrough(SKColor pixel) => pixel.Alpha < 250;
+
+    private static SKColor[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap.Pixels;
+    }
+}
