@@ -14,16 +14,22 @@ public abstract class Figure : Visual
     private const float Oversampling = 1.5f;
 
     private static readonly Glow Shadow = new(SKColors.Black.Faded(0.5f), Core: 0.6f);
+    private static readonly Drawn Oval = Drawn.Of(new(-56, -20, 56, 20), SKColors.White, static (s, color) =>
+    {
+        const string Rim = "M-50 0a50 14 0 0 1 100 0a50 14 0 0 1-100 0Z";
+        s.Patch(Rim, color.Faded(0.15f));
+        s.Halo(Rim, color.Faded(0.6f), 4);
+        s.Line(Rim, color, 1.6f);
+    });
+
     private static readonly Picture Star = "icon:round-star/gold";
 
     private float hurt;
-    private float age = Chance.Looks.Between(0, 10);
-    private Frame? ring;
 
     protected Figure(IReadOnlyDictionary<string, AnimationClip<Pose>> clips)
     {
         Animator = new Animator<Pose>(clips, FigureStates.Idle);
-        Animator.Advance(age);
+        Animator.Advance(Age);
     }
 
     /// <summary>Enlarges it while keeping it sharp. Each value is rasterised anew, so animate <see cref="Visual.Scale"/> instead.</summary>
@@ -55,16 +61,12 @@ public abstract class Figure : Visual
     public virtual string AttackState => FigureStates.Strike;
 
     /// <summary>The colour of a ring around its feet, which marks a target.</summary>
-    public SKColor? Ring
-    {
-        get => ring?.Edge;
-        set => ring = value == Ring ? ring : value is { } color ? new Frame(Palette.Of(color) with { Top = color.Faded(0.1f), Bottom = color.Faded(0.25f) }, color, Frame.Round, 4) : null;
-    }
+    public SKColor? Ring { get; set; }
 
     protected Animator<Pose> Animator { get; }
 
     /// <summary>Seconds that it has been moving, from a start of its own, so that no two figures move in step.</summary>
-    protected float Age => age;
+    protected float Age { get; private set; } = Chance.Looks.Between(0, 10);
 
     /// <summary>Its body's width and height at <see cref="Size"/> 1.</summary>
     protected abstract Vector2 NaturalSize { get; }
@@ -120,7 +122,7 @@ public abstract class Figure : Visual
 
     internal void Advance(float seconds)
     {
-        age += seconds;
+        Age += seconds;
         hurt = Ease.Toward(hurt, 0, seconds / HurtSeconds);
         Animator.RestState = IsStunned ? FigureStates.Stunned : IsWalking ? FigureStates.Walk : FigureStates.Idle;
         Animator.Advance(seconds);
@@ -168,17 +170,19 @@ public abstract class Figure : Visual
     private void DrawGround(Painter painter, in Pose pose)
     {
         var width = NaturalSize.X * 1.3f;
-        painter.Canvas.Save();
-        painter.Canvas.Scale(1, 0.28f);
-        if (ring is not null && !IsFallen)
+        if (Ring is { } color && !IsFallen)
         {
-            painter.Draw(ring, 0, -4, width * 1.15f, width * 1.15f);
+            var tint = painter.Tint;
+            painter.Tint = color;
+            painter.Draw(Oval, 0, -1, width * 1.25f, width * 0.45f);
+            painter.Tint = tint;
         }
 
         var lying = MathF.Sin(float.DegreesToRadians(pose.Topple));
-        painter.Canvas.Translate(pose.Forward + (lying * NaturalSize.Y * 0.45f), -4);
+        painter.Canvas.Save();
+        painter.Canvas.Translate(pose.Forward + (lying * NaturalSize.Y * 0.45f), -1);
         painter.Canvas.Scale(1 + (Math.Abs(lying) * 0.8f) - (pose.Lift / 250), 1);
-        painter.Draw(Shadow, 0, 0, width, width);
+        painter.Draw(Shadow, 0, 0, width, width * 0.28f);
         painter.Canvas.Restore();
     }
 
@@ -186,7 +190,7 @@ public abstract class Figure : Visual
     {
         for (var i = 0; i < 3; i++)
         {
-            var (sin, cos) = MathF.SinCos((age * 5) + (i * MathF.Tau / 3));
+            var (sin, cos) = MathF.SinCos((Age * 5) + (i * MathF.Tau / 3));
             painter.Draw(Star, 4 + (cos * 24), 10 - NaturalSize.Y + (sin * 7), 15, 15);
         }
     }

@@ -90,7 +90,7 @@ public sealed class HeroFigure(Outfit outfit) : Figure(HeroMoves.For(outfit.Weap
         }
 
         DrawAt(painter, parts.Forearm, elbow, -arm - bend);
-        if (!lead && parts.OffHand is { } offHand && State != FigureStates.Shoot)
+        if (!lead && parts.OffHand is { } offHand && !(State == FigureStates.Shoot && AttackState == State))
         {
             DrawAt(painter, offHand, hand, -arm / 4);
         }

@@ -38,7 +38,7 @@ internal static class HeroMoves
         var slumped = crouch with { Lean = 10, Head = 16, LeadArm = 16, LeadElbow = 18, Weapon = 100, RearArm = 4, RearElbow = 10, LeadLeg = 26, LeadKnee = 34, RearLeg = 0, RearKnee = 26 };
         var lying = new Pose { Forward = 26, Lift = 11, Topple = -88, Head = -8, LeadArm = 6, LeadElbow = 10, Weapon = 172, RearArm = -8, LeadLeg = 22, LeadKnee = 44, RearLeg = 2, Cloak = -14 };
         var nocked = Striding with { LeadLeg = 24, LeadKnee = 20, RearLeg = -18, Cloak = 8, LeadArm = 92, LeadElbow = 0, RearArm = 72, RearElbow = 22 };
-        var drawn = nocked with { Lean = -4, Weapon = 3, RearArm = 35, RearElbow = 92, Pull = 1 };
+        var drawn = nocked with { Lean = -4, Weapon = 3, RearArm = 62, RearElbow = 52, Pull = 1 };
         var loosed = nocked with { Forward = -4, Lean = -6, Weapon = -5, RearArm = -62, RearElbow = 170 };
         var cast = new Clip(0.8f, ClipEnd.Return, (0, rest), (0.2f, gathering), (0.36f, casting), (0.65f, casting with { Glow = 0.3f }), (1, rest));
         return new()

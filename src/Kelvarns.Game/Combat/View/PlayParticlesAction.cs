@@ -7,5 +7,5 @@ public sealed class PlayParticlesAction : EffectAction
 {
     public required string Name { get; init; }
 
-    public override void Execute(SceneObject go, SceneObject? source = null) => BattleEffects.Play(Name, go, source);
+    public override void Execute(SceneObject go, SceneObject source) => BattleEffects.Play(Name, go, source);
 }

@@ -4,6 +4,6 @@ namespace Kelvarns.Game.Combat.Model.Cards;
 public abstract class EffectAction
 {
     /// <param name="go">The fighter that it is played on.</param>
-    /// <param name="source">The fighter whose card it is, from whom shots fly.</param>
-    public abstract void Execute(SceneObject go, SceneObject? source = null);
+    /// <param name="source">The fighter whose card it is, from whom shots fly; for a source action, the same one.</param>
+    public abstract void Execute(SceneObject go, SceneObject source);
 }
