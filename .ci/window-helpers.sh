@@ -1,0 +1,126 @@
+# Drives the real window with xdotool and judges it from pictures. Points and regions ("X Y WIDTH HEIGHT") are in design
+# pixels, so keep the window at 16:9. Pictures and the game's output are kept in $results.
+
+results=TestResults/window
+data=$results/data
+patience=20
+passed=0
+failed=0
+game=
+window=
+width=1280
+
+rm -rf "$results"
+mkdir -p "$results"
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null' EXIT
+
+# check DESCRIPTION COMMAND...: a failure leaves a picture of the screen.
+check() {
+  if "${@:2}"; then
+    echo "ok    $1"
+    ((++passed))
+  else
+    ((++failed))
+    picture "failure-$failed"
+    echo "FAIL  $1 (see $results/failure-$failed.png)"
+    return 1
+  fi
+}
+
+finish() {
+  ((failed == 0)) || tail -n 40 "$results/output.txt" "$data/game.log"
+  echo "$passed checks passed, $failed failed"
+  exit $((failed > 0))
+}
+
+# eventually COMMAND...: tries until it succeeds, for $patience seconds.
+eventually() {
+  local deadline=$((SECONDS + patience))
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.1
+  done
+}
+
+not() { ! "$@"; }
+
+# The game, with no sound device and no keyring whatever this machine has.
+
+program=$(dotnet msbuild src/Kelvarns.Desktop -getProperty:TargetPath -p:Configuration=Release)
+
+start_game() {
+  LC_ALL=C.UTF-8 ALSOFT_DRIVERS=none SDL_VIDEODRIVER=x11 DBUS_SESSION_BUS_ADDRESS=disabled: \
+    dotnet "$program" --data-dir "$data" "$@" >>"$results/output.txt" 2>&1 &
+  game=$!
+  eventually find_window && resize 1280
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Kelvarns$' 2>/dev/null); }
+
+# Succeeds if the game ends by itself with exit code 0.
+quit_game() {
+  kill -TERM "$game" && eventually not kill -0 "$game" 2>/dev/null && wait "$game" && game=
+}
+
+logged_no_exception() { ! grep -s -A 8 ' Critical: ' "$data/game.log"; }
+
+# refuses ARGUMENT...: the game says one line and fails.
+refuses() {
+  local said
+  ! said=$(timeout "$patience" dotnet "$program" "$@" 2>&1) && [[ -n $said && $said != *$'\n'* ]]
+}
+
+# Input
+
+pixels() { echo $(($1 * width / 1280)); }
+
+resize() {
+  width=$1
+  xdotool windowmove "$window" 0 0 windowsize "$window" "$width" "$(pixels 720)"
+}
+
+point_at() { xdotool mousemove "$(pixels "$1")" "$(pixels "$2")"; }
+
+# click X Y [TIMES]: each press and its release are over well within one frame.
+click() { point_at "$1" "$2" && xdotool click --repeat "${3:-1}" --delay 1 1; }
+
+type_text() { LC_ALL=C.UTF-8 xdotool type --delay 100 "$1"; }
+
+press() { xdotool key "$@"; }
+
+# Pictures
+
+picture() { import -silent -window root -crop "${width}x$(pixels 720)+0+0" +repage "$results/$1.png"; }
+
+# grab REGION FILE
+grab() {
+  local x y w h
+  read -r x y w h <<<"$1"
+  import -silent -window root -crop "$(pixels "$w")x$(pixels "$h")+$(pixels "$x")+$(pixels "$y")" +repage -depth 8 "$2"
+}
+
+# has_colour REGION COLOUR [PERCENT]: at least that much of the region (half, unless given) is close to the colour.
+has_colour() {
+  local share
+  grab "$1" "$results/now.png" &&
+    share=$(convert "$results/now.png" -alpha off -fuzz 8% -transparent "$2" -alpha extract -format '%[fx:int(100 * (1 - mean))]' info:) &&
+    ((share >= ${3:-50}))
+}
+
+# remember NAME REGION: keeps the region's picture to compare with later.
+remember() {
+  echo "$2" >"$results/$1.region"
+  grab "$2" "$results/$1.png"
+}
+
+# How many pixels of a remembered region differ now.
+difference() {
+  grab "$(<"$results/$1.region")" "$results/now.png" &&
+    convert "$results/$1.png" "$results/now.png" -compose difference -composite -colorspace gray -threshold 15% \
+      -format '%[fx:round(mean * w * h)]' info:
+}
+
+# The margin is a blinking caret.
+looks_like() { local count; count=$(difference "$1") && ((count <= 60)); }
+
+differs_from() { local count; count=$(difference "$1") && ((count > 60)); }
