@@ -90,27 +90,27 @@ press() { xdotool key "$@"; }
 
 # Pictures
 
-picture() { import -silent -window root -crop "${width}x$(pixels 720)+0+0" +repage "$results/$1.png"; }
-
-# grab REGION FILE
+# grab REGION FILE [PICTURE]: cuts the region out of the screen, or out of a picture of it.
 grab() {
   local x y w h
   read -r x y w h <<<"$1"
-  import -silent -window root -crop "$(pixels "$w")x$(pixels "$h")+$(pixels "$x")+$(pixels "$y")" +repage -depth 8 "$2"
+  convert "${3:-x:root}" -crop "$(pixels "$w")x$(pixels "$h")+$(pixels "$x")+$(pixels "$y")" +repage -alpha off -depth 8 "$2"
 }
+
+picture() { grab '0 0 1280 720' "$results/$1.png"; }
 
 # has_colour REGION COLOUR [PERCENT]: at least that much of the region (half, unless given) is close to the colour.
 has_colour() {
   local share
   grab "$1" "$results/now.png" &&
-    share=$(convert "$results/now.png" -alpha off -fuzz 8% -transparent "$2" -alpha extract -format '%[fx:int(100 * (1 - mean))]' info:) &&
+    share=$(convert "$results/now.png" -fuzz 8% -transparent "$2" -alpha extract -format '%[fx:int(100 * (1 - mean))]' info:) &&
     ((share >= ${3:-50}))
 }
 
-# remember NAME REGION: keeps the region's picture to compare with later.
+# remember NAME REGION [PICTURE]: keeps the region's picture to compare with later.
 remember() {
   echo "$2" >"$results/$1.region"
-  grab "$2" "$results/$1.png"
+  grab "$2" "$results/$1.png" "${3:-}"
 }
 
 # How many pixels of a remembered region differ now.
