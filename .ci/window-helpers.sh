@@ -1,4 +1,4 @@
-# Drives the real window with xdotool and judges it from pictures. Points and regions ("X Y WIDTH HEIGHT") are in design
+# Drives the real window with xdotool and judges it from pictures. A region is "X Y WIDTH HEIGHT" in design
 # pixels, so keep the window at 16:9. Pictures and the game's output are kept in $results.
 
 results=TestResults/window
@@ -28,7 +28,7 @@ check() {
 }
 
 finish() {
-  ((failed == 0)) || tail -n 40 "$results/output.txt" "$data/game.log"
+  ((failed == 0)) || tail -n 40 "$results/output.txt" "$data/game.log" 2>/dev/null
   echo "$passed checks passed, $failed failed"
   exit $((failed > 0))
 }
@@ -79,10 +79,12 @@ resize() {
   xdotool windowmove "$window" 0 0 windowsize "$window" "$width" "$(pixels 720)"
 }
 
-point_at() { xdotool mousemove "$(pixels "$1")" "$(pixels "$2")"; }
-
-# click X Y [TIMES]: each press and its release are over well within one frame.
-click() { point_at "$1" "$2" && xdotool click --repeat "${3:-1}" --delay 1 1; }
+# click REGION: in its middle. The press and its release are over well within one frame.
+click() {
+  local x y w h
+  read -r x y w h <<<"$1"
+  xdotool mousemove "$(pixels $((x + w / 2)))" "$(pixels $((y + h / 2)))" click --delay 1 1
+}
 
 type_text() { LC_ALL=C.UTF-8 xdotool type --delay 100 "$1"; }
 
