@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Data.Common;
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Kelvarns.Desktop.Windowing;
 using Kelvarns.Game.Platform;
@@ -19,11 +20,17 @@ internal static class Launcher
     public static void Play(LaunchOptions options)
     {
         var folder = LaunchOptions.PrepareFolder(options.DataDirectory ?? DefaultDataDirectory());
-        var settings = GameSettings.Load(folder, options);
 
-        // The server and the window take about as long as each other to start, so they do it side by side.
+        // The runtime notes which methods a launch needed, and compiles them ahead on a spare core the next time.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("launch.profile");
+
+        // The drawing code, the server and the window take about as long as each other to start, so they do it side by side.
+        var warming = Task.Run(DrawingWarmUp.Run);
+        var settings = GameSettings.Load(folder, options);
         var starting = settings.ServerAddress.Length == 0 ? Task.Run(() => StartServer(folder)) : null;
         using var window = StageWindow.Open(Title, "icon:spiked-dragon-head");
+        warming.Wait();
         var server = starting?.GetAwaiter().GetResult();
         try
         {
