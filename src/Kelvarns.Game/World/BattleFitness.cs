@@ -7,7 +7,8 @@ public static class BattleFitness
     public static string? FindRefusal(int leastHealth) => PlayerCharacter.Current switch
     {
         var player when player.GetCurrentHeroHealthState() < leastHealth => Texts.Format(
-            "Huh... You are too weak... You need at least {0} HP to enter Battle Arena! Use potions, food or talk to the Healer in Kingdom.",
+            "Huh... You are too weak... You need at least {0} HP to enter Battle Arena! "
+            + "Use potions, food or talk to the Healer in Kingdom.",
             leastHealth),
         { currentHeroId: not PlayerCharacter.MainHeroId } => "You need to add your main hero to your team!",
         _ => null,

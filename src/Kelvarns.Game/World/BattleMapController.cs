@@ -29,8 +29,6 @@ public sealed class BattleMapController(
 
     public Camera GetWorldMapCamera() => worldCamera;
 
-    public SceneObject GetWorldCameraObject() => worldCameraObject;
-
     public void SetCurrentBattleMapConfiguration(BattleMapConfiguration battleMapConfiguration, int battlePointId, bool isBoss) =>
         (currentBattleMapConfiguration, currentBattlePointId, isCurrentBattleWithBoss) = (battleMapConfiguration, battlePointId, isBoss);
 

@@ -15,7 +15,7 @@ public sealed class DevPanel : Widget
 
     public static void VuzedusGateDesert() => GoToLocation("VuzedusGateDesert", "Vuzedu's s Gate Desert");
 
-    public static void GoToLocation(string sceneName, string locationName) => Voyage.To(sceneName, locationName);
+    public static void GoToLocation(string sceneName, string locationName) => TravelStep.To(sceneName, locationName);
 
     private static void OpenAlehouse() => UserInterfaceController.Instance.GetWitchingAlehousePanel().Open();
 }

@@ -15,6 +15,7 @@ public sealed class DevPanelTests() : MapTest(dev: true)
         Game.Driver.Tap("#BattlePoint:3");
         WaitForBattle();
 
-        Assert.Equal(("Graveyard", "Kingdom"), (GameController.Instance.currentLocationDisplayName, GameController.Instance.lastLocationDisplayName));
+        var game = GameController.Instance;
+        Assert.Equal(("Graveyard", "Kingdom"), (game.currentLocationDisplayName, game.lastLocationDisplayName));
     }
 }

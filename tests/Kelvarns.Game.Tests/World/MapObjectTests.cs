@@ -38,7 +38,7 @@ public sealed class MapObjectTests : MapTest
     [Fact]
     public void APortalAsksFirstAndLeavesTheRememberedPlacesAlone()
     {
-        Voyage.To(Map, "Proving Grounds");
+        TravelStep.To(Map, Map);
         Game.WaitForScene(Map);
 
         Game.Play("tap #WarpPortal:Kingdom\nwait Are you sure to use Warp Portal?\ntap #CloseConfirm\nadvance 1");

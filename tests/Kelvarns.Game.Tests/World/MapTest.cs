@@ -18,7 +18,9 @@ public abstract class MapTest : IDisposable
             { "monsters": [{ "name": "Wyrm", "hp": 1 }], "dragon": true }
           ],
           "resources": [{ "resourceObjectName": "Vein", "resourceItem": 1073, "respawnTimeInSeconds": 30 }],
-          "chests": [{ "questId": 770, "battleMapId": 77, "availableFromUnlockedFlagsInBattleMap": 2, "rewards": [1074], "rewardsCount": [3] }],
+          "chests": [
+            { "questId": 770, "battleMapId": 77, "availableFromUnlockedFlagsInBattleMap": 2, "rewards": [1074], "rewardsCount": [3] }
+          ],
           "portals": ["Kingdom"]
         }
         """;
@@ -28,7 +30,7 @@ public abstract class MapTest : IDisposable
         Game = Journey.NewPlayer(dev: dev);
         Stage.Current.Content.OverlayDirectory = Path.Combine(Game.DataDirectory, "overlay");
         GameDatabase.Current.worldLocations.Add(
-            new WorldLocation { locationId = MapId, locationName = "Proving Grounds", sceneName = Map, totalCampsCount = 4, maxLevel = 10 });
+            new WorldLocation { locationId = MapId, locationName = Map, sceneName = Map, totalCampsCount = 4, maxLevel = 10 });
         WriteScene(Map, Layout);
     }
 

@@ -40,7 +40,8 @@ public sealed class SceneFileTests : MapTest
     [Fact]
     public void EverythingThatARoadHasRoomForGetsASpotOfItsOwn()
     {
-        var cases = Enumerable.Range(1, 8).SelectMany(points => Enumerable.Range(0, Trail.Room(points) + 1).Select(things => (points, things)));
+        var cases = Enumerable.Range(1, 8)
+            .SelectMany(points => Enumerable.Range(0, Trail.Room(points) + 1).Select(things => (points, things)));
 
         Assert.All(cases, each => Assert.Equal(each.things, new Trail(each.points).Wayside(each.things).Distinct().Count()));
     }

@@ -54,7 +54,8 @@ public sealed class TownEntryTests : MapTest
         var (sword, bow) = (EqItem.Of(1017).GameItem, EqItem.Of(1125).GameItem);
 
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(
-            [1017, 1125], OnKingdomLoadedController.ChooseRandomArtifacts([sword, sword, sword, bow]).Select(item => item.EqItemId).Order()));
+            [1017, 1125],
+            OnKingdomLoadedController.ChooseRandomArtifacts([sword, sword, sword, bow]).Select(item => item.EqItemId).Order()));
         Assert.Single(OnKingdomLoadedController.ChooseRandomArtifacts([sword, sword]));
     }
 

@@ -17,7 +17,7 @@ public sealed class QuestTreasure : MapObject
 
     private bool IsClaimed => Player.IsQuestTreasureClaimed(questData.questId);
 
-    protected override void OnTapped()
+    public void OnClick()
     {
         if (IsClaimed)
         {
@@ -31,4 +31,6 @@ public sealed class QuestTreasure : MapObject
             Picture = "art:objects/chest-open";
         }
     }
+
+    protected override void OnTapped() => OnClick();
 }

@@ -8,6 +8,8 @@ public sealed class CampRegion : SceneObject
 
     private static readonly Vector3[] Pitches = [new(-2.4f, 0, 3.8f), new(2.4f, 0, 3.8f), new(-2.4f, 0, -4.4f), new(2.4f, 0, -4.4f)];
 
+    private readonly PlayerCampWidget[] playerCampWidgets;
+
     public CampRegion(int index)
     {
         (FromLevel, ToLevel) = (Levels[index], Levels[index + 1]);
@@ -23,5 +25,12 @@ public sealed class CampRegion : SceneObject
 
     public int ToLevel { get; }
 
-    public PlayerCampWidget[] playerCampWidgets { get; }
+    /// <summary>Players beyond its pitches are left out, and pitches beyond the players stay empty.</summary>
+    public void RenderPvpCampWidgets(IEnumerable<ServerPlayer> serverPlayers)
+    {
+        foreach (var (camp, player) in playerCampWidgets.Zip(serverPlayers))
+        {
+            camp.SetInfo(player);
+        }
+    }
 }

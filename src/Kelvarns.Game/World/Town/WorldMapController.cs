@@ -16,11 +16,7 @@ public sealed class WorldMapController(IEnumerable<CampRegion> regions) : Compon
     {
         if (renderRegionQueue.TryDequeue(out var region))
         {
-            foreach (var (camp, player) in region.playerCampWidgets.Zip(serverPlayers))
-            {
-                camp.SetInfo(player);
-            }
-
+            region.RenderPvpCampWidgets(serverPlayers);
             GetPvpRegion();
         }
     }
