@@ -27,7 +27,7 @@ public sealed class SceneFileTests : MapTest
             ("Odd", """{ "points": [{}] }""", "a point has no monsters"),
             ("Odd", $$"""{ "points": [{{Point}}], "portals": ["Nowhere"] }""", "\"Nowhere\", which has no scene file"),
             ("Odd", $$"""{ "points": [{{Point}}], "chests": [{ "questId": 5, "battleMapId": 1 }] }""", "chest 5 belongs to map 1"),
-            ("Odd", $$"""{ "points": [{{Point}}], "portals": ["Kingdom", "Graveyard"] }""", "room for 1 things, not 2"),
+            ("Odd", $$"""{ "points": [{{Point}}], "portals": ["Kingdom", "Kingdom", "Kingdom"] }""", "room for 2 things, not 3"),
         ];
 
         Assert.All(cases, each =>

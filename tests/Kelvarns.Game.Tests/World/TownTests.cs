@@ -54,7 +54,7 @@ public sealed class TownTests : MapTest
         GlanceAtAPanel();
         Assert.False(IsShown("HEALER"));
 
-        Game.Driver.Tap("#LeaveHouse");
+        Game.Play("tap #LeaveHouse\nadvance 1");
         Assert.True(IsShown("HEALER"));
         Game.Restart();
         Game.Play("tap #Camp\nadvance 1\nabsent Here is your camp.");

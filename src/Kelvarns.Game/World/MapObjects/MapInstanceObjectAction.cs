@@ -13,7 +13,7 @@ public sealed class MapInstanceObjectAction : MapObject
         merchant = plan.Merchant ?? GameDatabase.Current.merchants.FirstOrDefault();
         craftingMachine = plan.Machine ?? GameDatabase.Current.craftingMachines.FirstOrDefault();
         (var title, var icon, open) = Describe(plan.Action);
-        SetPlate(new NamePlate(icon, plan.Title ?? title));
+        SetPlate(new NamePlate(icon, plan.Title ?? title) { MaxWidth = Size.X + 20 });
     }
 
     public void OpenAction() => open();

@@ -4,7 +4,8 @@ namespace Kelvarns.Game.World.Scenes;
 public sealed class Trail(int pointCount)
 {
     private const float Spacing = 6.4f;
-    private const float Margin = 5;
+    private const float Margin = 5.5f;
+    private const float PairGap = 0.56f;
     private const float FarPoint = 0.4f;
     private const float NearPoint = -6;
     private const float FarSide = 2.4f;
@@ -16,23 +17,17 @@ public sealed class Trail(int pointCount)
     public IReadOnlyList<Vector3> Road => [.. Enumerable.Range(-8, 4 * (pointCount + 3)).Select(step => Point(step / 4f))];
 
     /// <summary>How many things fit beside a road with that many points.</summary>
-    public static int Room(int pointCount) => Math.Max(0, (2 * pointCount) - 1);
+    public static int Room(int pointCount) => 2 * pointCount;
 
     /// <summary>Whole indexes are the battle points, at the road's bends.</summary>
     public Vector3 Point(float index) => new(X(index), 0, float.Lerp(NearPoint, FarPoint, (1 - float.CosPi(index)) / 2));
 
-    /// <summary>That many spots, from left to right: across the road from the points first, then between them.</summary>
-    public IEnumerable<Vector3> Wayside(int count)
-    {
-        var across = Spread(Math.Min(count, pointCount), pointCount).Select(index => Beside(index, index));
-        var between = Spread(count - pointCount, pointCount - 1).Select(index => Beside(index + 0.5f, index + 1));
-        return across.Concat(between).OrderBy(spot => spot.X);
-    }
+    /// <summary>That many spots from left to right, dealt evenly to the bends, singly or in pairs across the road from a point.</summary>
+    public IEnumerable<Vector3> Wayside(int count) => Enumerable.Range(0, count)
+        .CountBy(thing => (int)((thing + 0.5) * pointCount / count))
+        .SelectMany(bend => Enumerable.Range(0, bend.Value).Select(i => Beside(bend.Key, (i - ((bend.Value - 1) / 2f)) * PairGap)));
 
-    private static IEnumerable<int> Spread(int count, int places) =>
-        Enumerable.Range(0, Math.Max(0, count)).Select(i => (int)((i + 0.5f) * places / count));
-
-    private Vector3 Beside(float along, int oppositePoint) => new(X(along), 0, int.IsEvenInteger(oppositePoint) ? FarSide : NearSide);
+    private Vector3 Beside(int point, float shift) => new(X(point + shift), 0, int.IsEvenInteger(point) ? FarSide : NearSide);
 
     private float X(float index) => (index - ((pointCount - 1) / 2f)) * Spacing;
 }

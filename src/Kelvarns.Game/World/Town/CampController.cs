@@ -6,11 +6,9 @@ public sealed class CampController : Component
     private const string Introduction =
         "Here is your camp. Visit here to heal your hero, craft and upgrade items, or just see how your hero looks in the new equipment.";
 
-    public CampController() => House = new CampHouse(LeaveHouse) { Active = false };
-
     public static CampController? Instance => PerRun.Find<CampController>();
 
-    public CampHouse House { get; }
+    public CampHouse House { get; } = new() { Active = false };
 
     public bool isInHouse => House.Active;
 

@@ -10,7 +10,7 @@ public sealed class CampHouse : SceneObject
     private readonly SceneObject teamHeroSpot1 = new() { LocalPosition = new Vector3(-6, 0, -6.6f) };
     private readonly SceneObject teamHeroSpot2 = new() { LocalPosition = new Vector3(6, 0, -6.6f) };
 
-    public CampHouse(Action leave)
+    public CampHouse()
     {
         var yard = new Vector3(0, 0, -5);
         Add(new Camera());
@@ -18,7 +18,7 @@ public sealed class CampHouse : SceneObject
         Add(mainHeroSpot);
         Add(teamHeroSpot1);
         Add(teamHeroSpot2);
-        var back = new Button("Back to town", leave) { Shortcut = Key.Escape };
+        var back = new Button("Back to town", LeaveHouse) { Shortcut = Key.Escape };
         Add(new Layer(UiOrder.Scene) { back.At(Anchor.BottomLeft, new Insets(Left: Theme.Gap, Bottom: 100)) });
     }
 
@@ -30,6 +30,8 @@ public sealed class CampHouse : SceneObject
         Stand(teamHeroSpot1, slots[1], size: 1.35f);
         Stand(teamHeroSpot2, slots[2], size: 1.35f);
     }
+
+    private static void LeaveHouse() => UserInterfaceController.Instance.GetUserInterfaceBottomBar().ToggleHouse();
 
     private static void Stand(SceneObject spot, int heroId, float size)
     {

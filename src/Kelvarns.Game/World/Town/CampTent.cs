@@ -6,5 +6,5 @@ public sealed class CampTent : MapObject
     public CampTent()
         : base("Camp", "art:objects/camp") => SetPlate(new NamePlate("icon:camping-tent", "Your Camp"));
 
-    protected override void OnTapped() => Hud.EnterHouse();
+    protected override void OnTapped() => Hud.GetUserInterfaceBottomBar().ToggleHouse();
 }

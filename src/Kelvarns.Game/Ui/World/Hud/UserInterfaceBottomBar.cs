@@ -140,7 +140,7 @@ public sealed class UserInterfaceBottomBar : Widget
         panel.Open();
     }
 
-    private void ToggleHouse()
+    public void ToggleHouse()
     {
         Hud.enterCampOverlay.Active = true;
         After(CampDelay, () =>
