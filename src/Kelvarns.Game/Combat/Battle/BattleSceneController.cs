@@ -1,11 +1,34 @@
+using Kelvarns.Game.Art.Effects;
+using Kelvarns.Game.Art.Figures;
+using Kelvarns.Game.Art.Scenery;
+using Kelvarns.Game.Combat.Cameras;
+using Kelvarns.Game.Combat.Ending;
+using Kelvarns.Game.Combat.Fighters;
+using Kelvarns.Game.Combat.Hud;
+
 namespace Kelvarns.Game.Combat.Battle;
 
-/// <summary>Runs the scene's real-time battle.</summary>
-public sealed class BattleSceneController(bool isDungeon = false) : Component
+/// <summary>Runs the scene's real-time battles, one at a time. This part sets one up and clears it away.</summary>
+public sealed partial class BattleSceneController : Component
 {
+    private const float SpawnDelay = 0.1f;
+
+    private readonly BattleHud hud;
+    private readonly BattleStatusController BattleStatusController;
+    private Landscape? backdrop;
+
+    public BattleSceneController(bool isDungeon = false)
+    {
+        this.isDungeon = isDungeon;
+        currentBattleLocation = new BattleLocation(this);
+        BattleStatusController = new BattleStatusController(Fighters);
+        hud = new BattleHud(this);
+        endBattlePopup.Continued = Reset;
+    }
+
     public static BattleSceneController? Instance => PerRun.Find<BattleSceneController>();
 
-    public bool isDungeon { get; } = isDungeon;
+    public bool isDungeon { get; }
 
     public bool isForgottenDungeon => currentDungeonTemplate is { isForgottenDungeon: true };
 
@@ -13,29 +36,130 @@ public sealed class BattleSceneController(bool isDungeon = false) : Component
 
     public DungeonTemplate? currentDungeonTemplate { get; set; }
 
-    public BattleLocation currentBattleLocation { get; } = new();
+    public BattleLocation currentBattleLocation { get; }
 
     public Camera camera { get; } = new();
 
+    public SimpleCameraFollow CameraFollow { get; } = new();
+
+    public EndBattlePopup endBattlePopup { get; } = new();
+
+    public BattleControlsWidget battleControlsWidget => hud.battleControlsWidget;
+
+    public BattleAutoSkillController BattleAutoSkillController => hud.BattleAutoSkillController;
+
+    public List<AICharacter> enemies { get; } = [];
+
+    public List<AICharacter> players { get; } = [];
+
+    /// <summary>Both sides.</summary>
+    public List<AICharacter> Fighters { get; } = [];
+
+    /// <summary>The main hero's fighter.</summary>
+    public AICharacter? playerAICharacter { get; private set; }
+
+    public Arena Arena { get; private set; } = Arena.OneScreen;
+
+    public int totalEnemiesCount => enemies.Count;
+
+    public int defeatEnemiesCount => enemies.Count(enemy => enemy.IsDead());
+
     public void Bootstrap()
     {
-        // SEAM
+        Reset();
+        isCampPvp = !isDungeon && currentBattleLocation.enemyServerPlayers.Count > 0;
+        var mapName = isCampPvp ? null : BattleMapController.Instance?.currentBattleMapConfiguration?.battleMapName;
+        if (!isDungeon && !isCampPvp)
+        {
+            currentBattleLocation.availableEnemies = [.. GameInfo.Instance.Encounter.Enemies];
+        }
+
+        var layout = isDungeon
+            ? BattleLocationSpawnTemplate.ForDungeon(currentBattleLocation.availableEnemies.Count)
+            : BattleLocationSpawnTemplate.ForOpenGround();
+        Arena = layout.Arena;
+        EnableValidMap(mapName ?? Stage.Current.Scene.Name);
+        CameraFollow.JumpTo(Arena.ToWorld(layout.playerSpawnPoints[0]));
+        UserInterfaceController.Instance.Hide();
+        endBattlePopup.Hide();
+        isBattleEnd = false;
+        hud.Open(currentDungeonTemplate?.name ?? mapName ?? "Camp fight");
+        UpdateDragonSoul(animateLabel: false, 0);
+        After(SpawnDelay, () => DelayedBootstrap(layout));
     }
 
+    /// <summary>Clears the last battle away, or the set-up of one that has not begun.</summary>
     public void Reset()
     {
-        // SEAM
+        Halt();
+        currentBattleLocation.Clear();
+        enemies.Clear();
+        players.Clear();
+        Fighters.Clear();
+        playerAICharacter = null;
     }
 
-    public void SpawnOnHitEffect(Vector3 characterPosition)
+    /// <summary>Everybody stops where they stand.</summary>
+    public void Halt()
     {
-        // SEAM
+        StopRoutines();
+        BattleAutoSkillController.Stop();
+        BattleStatusController.Enabled = false;
+        CameraFollow.ClearTarget();
+        Fighters.ForEach(fighter => fighter.Halt());
     }
 
-    public void UpdateDragonSoul(bool animateLabel, int valueForLabel)
+    public void UpdateScoreText() => hud.ShowScore(defeatEnemiesCount, totalEnemiesCount);
+
+    public void SpawnOnHitEffect(RuntimeCharacter fighter, bool isCrit)
     {
-        // SEAM
+        if (IsLive && fighter.Go is { } go)
+        {
+            BattleEffects.Play(isCrit ? "crit" : "hit", go);
+            Figure.On(go)?.Flinch();
+        }
     }
 
-    protected override void OnCreate() => PerRun.Publish(this);
+    protected override void OnCreate()
+    {
+        PerRun.Publish(this);
+        Owner.Add(camera).Attach(CameraFollow);
+        Owner.Add(currentBattleLocation);
+        Owner.Add(hud);
+        Owner.Add(endBattlePopup);
+        Owner.Attach(BattleStatusController);
+        Owner.Attach(new DistanceCulling(enemies, CameraFollow));
+    }
+
+    // A battle that was left would otherwise come to life again when the area is next switched on.
+    protected override void OnDisable() => Reset();
+
+    /// <summary>A backdrop is slow to paint, so it is kept for the next battle in the same place.</summary>
+    private void EnableValidMap(string place)
+    {
+        if (backdrop?.Name != place)
+        {
+            backdrop?.Destroy();
+            backdrop = Owner.Add(Landscape.ForBattle(place, Arena.HalfWidth));
+            backdrop.Attach(new QualityObjectsManager(1, backdrop.Ambience));
+
+            // The camera keeps to its nearest line, where the ground lies clear of the title and the skill bar.
+            camera.Limits = backdrop.CameraLimits with { Bottom = backdrop.CameraLimits.Top };
+        }
+    }
+
+    private void DelayedBootstrap(BattleLocationSpawnTemplate layout)
+    {
+        currentBattleLocation.Init(layout);
+        playerAICharacter = players.Find(fighter => fighter.Character.IsPlayer);
+        hud.ShowFighters();
+        BattleStatusController.Enabled = true;
+        CameraFollow.SetTarget(players.FirstOrDefault());
+        BattleAutoSkillController.Init();
+        UpdateScoreText();
+        Run(WatchForStalemate());
+
+        // With nobody fit to fight on one side, no death would ever end it.
+        TryToEndBattle();
+    }
 }

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.View;
+
 namespace Kelvarns.Game.Combat.Hud;
 
 /// <summary>Describes a card or a skill. In the skill tree it also upgrades the skill and puts it in the deck. It fills the width it is given.</summary>
@@ -40,23 +42,8 @@ public sealed partial class SkillWidget : Column
     public void SetInfo(CardTemplate cardTemplate)
     {
         skillImage.SetInfo(cardTemplate);
-        (skillNameText.Text, skillDescText.Text) = (cardTemplate.Name, Describe(cardTemplate));
+        (skillNameText.Text, skillDescText.Text) = (cardTemplate.Name, CardWidget.Describe(cardTemplate));
         skillTypeText.Text = cardTemplate.AttackType.ToString();
         (skillLvText.Active, passiveBadge.Active) = (false, false);
-    }
-
-    private static string Describe(CardTemplate card)
-    {
-        var text = card.ForceDescription.Length > 0
-            ? Texts.Translate(card.ForceDescription)
-            : string.Concat(card.Effects.Select(effect => $"{effect.GetName().TrimEnd('.')}. "));
-        if (card.MaxUsages > 0 && !card.Name.Contains("Rune"))
-        {
-            text += "\n" + Texts.Format("Max usages in battle: {0}", card.MaxUsages);
-        }
-
-        return card.Effects.Exists(effect => effect is TargetableEffect { Target: EffectTargetType.AllEnemies })
-            ? text + "\n" + Texts.Translate("Deals damage to all enemies.")
-            : text;
     }
 }

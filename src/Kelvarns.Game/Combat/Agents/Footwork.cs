@@ -1,0 +1,117 @@
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Game.Combat.Fighters;
+
+namespace Kelvarns.Game.Combat.Agents;
+
+/// <summary>Where a fighter stands and how it gets about, in the arena's paces: it walks round the others and never stays on one.</summary>
+public sealed class Footwork(AICharacter self, BattleSceneController battle)
+{
+    /// <summary>The distance between the lines on which fighters line up beside an enemy.</summary>
+    private const float Rank = 0.9f;
+    private const float ShoveSpeed = 5;
+
+    /// <summary>From this many times a fighter's room on, another begins to swerve.</summary>
+    private const float SwerveFrom = 1.5f;
+
+    /// <summary>The oval round a hero in which no other may stand.</summary>
+    private static readonly Vector2 Room = new(1.1f, 0.8f);
+
+    /// <summary>How much farther than a hero's its body reaches to each side.</summary>
+    private readonly float bulk = Math.Max(0, (self.figure.Body.Width - 80) / 180);
+
+    public Vector2 Spot
+    {
+        get;
+        set => self.Position = Arena.ToWorld(field = battle.Arena.Confine(value));
+    }
+
+    /// <summary>Where it is walking to; none while it stands.</summary>
+    public Vector2? Goal { get; set; }
+
+    /// <summary>The distance that ranges are measured against. A large body brings its owner nearer.</summary>
+    public float DistanceTo(Footwork other) => Vector2.Distance(Spot, other.Spot) - bulk - other.bulk;
+
+    /// <summary>Whether the two are seen side by side, and not one behind the other.</summary>
+    public bool IsBeside(Footwork other) => Math.Abs(Spot.X - other.Spot.X) >= Math.Abs(Spot.Y - other.Spot.Y);
+
+    /// <summary>The nearest place at a distance to the left or right of an enemy that nobody else holds or is making for.</summary>
+    public Vector2? FindPlaceBeside(Footwork enemy, float distance)
+    {
+        var radius = distance + bulk + enemy.bulk;
+        var ranks = Math.Min(2, (int)(0.7f * radius / Rank));
+        var (best, lowestCost) = ((Vector2?)null, float.MaxValue);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            for (var rank = -ranks; rank <= ranks; rank++)
+            {
+                var depth = rank * Rank;
+                var place = enemy.Spot + new Vector2(side * MathF.Sqrt((radius * radius) - (depth * depth)), depth);
+                var cost = Vector2.Distance(Spot, place) + (0.4f * Math.Abs(rank));
+                if (cost < lowestCost && battle.Arena.Contains(place) && IsFree(place, enemy))
+                {
+                    (best, lowestCost) = (place, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Goes at most <paramref name="step"/> toward its goal, if it has one, and out of anybody's room.</summary>
+    public void Move(float step)
+    {
+        var way = (Goal ?? Spot) - Spot;
+        var heading = way.Length() > 1e-3f ? Vector2.Normalize(way) : Vector2.Zero;
+        var (course, shove) = (heading, Vector2.Zero);
+        foreach (var fighter in battle.Fighters)
+        {
+            if (fighter == self || fighter.IsDead())
+            {
+                continue;
+            }
+
+            var other = fighter.Footwork;
+            var toOther = other.Spot - Spot;
+            var nearness = RoomsBetween(Spot, other.Spot, other);
+            if (nearness < SwerveFrom && Vector2.Dot(toOther, heading) is > 0 and var ahead && ahead < way.Length())
+            {
+                course += WayRound(other, heading) * 3 * (SwerveFrom - nearness);
+            }
+
+            // Those who walk give way to those who stand.
+            if (nearness < 1 && (Goal is not null || other.Goal is null))
+            {
+                shove -= (toOther == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(toOther)) * Math.Min(1, 6 * (1 - nearness));
+            }
+        }
+
+        var stride = course == Vector2.Zero ? course : Vector2.Normalize(course) * Math.Min(step, way.Length());
+        Spot += stride + (shove * Math.Min(ShoveSpeed * Clock.Delta, 0.15f));
+    }
+
+    /// <summary>Below 1, this fighter and the other would be in each other's room at those places.</summary>
+    private float RoomsBetween(Vector2 mine, Vector2 theirs, Footwork other) =>
+        ((theirs - mine) / (Room + new Vector2(bulk + other.bulk, 0))).Length();
+
+    private bool IsFree(Vector2 place, Footwork enemy)
+    {
+        foreach (var fighter in battle.Fighters)
+        {
+            var other = fighter.Footwork;
+            if (other != this && other != enemy && !fighter.IsDead() && RoomsBetween(place, other.Goal ?? other.Spot, other) < 0.95f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The shorter way past another fighter, unless the ground ends on that side.</summary>
+    private Vector2 WayRound(Footwork other, Vector2 heading)
+    {
+        var aside = new Vector2(-heading.Y, heading.X);
+        aside = Vector2.Dot(aside, other.Spot - Spot) > 0 ? -aside : aside;
+        return battle.Arena.Contains(other.Spot + (aside * Room)) ? aside : -aside;
+    }
+}

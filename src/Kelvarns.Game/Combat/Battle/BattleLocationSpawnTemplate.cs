@@ -1,0 +1,32 @@
+namespace Kelvarns.Game.Combat.Battle;
+
+/// <summary>Where a battle's fighters start: the middles of the enemies' areas, and the places of the player's side.</summary>
+public sealed record BattleLocationSpawnTemplate(Arena Arena, Vector2[] enemySpawnPoints, Vector2[] playerSpawnPoints)
+{
+    private const int PackSize = 4;
+    private const int MostPacks = 5;
+    private const float PackSpacing = 8;
+
+    private static readonly BattleLocationSpawnTemplate[] OpenGround =
+    [
+        new(Arena.OneScreen, [new(3, 0), new(4.5f, 1), new(4.5f, -1)], Wedge(-3)),
+        new(Arena.OneScreen, [new(3.4f, -0.4f), new(3, 1), new(4.8f, -1), new(4.8f, 0.6f)], Wedge(-3.2f)),
+    ];
+
+    /// <summary>How far the enemies see, in paces.</summary>
+    public float EnemySight { get; private init; } = float.PositiveInfinity;
+
+    public static BattleLocationSpawnTemplate ForOpenGround() => Chance.Pick(OpenGround);
+
+    /// <summary>A hall of packs that wait out of each other's sight. The last enemy dealt, the boss, is in the farthest.</summary>
+    public static BattleLocationSpawnTemplate ForDungeon(int enemyCount)
+    {
+        var packs = Math.Clamp((enemyCount + PackSize - 1) / PackSize, 1, MostPacks);
+        var arena = new Arena(Arena.OneScreen.HalfLength + ((packs - 1) * PackSpacing / 2));
+        var start = 2.3f - arena.HalfLength;
+        var areas = Enumerable.Range(0, packs).Select(area => (area + packs - (enemyCount % packs)) % packs);
+        return new(arena, [.. areas.Select(rank => new Vector2(start + 6.4f + (rank * PackSpacing), 0))], Wedge(start)) { EnemySight = 5.5f };
+    }
+
+    private static Vector2[] Wedge(float tip) => [new(tip, 0), new(tip - 1.4f, 0.9f), new(tip - 1.4f, -0.9f)];
+}

@@ -1,0 +1,134 @@
+using Kelvarns.Game.Art.Figures;
+using Kelvarns.Game.Combat.Agents;
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Game.Combat.View;
+
+namespace Kelvarns.Game.Combat.Fighters;
+
+/// <summary>A fighter of a real-time battle: its state, its view, its agent and its controllers.</summary>
+public sealed class AICharacter : SceneObject
+{
+    /// <summary>Monsters are sized in heroes' heights, which their scale of 1.2 should not outgrow.</summary>
+    private const float MonsterScale = 0.8f;
+
+    /// <summary>In design pixels; anything taller would reach under the battle's title.</summary>
+    private const float TallestFigure = 250;
+
+    private readonly BattleSceneController battle;
+
+    private AICharacter(BattleSceneController battle, CharacterTemplate template, RuntimeCharacter character, bool isRanged)
+        : base(character.ServerPlayer?.characterName ?? template.GetHeroDisplayName())
+    {
+        (this.battle, Template, Character, LowestHp) = (battle, template, character, character.Hp.Value);
+        characterObject = Attach(CharacterObject.For(template, character.ServerPlayer));
+        characterObject.Bind(character);
+        if (template is EnemyTemplate)
+        {
+            figure.Size = Math.Min(MonsterScale * (template.IsBoss ? 1.8f : 1.2f), TallestFigure / figure.Height);
+        }
+
+        Footwork = new Footwork(this, battle);
+        aiAgent = Attach(template is EnemyTemplate
+            ? new FighterAgent(this, isRanged) { MoveSpeed = 3.6f, AttackSeconds = 1.8f }
+            : new FighterAgent(this, isRanged));
+        character.EffectResolutionSystem = characterAttackController = Attach(new CharacterAttackController(this));
+        character.Controller = characterBattleController = Attach(new CharacterBattleController(this, battle));
+        Plate = Add(new NamePlate(figure, character.IsPlayer || character.IsServerPlayer ? Name : Texts.Translate(Name), IsOnPlayerSide));
+        character.Shield.OnValueChange = Plate.SetShield;
+        character.ReflectShield.OnValueChange = Plate.SetReflectShield;
+        character.Hp.OnValueChange = RefreshHpBar;
+        RefreshHpBar(character.Hp.Value);
+    }
+
+    public CharacterTemplate Template { get; }
+
+    public RuntimeCharacter Character { get; }
+
+    public CharacterObject characterObject { get; }
+
+    public Figure figure => characterObject.Figure;
+
+    public NamePlate Plate { get; }
+
+    public Footwork Footwork { get; }
+
+    public FighterAgent aiAgent { get; }
+
+    public CharacterBattleController characterBattleController { get; }
+
+    public CharacterAttackController characterAttackController { get; }
+
+    /// <summary>The least health that it has had in this battle.</summary>
+    public int LowestHp { get; private set; }
+
+    public float HealthShare => (float)Character.Hp.Value / Character.MaxHp;
+
+    /// <summary>A main hero, the player's or another's, makes no base attacks without a weapon.</summary>
+    public bool CanStrike => Character.weaponItem is not null || !(Character.IsPlayer || Character.IsServerPlayer);
+
+    public List<AICharacter> Team => IsOnPlayerSide ? battle.players : battle.enemies;
+
+    public List<AICharacter> Enemies => IsOnPlayerSide ? battle.enemies : battle.players;
+
+    private bool IsOnPlayerSide => Character.IsPlayer || Character.IsTeammate;
+
+    public static AICharacter Spawn(BattleSceneController battle, EnemyTemplate template) =>
+        new(battle, template, FighterStats.CreateRuntimeCharacter(template), template.IsRanged);
+
+    public static AICharacter Spawn(BattleSceneController battle, HeroTemplate template)
+    {
+        var hero = FighterStats.CreateRuntimeCharacter(template);
+        var fighter = new AICharacter(battle, template, hero, hero.IsPlayer ? HasRangedWeapon(hero) : template.IsRanged);
+        if (hero.IsTeammate)
+        {
+            fighter.Attach(new AiSkillCaster(fighter, template.StartingDeck.Entries));
+        }
+
+        return fighter;
+    }
+
+    public static AICharacter Spawn(BattleSceneController battle, ServerPlayer serverPlayer, bool setAsEnemy)
+    {
+        var template = GameDatabase.Current.GetHeroTemplate(PlayerCharacter.MainHeroId)
+            ?? throw new InvalidOperationException("There is no main hero.");
+        var hero = FighterStats.CreateRuntimeCharacter(serverPlayer, template, setAsEnemy);
+        var fighter = new AICharacter(battle, template, hero, HasRangedWeapon(hero));
+        fighter.Attach(new AiSkillCaster(fighter, BattleDecks.Of(serverPlayer)));
+        return fighter;
+    }
+
+    public bool IsDead() => Character.IsDead();
+
+    /// <summary>In the arena's paces.</summary>
+    public float DistanceTo(AICharacter other) => Footwork.DistanceTo(other.Footwork);
+
+    /// <summary>Of two equally near, the one spawned first.</summary>
+    public AICharacter? FindNearestEnemy(float range = float.PositiveInfinity)
+    {
+        AICharacter? nearest = null;
+        foreach (var enemy in Enemies)
+        {
+            if (!enemy.IsDead() && DistanceTo(enemy) is var distance && distance < range)
+            {
+                (nearest, range) = (enemy, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>It takes no further part: whatever it had begun is dropped.</summary>
+    public void Halt()
+    {
+        aiAgent.Enabled = characterBattleController.Enabled = characterAttackController.Enabled = false;
+        Get<AiSkillCaster>()?.Enabled = false;
+    }
+
+    private static bool HasRangedWeapon(RuntimeCharacter hero) => hero.weaponItem is { GameItem.AttackType: AttackType.RANGE };
+
+    private void RefreshHpBar(int hp)
+    {
+        LowestHp = Math.Min(LowestHp, hp);
+        Plate.SetHealth(hp, Character.MaxHp);
+    }
+}

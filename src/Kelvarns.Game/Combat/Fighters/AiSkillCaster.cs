@@ -1,0 +1,57 @@
+namespace Kelvarns.Game.Combat.Fighters;
+
+/// <summary>Plays the cards of a hero whom the player does not steer: a teammate or another player.</summary>
+internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> cardLibrary) : Component
+{
+    /// <summary>Above this share of its health, nobody drinks a potion by themselves.</summary>
+    public const float HealthyShare = 0.7f;
+
+    private const float DesperateShare = 0.5f;
+
+    private static readonly float[] Possibles = [0.1f, 0.3f];
+
+    /// <summary>When each card is ready again, in game time.</summary>
+    private readonly Dictionary<CardTemplate, double> aiSkillDelays = [];
+    private readonly CardLibraryEntry[] shuffled = [.. cardLibrary];
+
+    protected override void OnEnable() => Run(DoAutoSkill());
+
+    private IEnumerable<Wait> DoAutoSkill()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (self.characterBattleController.CanCastSkillByRange() && !self.Character.IsInCastingState())
+            {
+                yield return Wait.For(Run(TryToCastAiSkill()));
+            }
+        }
+    }
+
+    /// <summary>Every ready card starts its cool-down, though the first one's casting lock keeps most of the others from being played.</summary>
+    private IEnumerable<Wait> TryToCastAiSkill()
+    {
+        Chance.Rules.Shuffle(shuffled);
+        foreach (var entry in shuffled)
+        {
+            var healthShare = self.HealthShare;
+            if (!IsReady(entry) || (entry.IsHealItem() && healthShare > HealthyShare))
+            {
+                continue;
+            }
+
+            if (self.Character.IsServerPlayer && self.Character.IsInCastingState())
+            {
+                yield return Wait.Seconds(Chance.Pick(Possibles));
+            }
+
+            var card = ((healthShare < DesperateShare ? TryToGetHealingItem() : null) ?? entry).Card;
+            aiSkillDelays[card] = Clock.Time + card.Duration;
+            self.characterBattleController.CastSkill(card, breakRules: false);
+        }
+    }
+
+    private CardLibraryEntry? TryToGetHealingItem() => cardLibrary.FindLast(entry => entry.IsHealItem() && IsReady(entry));
+
+    private bool IsReady(CardLibraryEntry entry) => Clock.Time >= aiSkillDelays.GetValueOrDefault(entry.Card);
+}
