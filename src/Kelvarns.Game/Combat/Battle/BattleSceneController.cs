@@ -1,6 +1,7 @@
 using Kelvarns.Game.Art.Effects;
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Art.Scenery;
+using Kelvarns.Game.Art.Scenery.Model;
 using Kelvarns.Game.Combat.Cameras;
 using Kelvarns.Game.Combat.Ending;
 using Kelvarns.Game.Combat.Fighters;
@@ -78,7 +79,7 @@ public sealed partial class BattleSceneController : Component
             ? BattleLocationSpawnTemplate.ForDungeon(currentBattleLocation.availableEnemies.Count)
             : BattleLocationSpawnTemplate.ForOpenGround();
         Arena = layout.Arena;
-        EnableValidMap(mapName ?? Stage.Current.Scene.Name);
+        EnableValidMap(mapName is not null && SceneryFiles.Find(mapName) is not null ? mapName : Stage.Current.Scene.Name);
         CameraFollow.JumpTo(Arena.ToWorld(layout.playerSpawnPoints[0]));
         UserInterfaceController.Instance.Hide();
         endBattlePopup.Hide();

@@ -8,8 +8,7 @@ public static class BattleSettlement
     {
         if (isWin && BattleMapController.Instance is { currentBattleMapConfiguration: { } configuration } map)
         {
-            int[] points = [.. configuration.battlePoints.Select(point => point.battlePointId)];
-            PlayerCharacter.Current.UnlockBattlePoint(map.currentBattlePointId, points, configuration.battleMapId);
+            PlayerCharacter.Current.UnlockBattlePoint(map.currentBattlePointId, configuration.BattlePointIds, configuration.battleMapId);
         }
 
         MarkCoolDown();

@@ -2,6 +2,7 @@ using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Combat.Agents;
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.View;
+using NamePlate = Kelvarns.Game.Combat.View.NamePlate;
 
 namespace Kelvarns.Game.Combat.Fighters;
 

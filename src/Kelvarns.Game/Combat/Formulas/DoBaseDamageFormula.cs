@@ -47,7 +47,7 @@ public static class DoBaseDamageFormula
             target.ShowDamage(damage, colorType);
         }
 
-        BattleSceneController.Instance?.SpawnOnHitEffect(target.Position());
+        BattleSceneController.Instance?.SpawnOnHitEffect(target, battleHit is { isCrit: true });
         if (target.IsDead())
         {
             target.Controller?.Death();
