@@ -50,11 +50,14 @@ public sealed class ParticleField(int capacity)
         {
             var style = particle.Style;
             var scale = particle.Scale * float.Lerp(1, style.EndScale, particle.Age);
-            var turn = style.Aimed ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Spin * particle.Age * particle.Seconds);
-            var (sin, cos) = MathF.SinCos(turn);
+            var turn = style.Aimed
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : float.DegreesToRadians(particle.Spin * particle.Age * particle.Seconds);
             painter.Alpha = alpha * Math.Min(1, Math.Min(particle.Age * 12, (1 - particle.Age) * 2.5f));
             painter.Canvas.Save();
-            painter.Canvas.Concat(new SKMatrix(cos * scale, -sin * scale, particle.Position.X, sin * scale, cos * scale, particle.Position.Y, 0, 0, 1));
+            painter.Canvas.Translate(particle.Position.X, particle.Position.Y);
+            painter.Canvas.RotateRadians(turn);
+            painter.Canvas.Scale(scale);
             painter.Draw(style.Picture, 0, 0, style.Size, style.Size / (style.Picture.Aspect ?? 1));
             painter.Canvas.Restore();
         }

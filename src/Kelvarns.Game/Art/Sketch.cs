@@ -7,6 +7,9 @@ public readonly struct Sketch(SKCanvas canvas)
 
     public SKCanvas Canvas => canvas;
 
+    public static string Circle(float r, float x = 0, float y = 0) =>
+        FormattableString.Invariant($"M{x - r} {y}a{r} {r} 0 0 1 {2 * r} 0a{r} {r} 0 0 1 {-2 * r} 0Z");
+
     /// <summary>An outlined, shaded shape.</summary>
     public void Shape(string data, Palette palette, float outline = OutlineWidth)
     {
@@ -27,7 +30,7 @@ public readonly struct Sketch(SKCanvas canvas)
     }
 
     public void Disc(float x, float y, float radius, Palette palette, float outline = OutlineWidth / 2) =>
-        Shape(FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 0 1 {2 * radius} 0a{radius} {radius} 0 0 1 {-2 * radius} 0Z"), palette, outline);
+        Shape(Circle(radius, x, y), palette, outline);
 
     /// <summary>A flat colour with no outline.</summary>
     public void Patch(string data, SKColor color) => Patch(data, new Palette(color, color));

@@ -16,7 +16,9 @@ public abstract class CameraMotion : Component
     /// <summary>Starts the current camera's motion of a kind, unless that is moving harder already.</summary>
     protected static void Start<T>(float strength, float duration) where T : CameraMotion, new()
     {
-        if (Display.Current.World.Camera is { } camera && (camera.Get<T>() ?? camera.Attach(new T())) is var motion && strength >= motion.Strength * motion.Remaining)
+        var camera = Display.Current.World.Camera;
+        var motion = camera?.Get<T>() ?? camera?.Attach(new T());
+        if (motion is not null && strength >= motion.Strength * motion.Remaining)
         {
             (motion.Strength, motion.duration, motion.Elapsed, motion.Enabled) = (strength, duration, 0, true);
         }

@@ -84,22 +84,22 @@ internal static class EffectArt
 
     public static Drawn Ring(Palette palette) => Drawn.Of(Square(76), palette, static (s, rim) =>
     {
-        s.Halo(Circle(62), rim.Bottom, 13);
-        s.Line(Circle(62), rim.Top, 4);
+        s.Halo(Sketch.Circle(62), rim.Bottom, 13);
+        s.Line(Sketch.Circle(62), rim.Top, 4);
     });
 
     public static Drawn Sigil(Palette palette) => Drawn.Of(Square(80), palette, static (s, ink) =>
     {
         s.Light(0, 0, 80, ink.Bottom.Faded(0.6f));
-        s.Halo(Circle(66), ink.Bottom, 12);
-        s.Line(Circle(68) + Circle(56) + "M-40-40H40V40H-40ZM0-56L56 0L0 56L-56 0Z", ink.Top, 3);
+        s.Halo(Sketch.Circle(66), ink.Bottom, 12);
+        s.Line(Sketch.Circle(68) + Sketch.Circle(56) + "M-40-40H40V40H-40ZM0-56L56 0L0 56L-56 0Z", ink.Top, 3);
     });
 
     public static Drawn Bubble(Palette palette) => Drawn.Of(Square(96), palette, static (s, glass) =>
     {
-        s.Patch(Circle(84), new Palette(glass.Top.Faded(0.12f), glass.Bottom.Faded(0.4f)));
-        s.Halo(Circle(84), glass.Bottom, 11);
-        s.Line(Circle(84), glass.Top, 2.5f);
+        s.Patch(Sketch.Circle(84), new Palette(glass.Top.Faded(0.12f), glass.Bottom.Faded(0.4f)));
+        s.Halo(Sketch.Circle(84), glass.Bottom, 11);
+        s.Line(Sketch.Circle(84), glass.Top, 2.5f);
         s.Line("M18-70A72 72 0 0 1 66-30", SKColors.White.Faded(0.8f), 5);
     });
 
@@ -131,7 +131,8 @@ internal static class EffectArt
         s.Patch("M0-15Q2-2 15 0Q2 2 0 15Q-2 2-15 0Q-2-2 0-15Z", light.Top);
     });
 
-    public static Drawn Shard(Palette palette) => Drawn.Of(new(-16, -4, 16, 4), palette, static (s, light) => s.Patch("M-16 0L6-3.5L16 0L6 3.5Z", light));
+    public static Drawn Shard(Palette palette) =>
+        Drawn.Of(new(-16, -4, 16, 4), palette, static (s, light) => s.Patch("M-16 0L6-3.5L16 0L6 3.5Z", light));
 
     public static Drawn Puff(Palette palette) => Drawn.Of(Square(24), palette, static (s, smoke) => s.Patch(
         "M-14 12C-26 10-24-6-15-7C-16-20 0-23 5-15C16-20 23-8 17-1C26 8 15 19 7 14C1 22-11 20-14 12Z",
@@ -140,11 +141,11 @@ internal static class EffectArt
     public static Drawn Cross(Palette palette) =>
         Drawn.Of(Square(12), palette, static (s, color) => s.Detail("M-3.5-10H3.5V-3.5H10V3.5H3.5V10H-3.5V3.5H-10V-3.5H-3.5Z", color));
 
-    public static Drawn Chevron(Palette palette) => Drawn.Of(Square(14), palette, static (s, color) => s.Detail("M-11-12H-1L12 0L-1 12H-11L1 0Z", color));
+    public static Drawn Chevron(Palette palette) =>
+        Drawn.Of(Square(14), palette, static (s, color) => s.Detail("M-11-12H-1L12 0L-1 12H-11L1 0Z", color));
 
-    public static Drawn Sign(Picture icon, float size) => Drawn.Of(Square(size / 2), (icon, size), static (s, look) => s.Picture(look.icon, 0, 0, look.size));
+    public static Drawn Sign(Picture icon, float size) =>
+        Drawn.Of(Square(size / 2), (icon, size), static (s, look) => s.Picture(look.icon, 0, 0, look.size));
 
     private static SKRect Square(float radius) => new(-radius, -radius, radius, radius);
-
-    private static string Circle(int radius) => $"M-{radius} 0a{radius} {radius} 0 0 1 {2 * radius} 0a{radius} {radius} 0 0 1-{2 * radius} 0Z";
 }

@@ -23,7 +23,11 @@ internal static class EffectBook
         ["slash"] = [new Noise("swing"), Slash(Steel, -50), new Spray(Sparks(Holy), 6)],
         ["crit"] = [new Noise("crit", Shake: 6), Slash(Gold, -70), Slash(Fire, 20) with { Delay = 0.07f }, .. Burst(Gold, 1.3f, 14)],
         ["smash"] = [new Noise("crit", Shake: 9), Shockwave(Sand, 2), .. Burst(Holy, 1.3f, 10), new Spray(Smoke(Sand), 8) { From = Feet }],
-        ["block"] = [new Noise("block"), new Flare(Sign("icon:shield/steel", 56), 0.4f) { From = Chest with { X = -24 }, Scale = (1.4f, 1) }, new Spray(Sparks(Steel), 6)],
+        ["block"] =
+        [
+            new Noise("block"), new Flare(Sign("icon:shield/steel", 56), 0.4f) { From = Chest with { X = -24 }, Scale = (1.4f, 1) },
+            new Spray(Sparks(Steel), 6),
+        ],
         ["miss"] = [new Noise("miss"), new Spray(Smoke(Steel) with { Size = 20, Seconds = 0.4f }, 4) { From = Feet }],
         ["arrow"] = [new Noise("bow"), Shot(Arrow), .. Later(Flight, Burst(Steel, 0.45f, 4))],
         ["bolt"] = [new Noise("spell"), .. Missile(Arcane), .. Later(Flight, Burst(Arcane, 0.8f, 6))],
@@ -36,28 +40,61 @@ internal static class EffectBook
         ],
         ["lightning"] =
         [
-            new Noise("crit", Shake: 4), new Noise("spell"), new Flare(Thunderbolt, 0.16f), new Flare(Thunderbolt, 0.26f) { Delay = 0.14f, Turn = (9, 9) },
+            new Noise("crit", Shake: 4), new Noise("spell"), new Flare(Thunderbolt, 0.16f),
+            new Flare(Thunderbolt, 0.26f) { Delay = 0.14f, Turn = (9, 9) },
             Shockwave(Water, 1.4f), .. Burst(Frost, 1.2f, 12),
         ],
-        ["arcane"] = [new Noise("spell"), Seal(Arcane), new Flare(Ring(Arcane), 0.4f) { Scale = (0.2f, 1.3f) }, .. Burst(Arcane, 1.2f, 0), new Spray(Sparkles(Arcane) with { Spread = 360, Speed = 170 }, 12)],
+        ["arcane"] =
+        [
+            new Noise("spell"), Seal(Arcane), new Flare(Ring(Arcane), 0.4f) { Scale = (0.2f, 1.3f) }, .. Burst(Arcane, 1.2f, 0),
+            new Spray(Sparkles(Arcane) with { Spread = 360, Speed = 170 }, 12),
+        ],
         ["holy"] = [new Noise("heal"), .. Radiance(Holy)],
-        ["shadow"] = [new Noise("spell"), Seal(Gloom), new Spray(Flames(Gloom), 12) { Seconds = 0.35f }, new Flare(Ring(Gloom), 0.4f) { Scale = (1.4f, 0.2f) }],
-        ["drain"] = [new Noise("poison"), .. Burst(Blood, 0.9f, 6), new Spray(Trail(Blood) with { Size = 36, Seconds = 0.45f }, 18) { To = Hand, Seconds = 0.4f }],
+        ["shadow"] =
+        [
+            new Noise("spell"), Seal(Gloom), new Spray(Flames(Gloom), 12) { Seconds = 0.35f },
+            new Flare(Ring(Gloom), 0.4f) { Scale = (1.4f, 0.2f) },
+        ],
+        ["drain"] =
+        [
+            new Noise("poison"), .. Burst(Blood, 0.9f, 6),
+            new Spray(Trail(Blood) with { Size = 36, Seconds = 0.45f }, 18) { To = Hand, Seconds = 0.4f },
+        ],
         ["poison"] = [new Noise("poison"), new Spray(Smoke(Poison), 9) { Seconds = 0.2f }, Omen("icon:death-skull/poison")],
-        ["heal"] = [new Noise("heal"), Seal(Nature), new Spray(Rising(Cross(Nature)), 8) { Seconds = 0.4f }, new Spray(Sparkles(Nature), 6) { Seconds = 0.4f }],
+        ["heal"] =
+        [
+            new Noise("heal"), Seal(Nature), new Spray(Rising(Cross(Nature)), 8) { Seconds = 0.4f },
+            new Spray(Sparkles(Nature), 6) { Seconds = 0.4f },
+        ],
         ["shield"] = [new Noise("buff"), new Flare(Bubble(Water), 0.9f) { Scale = (0.75f, 1.05f) }, new Spray(Sparkles(Frost), 6)],
         ["buff"] = [new Noise("buff"), Seal(Gold), new Spray(Rising(Chevron(Fire)) with { Aimed = true }, 9) { Seconds = 0.4f }],
-        ["debuff"] = [new Noise("poison"), Seal(Gloom), new Spray(Rising(Chevron(Arcane)) with { Aimed = true, Direction = 90 }, 9) { From = Head, Seconds = 0.4f }],
+        ["debuff"] =
+        [
+            new Noise("poison"), Seal(Gloom),
+            new Spray(Rising(Chevron(Arcane)) with { Aimed = true, Direction = 90 }, 9) { From = Head, Seconds = 0.4f },
+        ],
         ["stun"] =
         [
             new Noise("stun"), new Flare(Ring(Gold), 0.5f) { From = Head, Flat = true, Scale = (0.3f, 0.9f) },
-            new Spray(new ParticleStyle("icon:round-star/gold", 24, 0.7f) { Speed = 240, Spread = 150, Gravity = 520, Spin = 400 }, 7) { From = Head },
+            new Spray(Stars, 7) { From = Head },
         ],
-        ["whirlwind"] = [new Noise("swing"), new Noise("swing") { Delay = 0.25f }, Gust(40, 1.1f, 0), Gust(5, 1.4f, 130), Gust(-30, 1.7f, 250), new Spray(Smoke(Sand), 6) { From = Feet }],
+        ["whirlwind"] =
+        [
+            new Noise("swing"), new Noise("swing") { Delay = 0.25f }, Gust(40, 1.1f, 0), Gust(5, 1.4f, 130), Gust(-30, 1.7f, 250),
+            new Spray(Smoke(Sand), 6) { From = Feet },
+        ],
         ["arrow-rain"] = [new Noise("bow"), new Noise("hit") { Delay = 0.25f }, .. Enumerable.Range(0, 7).SelectMany(FallingArrow)],
         ["meteor"] = Meteor(),
-        ["death"] = [new Noise("death"), new Spray(Smoke(Shadow), 9) { Delay = 0.3f, Seconds = 0.2f, From = Feet with { Y = -26 } }, Omen("icon:death-skull/bone") with { Delay = 0.35f }],
-        ["level-up"] = [new Noise("level-up"), .. Radiance(Gold), Shockwave(Gold, 2), new Spray(Rising(Chevron(Gold)) with { Aimed = true, Speed = 220 }, 12) { Seconds = 0.6f }],
+        ["death"] =
+        [
+            new Noise("death"), new Spray(Smoke(Shadow), 9) { Delay = 0.3f, Seconds = 0.2f, From = Feet with { Y = -26 } },
+            Omen("icon:death-skull/bone") with { Delay = 0.35f },
+        ],
+        ["level-up"] =
+        [
+            new Noise("level-up"), .. Radiance(Gold), Shockwave(Gold, 2),
+            new Spray(Rising(Chevron(Gold)) with { Aimed = true, Speed = 220 }, 12) { Seconds = 0.6f },
+        ],
         ["dragon"] = FlyOver(),
     };
 
@@ -66,9 +103,11 @@ internal static class EffectBook
     private static Beat[] Burst(Palette palette, float size, int sparks) =>
         [new Flare(Impact(palette), 0.24f) { Scale = (size / 2, size), Turn = (0, 20) }, new Spray(Sparks(palette), sparks)];
 
-    private static Flare Slash(Palette palette, float turn) => new(Crescent(palette), 0.28f) { Turn = (turn, turn + 65), Scale = (0.7f, 1.05f) };
+    private static Flare Slash(Palette palette, float turn) =>
+        new(Crescent(palette), 0.28f) { Turn = (turn, turn + 65), Scale = (0.7f, 1.05f) };
 
-    private static Flare Shockwave(Palette palette, float size) => new(Ring(palette), 0.45f) { From = Feet, Flat = true, Scale = (0.3f, size) };
+    private static Flare Shockwave(Palette palette, float size) =>
+        new(Ring(palette), 0.45f) { From = Feet, Flat = true, Scale = (0.3f, size) };
 
     private static Flare Seal(Palette palette) => new(Sigil(palette), 0.9f) { From = Feet, Flat = true, Scale = (0.6f, 1), Turn = (0, 90) };
 
@@ -76,7 +115,8 @@ internal static class EffectBook
 
     private static Flare Shot(Drawn picture) => new(picture, Flight) { From = Hand, To = Chest, Aimed = true, Fade = 0 };
 
-    private static Beat[] Missile(Palette palette) => [Shot(Comet(palette)), new Spray(Trail(palette), 9) { From = Hand, To = Chest, Seconds = Flight }];
+    private static Beat[] Missile(Palette palette) =>
+        [Shot(Comet(palette)), new Spray(Trail(palette), 9) { From = Hand, To = Chest, Seconds = Flight }];
 
     private static Flare Gust(float y, float size, float turn) =>
         new(Crescent(Frost), 0.7f) { From = Chest with { Y = y }, Flat = true, Scale = (size * 0.7f, size), Turn = (turn, turn + 900) };
@@ -88,13 +128,17 @@ internal static class EffectBook
     ];
 
     private static Beat[] Radiance(Palette palette) =>
-        [Seal(palette), new Flare(Pillar(palette), 0.9f) { From = Feet, Scale = (0.8f, 1.05f) }, new Spray(Sparkles(palette), 14) { Seconds = 0.5f }];
+    [
+        Seal(palette), new Flare(Pillar(palette), 0.9f) { From = Feet, Scale = (0.8f, 1.05f) },
+        new Spray(Sparkles(palette), 14) { Seconds = 0.5f },
+    ];
 
     private static Beat[] FallingArrow(int index)
     {
         var landing = Feet with { X = (index * 47 % 110) - 55, Y = -(index * 31 % 70) };
-        var arrow = new Flare(Arrow, 0.24f) { From = landing with { X = landing.X - 130, Y = -400 }, To = landing, Aimed = true, Fade = 0 };
-        return Later(index * 0.06f, [arrow, new Flare(Impact(Steel), 0.2f) { From = landing, Delay = arrow.Seconds, Scale = (0.2f, 0.45f) }]);
+        var arrow = Shot(Arrow) with { From = landing with { X = landing.X - 130, Y = -400 }, To = landing, Seconds = 0.24f };
+        var impact = new Flare(Impact(Steel), 0.2f) { From = landing, Delay = arrow.Seconds, Scale = (0.2f, 0.45f) };
+        return Later(index * 0.06f, [arrow, impact]);
     }
 
     private static Beat[] Meteor()
@@ -114,6 +158,7 @@ internal static class EffectBook
     private static Beat[] FlyOver()
     {
         const float Seconds = 1.9f;
+        var wildfire = Flames(Fire) with { Size = 80, Seconds = 0.9f };
         var breath = new ParticleStyle(Comet(Fire), 110, 0.3f) { Speed = 2300, Direction = 25, Spread = 14, EndScale = 2.2f, Aimed = true };
         return
         [
@@ -121,8 +166,8 @@ internal static class EffectBook
             new Flare(Wing, Seconds) { From = Sky(0, 26, -14), To = Sky(1, 26, -14), Flaps = 4, Scale = (0.85f, 0.85f), Fade = 0.1f },
             new Flare(Dragon, Seconds) { From = Sky(0), To = Sky(1), Fade = 0.1f },
             new Flare(Wing, Seconds) { From = Sky(0, -6, -10), To = Sky(1, -6, -10), Flaps = 4, Fade = 0.1f },
-            new Spray(breath, 80) { From = Sky(0.28f, 170, 24), To = Sky(0.62f, 170, 24), Delay = Seconds * 0.28f, Seconds = Seconds * 0.34f },
-            new Spray(Flames(Fire) with { Size = 80, Seconds = 0.9f }, 40) { From = Feet with { X = 110 }, To = Feet with { X = 760 }, Delay = 0.75f, Seconds = 0.75f },
+            new Spray(breath, 80) { From = Sky(0.28f, 190, 30), To = Sky(0.62f, 190, 30), Delay = 0.53f, Seconds = 0.65f },
+            new Spray(wildfire, 40) { From = Feet with { X = 110 }, To = Feet with { X = 760 }, Delay = 0.75f, Seconds = 0.75f },
         ];
 
         static Spot Sky(float progress, float x = 0, float y = 0) => new(Landmark.Feet, float.Lerp(-850, 1150, progress) + x, y - 270);

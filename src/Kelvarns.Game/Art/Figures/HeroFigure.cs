@@ -69,7 +69,8 @@ public sealed class HeroFigure(Outfit outfit) : Figure(HeroMoves.For(outfit.Weap
         painter.Canvas.Restore();
     }
 
-    private static Vector2 Along(float degrees, float length) => new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * length;
+    private static Vector2 Along(float degrees, float length) =>
+        new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * length;
 
     private void DrawLeg(Painter painter, float x, float leg, float knee)
     {

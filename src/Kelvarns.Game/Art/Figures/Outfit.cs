@@ -9,7 +9,8 @@ public sealed record Outfit(HeroLook Look)
     {
         [CharacterClassType.SWORDSMAN] = new() { Hair = 0xff6b4226, Cloak = 0xffb02e38 },
         [CharacterClassType.SNIPER] = new() { Skin = 0xffe2ad80, Hair = 0xffd79a3e, HairStyle = HairStyle.Ponytail, Cloak = 0xff35794a },
-        [CharacterClassType.ARCHMAGE] = new() { Skin = 0xfff0c9a6, Hair = 0xffdfe2ee, HairStyle = HairStyle.Long, Beard = true, Cloak = 0xff4a4bb0 },
+        [CharacterClassType.ARCHMAGE] =
+            new() { Skin = 0xfff0c9a6, Hair = 0xffdfe2ee, HairStyle = HairStyle.Long, Beard = true, Cloak = 0xff4a4bb0 },
     };
 
     public Gear<ArmorKind> Armor { get; init; }
@@ -42,18 +43,22 @@ public sealed record Outfit(HeroLook Look)
             Body = "icon:robe/#7d83e8-#3a3a94",
             Weapon = "icon:wizard-staff/frost",
         },
-        _ => LookOf(characterClass) with { Body = "icon:breastplate/steel", Weapon = "icon:broadsword/steel", OffHand = "icon:shield/blood" },
+        _ => LookOf(characterClass) with
+        {
+            Body = "icon:breastplate/steel", Weapon = "icon:broadsword/steel", OffHand = "icon:shield/blood",
+        },
     });
 
     /// <summary>A slot that is empty, or holds an unknown item, shows the look's own piece, if it has one.</summary>
     public static Outfit Of(HeroLook look, IReadOnlyDictionary<int, int>? eq = null)
     {
         var (head, body, hand) = (Worn(EqSlots.Headgear), Worn(EqSlots.Body), Worn(EqSlots.Hand));
+        var weapon = hand?.sprite ?? look.Weapon;
         return new Outfit(look)
         {
             Headgear = head is null && look.Head is null ? default : Wardrobe.Headgear(head?.Name ?? "", head?.sprite ?? look.Head),
             Armor = body is null && look.Body is null ? default : Wardrobe.Armor(body?.Name ?? "", body?.sprite ?? look.Body),
-            Weapon = hand is null && look.Weapon is null ? default : Wardrobe.Weapon(hand?.Name ?? "", hand?.sprite ?? look.Weapon, hand?.AttackType),
+            Weapon = hand is null && weapon is null ? default : Wardrobe.Weapon(hand?.Name ?? "", weapon, hand?.AttackType),
             OffHand = Worn(EqSlots.OffHand)?.sprite ?? look.OffHand,
         };
 

@@ -23,7 +23,8 @@ public class CardWidget : Widget
     {
         (Width, Height) = (CardWidth, CardHeight);
         window = new Widget { light, picture, typeText.At(Anchor.BottomRight, new Insets(Right: 6, Bottom: 2)) };
-        Add(new Column(3) { window.Tall(88), nameText.Pad(4, 0).On(Ribbon).Tall(26), descriptionText.Pad(5, 2).On(Parchment).Grow() }.Pad(7));
+        descriptionText.Pad(5, 2).On(Parchment);
+        Add(new Column(3) { window.Tall(88), nameText.Pad(4, 0).On(Ribbon).Tall(26), descriptionText.Grow() }.Pad(7));
         Add(costText.On(Gem).Sized(34).At(Anchor.TopLeft, 2));
         if (template is not null)
         {
@@ -47,10 +48,12 @@ public class CardWidget : Widget
             lines.Add(Texts.Format("Max usages in battle: {0}", card.MaxUsages));
         }
 
-        var forMany = card.Effects.OfType<TargetableEffect>().FirstOrDefault(effect => effect.Target is EffectTargetType.AllEnemies or EffectTargetType.AllTeam);
+        var forMany = card.Effects.OfType<TargetableEffect>()
+            .FirstOrDefault(effect => effect.Target is EffectTargetType.AllEnemies or EffectTargetType.AllTeam);
         if (forMany is not null)
         {
-            lines.Add(Texts.Translate(forMany.Target == EffectTargetType.AllEnemies ? "Deals damage to all enemies." : "Apply effect to all team members."));
+            var hostile = forMany.Target == EffectTargetType.AllEnemies;
+            lines.Add(Texts.Translate(hostile ? "Deals damage to all enemies." : "Apply effect to all team members."));
         }
 
         return string.Join('\n', lines);
@@ -69,7 +72,7 @@ public class CardWidget : Widget
         var edge = template.Quality == EqItemQuality.NORMAL ? Theme.Edge : template.Quality.GetColor();
         var hue = (template.Picture as IconPicture)?.Palette.Bottom ?? edge;
         Background = new Frame(Theme.TileOf(edge).Fill, edge, Radius: 11, EdgeWidth: 2.5f, Shadow: 4);
-        window.Background = new Frame(new Palette(Theme.Night.Mix(hue, 0.12f), Theme.Night.Mix(hue, 0.42f)), Theme.Ink, Radius: 6, EdgeWidth: 1);
+        window.Background = Parchment with { Fill = new Palette(Theme.Night.Mix(hue, 0.12f), Theme.Night.Mix(hue, 0.42f)) };
         light.Background = new Glow(hue.Faded(0.6f));
     }
 }

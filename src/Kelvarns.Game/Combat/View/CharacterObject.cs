@@ -28,9 +28,10 @@ public sealed class CharacterObject(Figure figure) : Component
     public static CharacterObject For(CharacterTemplate template, ServerPlayer? serverPlayer = null)
     {
         serverPlayer ??= (template as EnemyTemplate)?.ServerPlayer;
+        var dresser = new CharacterHeroController(template as HeroTemplate) { serverPlayer = serverPlayer };
         Figure figure = serverPlayer is null && template is EnemyTemplate monster
             ? new MonsterFigure(monster)
-            : new HeroFigure(new Outfit(new HeroLook())) { new CharacterHeroController(template as HeroTemplate) { serverPlayer = serverPlayer } };
+            : new HeroFigure(new Outfit(new HeroLook())) { dresser };
         figure.FacesLeft = template is EnemyTemplate;
         return new CharacterObject(figure) { Template = template };
     }

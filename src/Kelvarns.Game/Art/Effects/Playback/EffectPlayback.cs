@@ -38,7 +38,9 @@ internal sealed class EffectPlayback : Visual
         // With nobody else behind it, an effect on the caster goes the way it faces, and one on a victim comes from there.
         var fromRight = away is { } offset ? offset.X > 0 : (figure?.FacesLeft == true) == (from == on);
         Scale = Ground.Scale = new Vector2(fromRight ? -1 : 1, 1);
-        source = away is { } way ? new Vector2(-Math.Abs(way.X), way.Y - (Figure.On(from)?.ChestHeight ?? 0)) : new Vector2(-UsualReach, -chest);
+        source = away is { } way
+            ? new Vector2(-Math.Abs(way.X), way.Y - (Figure.On(from)?.ChestHeight ?? 0))
+            : new Vector2(-UsualReach, -chest);
         Particles.Clear();
     }
 
@@ -66,7 +68,8 @@ internal sealed class EffectPlayback : Visual
             isOver &= elapsed > end;
             if (elapsed > start && before <= end)
             {
-                beat.Advance(this, before <= start ? 0 : (before - start) / beat.Seconds, elapsed >= end ? 1 : (elapsed - start) / beat.Seconds);
+                var done = before <= start ? 0 : (before - start) / beat.Seconds;
+                beat.Advance(this, done, elapsed >= end ? 1 : (elapsed - start) / beat.Seconds);
             }
         }
 

@@ -32,12 +32,13 @@ internal sealed record Flare : Beat
     {
         var (place, way) = (Place(playback, t), Place(playback, 1) - Place(playback, 0));
         var scale = float.Lerp(Scale.From, Scale.To, Ease.Out(t));
+        var turn = Aimed ? float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) : float.Lerp(Turn.From, Turn.To, Ease.Out(t));
         var height = Flat ? GroundTilt : Flaps > 0 ? 0.2f + (0.8f * float.CosPi(2 * Flaps * t)) : 1;
         painter.Alpha = Fade > 0 ? Math.Min(1, (1 - t) / Fade) : 1;
         painter.Canvas.Save();
         painter.Canvas.Translate(place.X, place.Y);
         painter.Canvas.Scale(scale, scale * height);
-        painter.Canvas.RotateDegrees(Aimed ? float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) : float.Lerp(Turn.From, Turn.To, Ease.Out(t)));
+        painter.Canvas.RotateDegrees(turn);
         picture.Draw(painter);
         painter.Canvas.Restore();
     }

@@ -7,7 +7,8 @@ namespace Kelvarns.Game.Art.Figures.Parts;
 internal static class HeadgearArt
 {
     private const string Cowl = "M-17 2C-21-10-20-24-25-35C-16-43 4-47 14-38C21-31 23-14 17 1Q2 7-17 2Z";
-    private const string OpenCowl = "M-17 2C-21-10-20-24-25-35C-16-43 4-47 14-38C19-33 21-26 21-18C18-24 14-28 9-30C0-28-7-21-7-13C-6-6 0-1 8 4Q-4 6-17 2Z";
+    private const string OpenCowl =
+        "M-17 2C-21-10-20-24-25-35C-16-43 4-47 14-38C19-33 21-26 21-18C18-24 14-28 9-30C0-28-7-21-7-13C-6-6 0-1 8 4Q-4 6-17 2Z";
     private const string Dome = "M-14.5-23C-17-45 19-46 18-24Q2-28-14.5-23Z";
     private const string Brim = "M-14-24Q2-28.5 17.5-25";
 

@@ -31,7 +31,8 @@ internal sealed class HeroParts(Outfit outfit)
     /// <summary>From the hand to where a spell gathers.</summary>
     public float WeaponLength { get; } = WeaponArt.Length(outfit.Weapon.Kind);
 
-    public Drawn SpellLight { get; } = Drawn.Of(new(-28, -28, 28, 28), outfit.Weapon.Kind == WeaponKind.None ? Palettes.Holy : outfit.Weapon.Main, WeaponArt.SpellLight);
+    public Drawn SpellLight { get; } =
+        Drawn.Of(new(-28, -28, 28, 28), outfit.Weapon.Kind == WeaponKind.None ? Palettes.Holy : outfit.Weapon.Main, WeaponArt.SpellLight);
 
     public Drawn? OffHand { get; } = outfit.OffHand is { } picture ? Drawn.Of(new(-22, -26, 22, 26), picture, WeaponArt.OffHand) : null;
 }

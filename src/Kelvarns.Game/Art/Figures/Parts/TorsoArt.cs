@@ -93,9 +93,10 @@ internal static class TorsoArt
     {
         s.Shape(Hem, a.Main.Darker(0.15f));
         s.Shape(Trunk, a.Main);
+        var rings = string.Concat(Enumerable.Repeat("q2.2 4 4.4 0", 6));
         for (var y = -40; y < 12; y += 5)
         {
-            s.Line(FormattableString.Invariant($"M{-13 + (y % 2)} {y}q2.2 4 4.4 0q2.2 4 4.4 0q2.2 4 4.4 0q2.2 4 4.4 0q2.2 4 4.4 0q2.2 4 4.4 0"), width: 0.8f);
+            s.Line(FormattableString.Invariant($"M{-13 + (y % 2)} {y}{rings}"), width: 0.8f);
         }
 
         Belt(s, DarkLeather, a.Trim);

@@ -145,7 +145,10 @@ internal static class WeaponArt
         var line = bow.Drawn ? "M-15-42L-39 0L-15 42" : "M-14-43V43";
         s.Line(line, Theme.Ink, 2);
         s.Line(line, Bone.Top, 0.9f);
-        s.Shape("M-11-49C-17-40-7-36-2-27C3-19 5-10 2.5 0C5 10 3 19-2 27C-7 36-17 40-11 49C-22 41-12 33-7 25C-3 17-1 10-2.5 0C-1-10-3-17-7-25C-12-33-22-41-11-49Z", bow.Gear.Main);
+        s.Shape(
+            "M-11-49C-17-40-7-36-2-27C3-19 5-10 2.5 0C5 10 3 19-2 27C-7 36-17 40-11 49"
+            + "C-22 41-12 33-7 25C-3 17-1 10-2.5 0C-1-10-3-17-7-25C-12-33-22-41-11-49Z",
+            bow.Gear.Main);
         s.Band("M-1.5-9H3.5M-1.5 9H3.5", bow.Gear.Trim, 2.4f);
         if (bow.Drawn)
         {

@@ -5,5 +5,6 @@ public sealed class EffectLabelsSystem() : LabelsSystem(textSize: 26)
 {
     public static EffectLabelsSystem Instance => PerRun.InScene<EffectLabelsSystem>();
 
-    public void SpawnEffectLabel(string value, SceneObject character, LabelColorType colorType) => SpawnInTurn(character, value, ColorOf(colorType));
+    public void SpawnEffectLabel(string value, SceneObject character, LabelColorType colorType) =>
+        SpawnInTurn(character, value, ColorOf(colorType));
 }

@@ -3,7 +3,7 @@ using Kelvarns.Game.Art.Figures;
 namespace Kelvarns.Game.Combat.View;
 
 /// <summary>A fighter's name, health, shields and statuses, over its figure's head. Add it beside the figure.</summary>
-public sealed class NamePlate : Billboard
+public sealed class FighterPlate : Billboard
 {
     private const float BarWidth = 92;
     private const float BarHeight = 14;
@@ -19,14 +19,17 @@ public sealed class NamePlate : Billboard
     private readonly BattleStatusWidget reflectShieldWidget = new BattleStatusWidget("icon:shield-reflect/gold").Hidden();
 
     /// <param name="name">Shown as it is: translate a monster's name first, and never a player's.</param>
-    public NamePlate(Figure figure, string name, bool friendly)
+    public FighterPlate(Figure figure, string name, bool friendly)
         : base(new Column(0))
     {
         this.figure = figure;
         Pivot = new Vector2(0.5f, 1);
         healthBar = new ProgressBar(friendly ? Theme.GreenBar : Theme.RedBar, BarHeight) { currentHealthText }.Wide(BarWidth);
         statusContainer.Fill([shieldWidget, reflectShieldWidget]);
-        var nameplateText = new Label(name, TextStyle.Overlay) { Plain = true, Color = friendly ? Theme.Text : Theme.Lacking, MaxWidth = 170 };
+        var nameplateText = new Label(name, TextStyle.Overlay)
+        {
+            Plain = true, Color = friendly ? Theme.Text : Theme.Lacking, MaxWidth = 170,
+        };
         Content.Fill([statusContainer, nameplateText.At(Anchor.Center), healthBar.At(Anchor.Center)]);
     }
 
@@ -41,7 +44,8 @@ public sealed class NamePlate : Billboard
     public void SetReflectShield(int value) => SetCounter(reflectShieldWidget, value);
 
     /// <summary>Shows a status's icon, or renews the count on it.</summary>
-    public void ShowStatus(StatusTemplate status, int count) => (IconOf(status) ?? statusContainer.Add(new BattleStatusWidget())).SetInfo(status, count);
+    public void ShowStatus(StatusTemplate status, int count) =>
+        (IconOf(status) ?? statusContainer.Add(new BattleStatusWidget())).SetInfo(status, count);
 
     public void HideStatus(StatusTemplate status) => IconOf(status)?.Destroy();
 
