@@ -42,5 +42,5 @@ public sealed class Landscape : SceneObject
 
     /// <summary>A place with its middle left open for a fight.</summary>
     public static Landscape ForBattle(string place, float halfWidth = 18) =>
-        new(place, halfWidth, clearings: [new Clearing(new Vector3(0, 0, -2.5f), halfWidth - 3, 6)]);
+        new(place, halfWidth, clearings: [new Clearing(new Vector3(0, 0, -3), halfWidth - 3, 5.5f)]);
 }

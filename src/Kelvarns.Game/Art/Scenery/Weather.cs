@@ -6,9 +6,9 @@ namespace Kelvarns.Game.Art.Scenery;
 /// <summary>The drifting mist and the motes in the air of a landscape.</summary>
 internal sealed class Weather : Visual
 {
-    private const float BankWidth = 460;
-    private const float BankHeight = 70;
-    private const float BankSpacing = 420;
+    private const float BankWidth = 760;
+    private const float BankHeight = 84;
+    private const float BankSpacing = 560;
 
     private readonly SKRect area;
     private readonly Motes? motes;

@@ -73,6 +73,19 @@ internal sealed class GroundPainter(Brush brush, Site site)
             var size = brush.Between(40, 130);
             brush.Shape(brush.Blob(patch, size, size * 0.18f), brush.Pick([Brush.Shadow(0.06f), ground.Accent.Faded(0.06f)]));
         }
+
+        foreach (var bare in brush.Scatter(area with { Top = area.Top + 50 }, 8))
+        {
+            var size = brush.Between(40, 90);
+            brush.Shape(brush.Blob(bare, size, size * 0.24f), ground.Road.Faded(0.16f));
+            brush.Shape(brush.Blob(bare, size * 0.65f, size * 0.15f), ground.Road.Faded(0.2f));
+            for (var pebble = 0; pebble < 5; pebble++)
+            {
+                var (x, y, radius) = (bare.X + brush.Around(size * 0.6f), bare.Y + brush.Around(size * 0.14f), brush.Between(2, 5));
+                brush.Oval(x + 1, y + 1.5f, radius, radius * 0.55f, Brush.Shadow(0.25f));
+                brush.Oval(x, y, radius, radius * 0.55f, ground.Road);
+            }
+        }
     }
 
     private void PaintPool(SKRect pool, SKColor color)

@@ -13,6 +13,9 @@ internal sealed class Site
     private const float HalfHeight = 400;
     private const float RoadRadius = 0.85f;
 
+    /// <summary>The share of props added along the far edge, which frames even a ground that is nearly all clearing.</summary>
+    private const float FringeShare = 0.35f;
+
     private static readonly float[] PropScales = [0.75f, 0.95f, 1.2f];
 
     private readonly Random random;
@@ -24,7 +27,7 @@ internal sealed class Site
         Area = new SKRect(-halfWidth * PixelsPerUnit, -HalfHeight, halfWidth * PixelsPerUnit, HalfHeight);
         random = new Random(place.Seed);
         Paving = [.. roads.SelectMany(Pave), .. clearings.Where(clearing => clearing.Paved)];
-        taken = [.. clearings, .. Paving];
+        taken = [.. clearings, .. Paving, .. place.Skyline.Where(prop => prop.Every == 0).Select(Forecourt)];
         Pools = place.Ground.Pools is null ? [] : [.. DigPools()];
         Props = [.. place.Props.SelectMany(Scatter).OrderBy(prop => prop.Foot.Y)];
     }
@@ -51,6 +54,10 @@ internal sealed class Site
 
     public PropPicture PictureOf(Prop prop) => new(prop, prop.Glow is null ? Place.Light : SKColors.White, Place.Haze);
 
+    // The ground before a landmark, where a tree would hide its gate.
+    private static Clearing Forecourt(Prop landmark) =>
+        new(OnGround(new SKPoint(landmark.X, Horizon)), landmark.Picture.NaturalSize.Width * landmark.Scale / PixelsPerUnit / 4, 1.2f);
+
     private IEnumerable<Clearing> Pave(IReadOnlyList<Vector3> road)
     {
         for (var i = 0; i + 1 < road.Count; i++)
@@ -72,7 +79,7 @@ internal sealed class Site
     {
         for (var tries = Area.Width / 130; tries > 0; tries--)
         {
-            var pool = new Clearing(OnGround(Anywhere(Horizon + 50)), random.Between(1.2f, 2.2f), random.Between(0.9f, 1.3f));
+            var pool = new Clearing(OnGround(Anywhere(Horizon + 50, Area.Bottom)), random.Between(1.2f, 2.2f), random.Between(0.9f, 1.3f));
             if (IsFree(pool.Centre, pool.RadiusX))
             {
                 taken.Add(pool);
@@ -84,9 +91,10 @@ internal sealed class Site
     private IEnumerable<(Prop Prop, SKPoint Foot, SKSize Size)> Scatter(Prop prop)
     {
         var natural = prop.Picture.NaturalSize;
-        for (var tries = prop.Count * Area.Width / 1280; tries > 0; tries--)
+        for (var tries = prop.Count * (1 + FringeShare) * Area.Width / 1280; tries > 0; tries--)
         {
-            var foot = Anywhere(Horizon + 12);
+            var onFringe = random.Between(0, 1 + FringeShare) > 1;
+            var foot = Anywhere(Horizon + 12, onFringe ? Horizon + 44 : Area.Bottom);
 
             // Few sizes mean few rasters.
             var scale = prop.Scale * PropScales[Math.Clamp((int)((foot.Y + 130 + random.Between(-50, 50)) / 170), 0, PropScales.Length - 1)];
@@ -100,7 +108,7 @@ internal sealed class Site
         }
     }
 
-    private SKPoint Anywhere(float top) => new(random.Between(Area.Left, Area.Right), random.Between(top, Area.Bottom));
+    private SKPoint Anywhere(float top, float bottom) => new(random.Between(Area.Left, Area.Right), random.Between(top, bottom));
 
     private bool IsFree(Vector3 point, float margin) => !taken.Exists(clearing => clearing.Contains(point, margin));
 }
