@@ -2,7 +2,6 @@ using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Combat.Agents;
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.View;
-using NamePlate = Kelvarns.Game.Combat.View.NamePlate;
 
 namespace Kelvarns.Game.Combat.Fighters;
 
@@ -34,7 +33,7 @@ public sealed class AICharacter : SceneObject
             : new FighterAgent(this, isRanged));
         character.EffectResolutionSystem = characterAttackController = Attach(new CharacterAttackController(this));
         character.Controller = characterBattleController = Attach(new CharacterBattleController(this, battle));
-        Plate = Add(new NamePlate(figure, character.IsPlayer || character.IsServerPlayer ? Name : Texts.Translate(Name), IsOnPlayerSide));
+        Plate = Add(new FighterPlate(figure, character.IsPlayer || character.IsServerPlayer ? Name : Texts.Translate(Name), IsOnPlayerSide));
         character.Shield.OnValueChange = Plate.SetShield;
         character.ReflectShield.OnValueChange = Plate.SetReflectShield;
         character.Hp.OnValueChange = RefreshHpBar;
@@ -49,7 +48,7 @@ public sealed class AICharacter : SceneObject
 
     public Figure figure => characterObject.Figure;
 
-    public NamePlate Plate { get; }
+    public FighterPlate Plate { get; }
 
     public Footwork Footwork { get; }
 
