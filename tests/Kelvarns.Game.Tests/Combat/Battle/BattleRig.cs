@@ -81,7 +81,7 @@ public abstract class BattleRig(CharacterClassType characterClass = CharacterCla
 
     protected void TravelToGraveyard()
     {
-        Voyage.To("Graveyard", "Graveyard");
+        TravelStep.To("Graveyard", "Graveyard");
         Game.WaitForScene("Graveyard");
     }
 
