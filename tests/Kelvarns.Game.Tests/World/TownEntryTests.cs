@@ -41,11 +41,17 @@ public sealed class TownEntryTests : MapTest
         Enter("Kingdom");
         Assert.False(Sight.Shows(Offer));
 
-        game.isDungeonWin = true;
-        Enter("Kingdom");
+        var boss = new EnemyTemplate { Name = "Mole King", HpLow = 1, HpHigh = 1 };
+        game.currentDungeonTemplate = new DungeonTemplate { name = "Burrow", sceneName = "DungeonSkyrockAbyss", bossTemplate = boss };
+        Enter("DungeonSkyrockAbyss");
+        Game.Driver.Tap("#OnContinueButtonPressed");
+        Game.WaitForScene("Kingdom");
 
-        Assert.True(Sight.Shows(Offer));
         Assert.False(game.isDungeon || game.isDungeonWin);
+        Game.Play($"wait {Offer}
+tap #HandleOnInfo
+tap #ThrowADice
+wait Not this time!");
     }
 
     [Fact]

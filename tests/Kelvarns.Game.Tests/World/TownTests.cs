@@ -93,7 +93,10 @@ public sealed class TownTests : MapTest
         Game.Play("tap #Attack\nwait Are you sure to attack Mira?\ntap #HandleOnConfirm");
         WaitForBattle();
 
-        Assert.Equal([rival], Find<BattleArea>(nameof(BattleArea)).battleLocation.enemyServerPlayers);
+        Assert.True(BattleSceneController.Instance?.isCampPvp);
         Assert.Equal(8, Player.prosperity);
+        Game.Play("wait Mira\ntap #OnContinueButtonPressed\nadvance 1");
+        Assert.True(IsShown("HEALER"));
+        Assert.Empty(Player.battleCampsTime);
     }
 }
