@@ -48,10 +48,7 @@ public sealed class TownEntryTests : MapTest
         Game.WaitForScene("Kingdom");
 
         Assert.False(game.isDungeon || game.isDungeonWin);
-        Game.Play($"wait {Offer}
-tap #HandleOnInfo
-tap #ThrowADice
-wait Not this time!");
+        Game.Play($"wait {Offer}\ntap #HandleOnInfo\ntap #ThrowADice\nwait Not this time!");
     }
 
     [Fact]
