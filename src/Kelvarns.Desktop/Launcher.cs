@@ -70,8 +70,8 @@ internal static class Launcher
         void AskToQuit(PosixSignalContext signal) => (signal.Cancel, game.Stage.QuitRequested) = (!game.Stage.QuitRequested, true);
     }
 
-    private static string DefaultDataDirectory() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+    private static string DefaultDataDirectory() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
     private static async Task<LocalGameServer> StartServer(string folder)
     {
@@ -91,7 +91,8 @@ internal static class Launcher
         try
         {
             // The shell would as readily run a file, so it is only ever handed web addresses.
-            Process.Start(new ProcessStartInfo(LaunchOptions.WebAddress(address.AbsoluteUri).AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            var page = LaunchOptions.WebAddress(address.AbsoluteUri);
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
         }
         catch (Exception failure) when (failure is Win32Exception or LaunchException)
         {

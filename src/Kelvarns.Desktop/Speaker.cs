@@ -53,7 +53,14 @@ internal sealed class Speaker : IAudioOutput, IDisposable
         else if (hasDevice.Value)
         {
             Stage.Current.MainThread.Await(Task.Run(() => ToPcm(Synthesiser.Render(sound))), pcm =>
-                use(effects[sound] = effects.GetValueOrDefault(sound) ?? new SoundEffect(pcm.Result, Synthesiser.SampleRate, AudioChannels.Mono)));
+            {
+                if (!effects.ContainsKey(sound))
+                {
+                    effects[sound] = new SoundEffect(pcm.Result, Synthesiser.SampleRate, AudioChannels.Mono);
+                }
+
+                use(effects[sound]);
+            });
         }
     }
 

@@ -11,7 +11,8 @@ internal static unsafe partial class Sdl
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -23,7 +24,8 @@ internal static unsafe partial class Sdl
     public static bool IsMinimised(nint window) => (GetWindowFlags(window) & MinimisedFlag) != 0;
 
     /// <summary>How often a second the window's display refreshes, or 0 if it does not say.</summary>
-    public static int RefreshRate(nint window) => GetCurrentDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
+    public static int RefreshRate(nint window) =>
+        GetCurrentDisplayMode(GetWindowDisplayIndex(window), out var mode) == 0 ? mode.RefreshRate : 0;
 
     public static string ReadClipboard()
     {
@@ -36,7 +38,8 @@ internal static unsafe partial class Sdl
     /// <param name="bitmap">Unpremultiplied BGRA.</param>
     public static void SetIcon(nint window, SKBitmap bitmap)
     {
-        var surface = CreateSurfaceFrom(bitmap.GetPixels(), bitmap.Width, bitmap.Height, 32, bitmap.RowBytes, 0xff0000, 0xff00, 0xff, 0xff000000);
+        var surface = CreateSurfaceFrom(
+            bitmap.GetPixels(), bitmap.Width, bitmap.Height, 32, bitmap.RowBytes, 0xff0000, 0xff00, 0xff, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
     }
@@ -87,7 +90,8 @@ internal static unsafe partial class Sdl
     private static partial void Free(nint memory);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static partial nint CreateSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static partial nint CreateSurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static partial void SetWindowIcon(nint window, nint surface);

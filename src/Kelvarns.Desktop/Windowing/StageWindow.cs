@@ -126,7 +126,7 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
         return Math.Max(Math.Min(1, fit), MathF.Floor(fit * 0.85f * 4) / 4);
     }
 
-    /// <summary>Sleeps through most of what is left of the frame: nothing else holds back a hidden window, or a driver without vsync.</summary>
+    /// <summary>Sleeps out most of the frame, since nothing else holds back a hidden window or a driver without vsync.</summary>
     private void Rest()
     {
         var rate = Math.Max(UsualRefreshRate, Sdl.RefreshRate(Window.Handle));

@@ -13,7 +13,8 @@ public static class Synthesiser
     public static float[] Render(SoundRecipe sound)
     {
         var notes = sound.Voices.SelectMany(voice => voice.Score().Select(note => (Voice: voice, note.Start, note.Hertz))).ToList();
-        var samples = new float[notes.Max(note => Count(note.Start) + Count(note.Voice.Length)) + (sound.Room > 0 ? Count(RoomSeconds) : 0)];
+        var end = notes.Max(note => Count(note.Start) + Count(note.Voice.Length));
+        var samples = new float[end + (sound.Room > 0 ? Count(RoomSeconds) : 0)];
 
         // Seeded, since a recipe must always give the same sound.
         var noise = new Random(1);

@@ -67,7 +67,8 @@ public sealed partial class Input
         pressedVisual = Vector2.Distance(point, PressPoint) > WorldTapSlop ? null : pressedVisual;
         if (IsPointerDown && dragged is null && !isPanning && Vector2.Distance(point, PressPoint) > TapSlop)
         {
-            dragged = touched?.Lineage().OfType<Widget>().FirstOrDefault(widget => widget.IsLive && widget.Responds && widget.OnDragStart());
+            dragged = touched?.Lineage().OfType<Widget>()
+                .FirstOrDefault(widget => widget.IsLive && widget.Responds && widget.OnDragStart());
             isPanning = dragged is null && pressedCamera is not null;
             delta = point - PressPoint;
         }

@@ -69,6 +69,7 @@ public sealed partial class SoundTests : StageTest
         Assert.Null(Speaker.LoopVolume);
     }
 
-    [GeneratedRegex("""(?:Sounds\.Play\(|new Music\(|\bSound(?: \{ get; set; \})? = )(?:[^";,\n]*?(?<![=!]= |\bis |\bor )"(?<name>[a-z-]+)")+""")]
+    [GeneratedRegex("""(?:Sounds\.Play\(|new (?:Music|Noise)\(|\bSound(?: \{ get; set; \})? = )"""
+        + """(?:[^";,\n]*?(?<![=!]= |\bis |\bor )"(?<name>[a-z-]+)")+""")]
     private static partial Regex SoundUse();
 }

@@ -7,7 +7,9 @@ public sealed class LayoutTests : StageTest
     {
         var (fixedBox, one, three) = (Box(100), new Widget().Grow(), new Widget().Grow(3));
         Show(new Row(gap: 10) { fixedBox, one, three }.Sized(540, 60).Pad(10).At(Anchor.TopLeft));
-        Assert.Equal([SKRect.Create(10, 20, 100, 20), SKRect.Create(120, 10, 100, 40), SKRect.Create(230, 10, 300, 40)], Places(fixedBox, one, three));
+        Assert.Equal(
+            [SKRect.Create(10, 20, 100, 20), SKRect.Create(120, 10, 100, 40), SKRect.Create(230, 10, 300, 40)],
+            Places(fixedBox, one, three));
 
         one.Active = false;
         Step();

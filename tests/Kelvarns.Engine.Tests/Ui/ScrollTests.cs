@@ -97,8 +97,8 @@ public sealed class ScrollTests : StageTest
     private ScrollView ShowRows(int count) =>
         Show(new ScrollView { new Column(gap: 0).Holding(Enumerable.Range(0, count).Select(Entry)) }.Sized(200).At(Anchor.TopLeft));
 
-    private TileList<int> ShowTiles(int count) =>
-        Show(new TileList<int>(Entry, "Nothing here", 50, 50) { Items = [.. Enumerable.Range(0, count)] }.Sized(240, 200).At(Anchor.TopLeft));
+    private TileList<int> ShowTiles(int count) => Show(
+        new TileList<int>(Entry, "Nothing here", 50, 50) { Items = [.. Enumerable.Range(0, count)] }.Sized(240, 200).At(Anchor.TopLeft));
 
     private void TurnWheel(float notches)
     {

@@ -90,6 +90,6 @@ public sealed class PickingTests : StageTest
         AssertEvents(tapped);
     }
 
-    private Sprite Place(string name, Vector3 position, SKColor color = default) =>
-        Stage.Scene.Add(new Sprite(Frame.Solid(color), 100) { Name = name, Position = position }.With(sprite => sprite.HitBox = sprite.Area));
+    private Sprite Place(string name, Vector3 position, SKColor color = default) => Stage.Scene.Add(
+        new Sprite(Frame.Solid(color), 100) { Name = name, Position = position }.With(sprite => sprite.HitBox = sprite.Area));
 }
