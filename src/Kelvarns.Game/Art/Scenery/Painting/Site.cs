@@ -90,11 +90,13 @@ internal sealed class Site
 
     private IEnumerable<(Prop Prop, SKPoint Foot, SKSize Size)> Scatter(Prop prop)
     {
+        // A wall has its own furniture, which the props keep clear of.
+        var (fringe, top) = Place.Wall is null ? (FringeShare, Horizon + 12) : (0, Horizon + 60);
         var natural = prop.Picture.NaturalSize;
-        for (var tries = prop.Count * (1 + FringeShare) * Area.Width / 1280; tries > 0; tries--)
+        for (var tries = prop.Count * (1 + fringe) * Area.Width / 1280; tries > 0; tries--)
         {
-            var onFringe = random.Between(0, 1 + FringeShare) > 1;
-            var foot = Anywhere(Horizon + 12, onFringe ? Horizon + 44 : Area.Bottom);
+            var onFringe = random.Between(0, 1 + fringe) > 1;
+            var foot = Anywhere(top, onFringe ? top + 32 : Area.Bottom);
 
             // Few sizes mean few rasters.
             var scale = prop.Scale * PropScales[Math.Clamp((int)((foot.Y + 130 + random.Between(-50, 50)) / 170), 0, PropScales.Length - 1)];
