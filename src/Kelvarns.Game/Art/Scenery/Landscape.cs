@@ -12,7 +12,8 @@ public sealed class Landscape : SceneObject
 
     /// <param name="place">A place's name or scene name; only its letters count.</param>
     /// <param name="halfWidth">How far the ground reaches to each side of x = 0, in world units; a window shows 12.8.</param>
-    public Landscape(string place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>>? roads = null, IEnumerable<Clearing>? clearings = null)
+    public Landscape(
+        string place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>>? roads = null, IEnumerable<Clearing>? clearings = null)
         : base(place)
     {
         var reach = Math.Max(0, halfWidth - HalfWindow);
@@ -41,6 +42,11 @@ public sealed class Landscape : SceneObject
     public SceneObject Ambience { get; }
 
     /// <summary>A place with its middle left open for a fight.</summary>
-    public static Landscape ForBattle(string place, float halfWidth = 18) =>
-        new(place, halfWidth, clearings: [new Clearing(new Vector3(0, 0, -3), halfWidth - 3, 5.5f)]);
+    public static Landscape ForBattle(string place, float halfWidth = 18)
+    {
+        // A row of ovals, since one alone would leave the field's corners to the props.
+        var reach = Math.Max(0, halfWidth - 7);
+        var field = Enumerable.Range(-4, 9).Select(step => new Clearing(new Vector3(reach * step / 4, 0, -3.7f), 2.5f + (reach / 8), 5.6f));
+        return new Landscape(place, halfWidth, clearings: field);
+    }
 }

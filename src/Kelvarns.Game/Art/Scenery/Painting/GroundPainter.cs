@@ -104,10 +104,11 @@ internal sealed class GroundPainter(Brush brush, Site site)
     private void PaintRoads()
     {
         var dabs = site.Paving.Select(Site.Flatten).ToArray();
-        var verge = ground.Road.Mix(ground.Colors[^1], 0.55f);
+        var verge = ground.Road.Mix(ground.Colors[^1], 0.45f);
         brush.Canvas.Save();
         brush.Canvas.ClipRect(area);
-        foreach (var (grow, color) in new[] { (5f, verge), (0, ground.Road), (-15, ground.Road.Mix(SKColors.White, 0.06f)) })
+        (float, SKColor)[] coats = [(13, verge.Faded(0.12f)), (4, verge), (0, ground.Road), (-15, ground.Road.Mix(SKColors.White, 0.06f))];
+        foreach (var (grow, color) in coats)
         {
             foreach (var dab in dabs)
             {

@@ -26,7 +26,7 @@ internal sealed class Site
         Place = place;
         Area = new SKRect(-halfWidth * PixelsPerUnit, -HalfHeight, halfWidth * PixelsPerUnit, HalfHeight);
         random = new Random(place.Seed);
-        Paving = [.. roads.SelectMany(Pave), .. clearings.Where(clearing => clearing.Paved)];
+        Paving = [.. roads.SelectMany(Pave), .. clearings.Where(clearing => clearing.Paved).SelectMany(Fray)];
         taken = [.. clearings, .. Paving, .. place.Skyline.Where(prop => prop.Every == 0).Select(Forecourt)];
         Pools = place.Ground.Pools is null ? [] : [.. DigPools()];
         Props = [.. place.Props.SelectMany(Scatter).OrderBy(prop => prop.Foot.Y)];
@@ -72,6 +72,17 @@ internal sealed class Site
                 var point = (u * u * u * from) + (3 * u * u * t * leaving) + (3 * u * t * t * arriving) + (t * t * t * to);
                 yield return new Clearing(point, RoadRadius * (1 - (point.Z * 0.025f)) * random.Between(0.94f, 1.06f));
             }
+        }
+    }
+
+    // Small ovals round a square's rim take the compass's line out of it.
+    private IEnumerable<Clearing> Fray(Clearing square)
+    {
+        yield return square;
+        for (var angle = 0f; angle < MathF.Tau; angle += 1.4f / (square.RadiusX + square.RadiusZ))
+        {
+            var rim = new Vector3(MathF.Cos(angle) * (square.RadiusX - 0.5f), 0, MathF.Sin(angle) * (square.RadiusZ - 0.4f));
+            yield return new Clearing(square.Centre + rim, random.Between(0.6f, 1.2f), random.Between(0.4f, 0.8f));
         }
     }
 
