@@ -19,10 +19,11 @@ internal sealed class Backdrop : Visual
             picture.Paint(recorder.BeginRecording(area, useRTree: true), area);
             return recorder.EndRecording();
         });
+        var first = SKRect.Create(MathF.Floor(area.Left), area.Top, StripWidth, area.Height);
         strips =
         [
-            .. Enumerable.Range(0, (int)MathF.Ceiling(area.Width / StripWidth))
-                .Select(i => new Strip(drawing, SKRect.Create(MathF.Floor(area.Left) + (i * StripWidth), area.Top, StripWidth, area.Height))),
+            .. Enumerable.Range(0, (int)MathF.Ceiling((area.Right - first.Left) / StripWidth))
+                .Select(i => new Strip(drawing, SKRect.Create(first.Location + new SKPoint(i * StripWidth, 0), first.Size))),
         ];
     }
 

@@ -25,7 +25,8 @@ internal sealed class Weather : Visual
         mist = site.Place.Mist is { } color ? new Glow(color) : null;
         mote = motes is null ? null : new Glow(motes.Color, 0.15f);
         banks = Spread(area.Width / BankSpacing, Site.Horizon, 260);
-        specks = Spread((motes?.Count ?? 0) * area.Width / Display.DesignSize.X, motes?.Fall == 0 ? Site.Horizon - 40 : area.Top, area.Bottom);
+        var ceiling = motes?.Fall == 0 ? Site.Horizon - 40 : area.Top;
+        specks = Spread((motes?.Count ?? 0) * area.Width / Display.DesignSize.X, ceiling, area.Bottom);
     }
 
     protected override void Draw(Painter painter)

@@ -92,7 +92,8 @@ internal sealed class GroundPainter(Brush brush, Site site)
     {
         var rim = brush.Blob(new SKPoint(pool.MidX, pool.MidY), pool.Width * 0.4f, pool.Height * 0.36f);
         brush.Glow(pool.MidX, pool.MidY, pool.Width * 0.8f, pool.Height, color.Faded(0.35f));
-        brush.Line([.. rim.Append(rim[0]).Select(point => point - new SKPoint(0, 2))], 7, Brush.Darker(ground.Colors[^1], 0.2f).Faded(0.7f));
+        var bank = rim.Append(rim[0]).Select(point => point - new SKPoint(0, 2));
+        brush.Line(bank, 7, Brush.Darker(ground.Colors[^1], 0.2f).Faded(0.7f));
         brush.Shape(rim, Brush.Darker(color, 0.3f), color.Mix(SKColors.White, 0.15f));
         for (var glint = 0; glint < 6; glint++)
         {

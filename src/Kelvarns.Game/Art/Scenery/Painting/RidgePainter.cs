@@ -56,7 +56,8 @@ internal sealed class RidgePainter(Brush brush, SKRect area, SKColor haze)
         brush.Shape([.. left.Reverse(), .. right], ridge.Shade);
         brush.Shape([.. left.Reverse(), .. spine], ridge.Lit, ridge.Lit.Mix(ridge.Shade, 0.7f));
         var spur = right[3] + new SKPoint(0, 2);
-        brush.Shape([.. brush.Jagged(spur, new SKPoint(spur.X - (height * 0.3f), Foot), 4, 5), new SKPoint(spur.X, Foot)], ridge.Lit.Faded(0.3f));
+        var gully = brush.Jagged(spur, new SKPoint(spur.X - (height * 0.3f), Foot), 4, 5);
+        brush.Shape([.. gully, new SKPoint(spur.X, Foot)], ridge.Lit.Faded(0.3f));
         if (ridge.Cap is { } cap)
         {
             PaintCap(left, spine, cap);
@@ -93,7 +94,8 @@ internal sealed class RidgePainter(Brush brush, SKRect area, SKColor haze)
         brush.Wash(sea, ridge.Lit, ridge.Shade, ridge.Shade);
         foreach (var glint in brush.Scatter(sea with { Top = sea.Top + 2 }, 320))
         {
-            brush.Oval(glint.X, glint.Y, brush.Between(3, 8 + ((glint.Y - sea.Top) * 0.4f)), 0.8f, (ridge.Cap ?? haze).Faded(brush.Between(0.1f, 0.6f)));
+            var length = brush.Between(3, 8 + ((glint.Y - sea.Top) * 0.4f));
+            brush.Oval(glint.X, glint.Y, length, 0.8f, (ridge.Cap ?? haze).Faded(brush.Between(0.1f, 0.6f)));
         }
     }
 }

@@ -110,7 +110,8 @@ internal sealed class Site
             var foot = Anywhere(top, onFringe ? top + 32 : Area.Bottom);
 
             // Few sizes mean few rasters.
-            var scale = prop.Scale * PropScales[Math.Clamp((int)((foot.Y + 130 + random.Between(-50, 50)) / 170), 0, PropScales.Length - 1)];
+            var nearness = (foot.Y - Horizon + random.Between(-28, 72)) / 170;
+            var scale = prop.Scale * PropScales[Math.Clamp((int)nearness, 0, PropScales.Length - 1)];
             var size = new SKSize(natural.Width * scale, natural.Height * scale);
             var radius = size.Width / PixelsPerUnit * 0.35f;
             if (Enumerable.Range(0, 3).All(part => IsFree(OnGround(foot - new SKPoint(0, size.Height * part * 0.4f)), radius)))

@@ -72,8 +72,8 @@ internal sealed class SurfacePainter(Brush brush, SKRect area, SKColor accent)
                 brush.Box(piece with { Bottom = y + 1.5f, Right = piece.Right - 4 }, 0, accent.Faded(0.13f));
                 if (tone < -0.07f)
                 {
-                    var scar = new SKPoint(piece.MidX, piece.MidY);
-                    brush.Line(brush.Jagged(scar, new SKPoint(piece.Right - 3, scar.Y + brush.Around(depth / 3)), 4, 3), 1, Brush.Shadow(0.3f));
+                    var end = new SKPoint(piece.Right - 3, piece.MidY + brush.Around(depth / 3));
+                    brush.Line(brush.Jagged(new SKPoint(piece.MidX, piece.MidY), end, 4, 3), 1, Brush.Shadow(0.3f));
                 }
 
                 x = piece.Right;
