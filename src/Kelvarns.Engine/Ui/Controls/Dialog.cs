@@ -39,6 +39,14 @@ public class Dialog : Widget
     /// <summary>A dialog that takes all the room between the bars.</summary>
     public static Dialog Full(string title, Widget body) => new(title, FullWidth, FullHeight) { body };
 
+    /// <summary>Puts a control with a fixed width to the left of the title, which stays centred and gives way to it.</summary>
+    public void AddToHeader(Widget control)
+    {
+        Add(control.At(Anchor.TopLeft, new Insets(Top: ((Header - Theme.ControlHeight) / 2) - BodyTop + 1)));
+        var room = (control.Width ?? 0) + Theme.Gap;
+        Title.Margin = Title.Margin with { Left = room, Right = room };
+    }
+
     private sealed record Cross : Picture
     {
         public override float Bleed => 2;

@@ -27,7 +27,8 @@ public sealed class EqItem
 
     public int GetUpgradeRate() => ItemIds.GetUpgradeRate(EqItemId);
 
-    public string GetEqItemName() => GetUpgradeRate() is > 0 and var level ? $"+{level} {GameItem.Name}" : GameItem.Name;
+    /// <summary>The name in the player's language, after the upgrade level if there is one.</summary>
+    public string GetEqItemName() => (GetUpgradeRate() is > 0 and var level ? $"+{level} " : "") + Texts.Translate(GameItem.Name);
 
     public int GetUpgradeAttackBonus() => UpgradeBonus(GameItem.Attack, perLevel: 1);
 

@@ -4,7 +4,7 @@ namespace Kelvarns.Game.State.Player;
 public sealed partial class PlayerCharacter
 {
     /// <summary>A toast tells the player when it is not.</summary>
-    public bool IsEnoughGold(int cost) => gold >= cost || Refuse("The treasury is devoid of gold.");
+    public bool IsEnoughGold(long cost) => gold >= cost || Refuse("The treasury is devoid of gold.");
 
     /// <summary>Leaves the sync to the caller.</summary>
     public void IncrementGold(int value) => gold = SaturatingSum(gold, value);

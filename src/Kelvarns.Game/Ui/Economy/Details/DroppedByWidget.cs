@@ -1,0 +1,42 @@
+namespace Kelvarns.Game.Ui.Economy.Details;
+
+/// <summary>One place where an item can be had.</summary>
+public sealed class DroppedByWidget : Row
+{
+    private DroppedByWidget(Picture? picture, string text)
+        : base(Theme.SmallGap)
+    {
+        Add(new Image(picture, Theme.SmallIcon));
+        Add(new Label(text, TextStyle.Caption) { Color = Theme.Text }.Grow());
+    }
+
+    /// <summary>The monsters that drop an item, the merchants that sell it and the quests that give it.</summary>
+    public static List<DroppedByWidget> For(GameItem item)
+    {
+        var database = GameDatabase.Current;
+        return
+        [
+            .. database.enemyTemplates.SelectMany(enemy => IndicesIn(enemy.Rewards).Select(i => Drop(enemy, enemy.RewardsPercentChance[i]))),
+            .. database.merchants.SelectMany(merchant => IndicesIn(merchant.offer).Select(i => Sale(merchant, merchant.GetBuyPrice(i)))),
+            .. database.quests.SelectMany(quest => IndicesIn(quest.rewardItems).Select(_ => Reward(quest))),
+        ];
+
+        IEnumerable<int> IndicesIn(List<GameItem> items) => Enumerable.Range(0, items.Count).Where(i => items[i].Id == item.Id);
+    }
+
+    private static DroppedByWidget Drop(EnemyTemplate enemy, float chance)
+    {
+        var places = GameDatabase.Current.worldLocations
+            .Where(location => location.enemies.Exists(other => other.Name == enemy.Name))
+            .Select(location => Texts.Translate(location.locationName));
+        return new(enemy.sprite, Texts.Format("- {0} ({1}%) - ", Texts.Translate(enemy.Name), chance) + string.Join(", ", places));
+    }
+
+    private static DroppedByWidget Sale(Merchant merchant, int price) =>
+        Line(Icons.Gold, Texts.Format("Merchant NPC {0}", Texts.Translate(merchant.name)), Texts.Format("{0} gold", price));
+
+    private static DroppedByWidget Reward(Quest quest) =>
+        Line("icon:scroll-unfurled", Texts.Translate("Quest"), Texts.Format("{0} quest", Texts.Translate(quest.title)));
+
+    private static DroppedByWidget Line(Picture icon, string source, string value) => new(icon, $"- {source} ({value})");
+}

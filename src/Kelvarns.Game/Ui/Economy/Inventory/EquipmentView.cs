@@ -1,0 +1,49 @@
+using Kelvarns.Game.Art.Figures;
+
+namespace Kelvarns.Game.Ui.Economy.Inventory;
+
+/// <summary>A hero's figure between the six equipment slots, each with the name of what it holds.</summary>
+public sealed class EquipmentView : Row
+{
+    private const float SlotSize = 62;
+    private const float NameWidth = 124;
+
+    private static readonly Picture[] Hints =
+        ["icon:barbute/steel", "icon:breastplate/steel", "icon:broadsword/steel", "icon:round-shield/steel", "icon:ring/steel", "icon:rune-stone/steel"];
+
+    private readonly Dictionary<int, (EqItemWidget Tile, ItemNameLabel Name)> slots = [];
+    private readonly FigureView figure = new();
+    private readonly bool isOwn;
+
+    /// <param name="isOwn">Whether it is the player's own hero, whose items can be taken off.</param>
+    public EquipmentView(bool isOwn)
+        : base(gap: 0)
+    {
+        this.isOwn = isOwn;
+        Add(Side(EqSlots.Headgear, EqSlots.Body, EqSlots.Hand));
+        Add(figure.Grow());
+        Add(Side(EqSlots.OffHand, EqSlots.Accessory, EqSlots.Rune));
+    }
+
+    public void Show(Outfit outfit, IReadOnlyDictionary<int, int> eq)
+    {
+        figure.Show(outfit);
+        foreach (var (slot, (tile, name)) in slots)
+        {
+            var worn = eq.GetValueOrDefault(slot) is > 0 and var itemId ? EqItem.Find(itemId, qty: 0) : null;
+            tile.SetInfo(worn, forceRenderAsPreview: !isOwn);
+            tile.Name = $"Slot:{slot}";
+            name.Show(worn);
+        }
+    }
+
+    private Column Side(params int[] keys) => new Column(gap: 2, Align.Center).Holding(keys.Select(Slot)).Wide(NameWidth);
+
+    private Column Slot(int key)
+    {
+        var tile = new EqItemWidget(SlotSize) { isEqSlotItem = isOwn, iconEmpty = Hints[key - EqSlots.Headgear] };
+        var name = new ItemNameLabel(TextStyle.Overlay);
+        slots[key] = (tile, name);
+        return new Column(gap: 1) { tile.At(Anchor.Center), name };
+    }
+}
