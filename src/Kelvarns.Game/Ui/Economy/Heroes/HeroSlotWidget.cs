@@ -34,7 +34,8 @@ public sealed class HeroSlotWidget : Row
         dropdown.Options = [Texts.Translate("Select hero..."), .. Owned.Select(owned => owned.GetHeroDisplayName())];
         dropdown.Selected = hero is null ? 0 : Owned.IndexOf(hero) + 1;
         heroNameText.Text = hero is null ? "---" : Caption(hero);
-        (heroImage.Picture, heroImage.Alpha) = hero is null ? ("icon:hooded-figure/iron", 0.3f) : (hero.GetSprite(), 1);
+        heroImage.Picture = hero?.GetSprite() ?? "icon:hooded-figure/iron";
+        heroImage.Alpha = hero is null ? 0.3f : 1;
     }
 
     // Heroes go by their place in the list, since the player may have taken the name of one of them.
