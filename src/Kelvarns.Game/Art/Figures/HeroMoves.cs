@@ -28,40 +28,95 @@ internal static class HeroMoves
     {
         var raised = rest with
         {
-            Forward = -6, Lean = -12, Head = 6, LeadArm = 135, LeadElbow = 45, Weapon = -48, RearArm = 10, RearElbow = 60,
+            Forward = -6,
+            Lean = -12,
+            Head = 6,
+            LeadArm = 135,
+            LeadElbow = 45,
+            Weapon = -48,
+            RearArm = 10,
+            RearElbow = 60,
         };
         var struck = Striding with { Forward = 28, Lean = 18, Head = -10, LeadArm = 72, LeadElbow = 6, Weapon = 98 };
         var coiled = rest with { Forward = -9, Lean = -8, LeadArm = -25, LeadElbow = 105, Weapon = 92, RearArm = 12 };
         var thrust = struck with { Forward = 32, Lean = 13, LeadArm = 98, LeadElbow = 0, Weapon = 78 };
         var gathering = rest with
         {
-            Lean = -7, Head = -6, LeadArm = 95, LeadElbow = 50, Weapon = -4, RearArm = -50, RearElbow = 40, Glow = 1, Cloak = 10,
+            Lean = -7,
+            Head = -6,
+            LeadArm = 95,
+            LeadElbow = 50,
+            Weapon = -4,
+            RearArm = -50,
+            RearElbow = 40,
+            Glow = 1,
+            Cloak = 10,
         };
         var casting = Striding with { Forward = 10, Lean = 9, Head = -6, LeadArm = 88, LeadElbow = 12, Weapon = 36, Glow = 1 };
         var crouch = rest with
         {
-            Lean = 12, Head = 10, LeadLeg = 42, LeadKnee = 66, RearLeg = 12, RearKnee = 58, RearElbow = 95, LeadElbow = 85,
+            Lean = 12,
+            Head = 10,
+            LeadLeg = 42,
+            LeadKnee = 66,
+            RearLeg = 12,
+            RearKnee = 58,
+            RearElbow = 95,
+            LeadElbow = 85,
         };
         var cheer = rest with
         {
-            Lean = -5, Head = -10, LeadArm = 132, LeadElbow = 22, Weapon = 14, RearArm = -48, RearElbow = 80, Cloak = 16,
+            Lean = -5,
+            Head = -10,
+            LeadArm = 132,
+            LeadElbow = 22,
+            Weapon = 14,
+            RearArm = -48,
+            RearElbow = 80,
+            Cloak = 16,
         };
         var leap = raised with { Forward = 16, Lift = 66, LeadLeg = 55, LeadKnee = 85, RearLeg = -5, RearKnee = 70, Cloak = 40 };
         var slam = struck with { Forward = 36, Lean = 32, LeadLeg = 70, LeadKnee = 88, RearLeg = -22, RearKnee = 48, Weapon = 84 };
         var reeling = rest with { Forward = -5, Lean = -15, Head = -14, RearArm = -42, LeadArm = 42, Weapon = rest.Weapon - 8, Cloak = -6 };
         var slumped = crouch with
         {
-            Lean = 10, Head = 16, LeadArm = 16, LeadElbow = 18, Weapon = 100, RearArm = 4, RearElbow = 10, LeadLeg = 26, LeadKnee = 34,
-            RearLeg = 0, RearKnee = 26,
+            Lean = 10,
+            Head = 16,
+            LeadArm = 16,
+            LeadElbow = 18,
+            Weapon = 100,
+            RearArm = 4,
+            RearElbow = 10,
+            LeadLeg = 26,
+            LeadKnee = 34,
+            RearLeg = 0,
+            RearKnee = 26,
         };
         var lying = new Pose
         {
-            Forward = 26, Lift = 11, Topple = -88, Head = -8, LeadArm = 6, LeadElbow = 10, Weapon = 172, RearArm = -8, LeadLeg = 22,
-            LeadKnee = 44, RearLeg = 2, Cloak = -14,
+            Forward = 26,
+            Lift = 11,
+            Topple = -88,
+            Head = -8,
+            LeadArm = 6,
+            LeadElbow = 10,
+            Weapon = 172,
+            RearArm = -8,
+            LeadLeg = 22,
+            LeadKnee = 44,
+            RearLeg = 2,
+            Cloak = -14,
         };
         var nocked = Striding with
         {
-            LeadLeg = 24, LeadKnee = 20, RearLeg = -18, Cloak = 8, LeadArm = 92, LeadElbow = 0, RearArm = 72, RearElbow = 22,
+            LeadLeg = 24,
+            LeadKnee = 20,
+            RearLeg = -18,
+            Cloak = 8,
+            LeadArm = 92,
+            LeadElbow = 0,
+            RearArm = 72,
+            RearElbow = 22,
         };
         var drawn = nocked with { Lean = -4, Weapon = 3, RearArm = 62, RearElbow = 52, Pull = 1 };
         var loosed = nocked with { Forward = -4, Lean = -6, Weapon = -5, RearArm = -62, RearElbow = 170 };

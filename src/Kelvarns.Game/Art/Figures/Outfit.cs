@@ -45,7 +45,9 @@ public sealed record Outfit(HeroLook Look)
         },
         _ => LookOf(characterClass) with
         {
-            Body = "icon:breastplate/steel", Weapon = "icon:broadsword/steel", OffHand = "icon:shield/blood",
+            Body = "icon:breastplate/steel",
+            Weapon = "icon:broadsword/steel",
+            OffHand = "icon:shield/blood",
         },
     });
 

@@ -53,7 +53,7 @@ public sealed partial class BattleSceneController
         }
         else if (playerAICharacter?.characterBattleController is { } hero && hero.CanCastSkillByRange())
         {
-            BattleEffects.Play("dragon", hero.Owner);
+            BattleEffects.Play("dragon", hero.Owner, source: hero.Owner);
             hero.CastSkill(dragonAttackTemplate, breakRules: true);
             PlayerCharacter.Current.dragonSoul = 0;
             UpdateDragonSoul(animateLabel: false, 0);

@@ -1,5 +1,4 @@
 using Kelvarns.Game.Art.Effects;
-using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Art.Scenery;
 using Kelvarns.Game.Art.Scenery.Model;
 using Kelvarns.Game.Combat.Cameras;
@@ -112,12 +111,11 @@ public sealed partial class BattleSceneController : Component
 
     public void UpdateScoreText() => hud.ShowScore(defeatEnemiesCount, totalEnemiesCount);
 
-    public void SpawnOnHitEffect(RuntimeCharacter fighter, bool isCrit)
+    public void SpawnOnHitEffect(RuntimeCharacter fighter)
     {
         if (IsLive && fighter.Go is { } go)
         {
-            BattleEffects.Play(isCrit ? "crit" : "hit", go);
-            Figure.On(go)?.Flinch();
+            BattleEffects.Play("hit", go);
         }
     }
 

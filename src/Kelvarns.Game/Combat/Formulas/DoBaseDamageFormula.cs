@@ -47,7 +47,7 @@ public static class DoBaseDamageFormula
             target.ShowDamage(damage, colorType);
         }
 
-        BattleSceneController.Instance?.SpawnOnHitEffect(target, battleHit is { isCrit: true });
+        BattleSceneController.Instance?.SpawnOnHitEffect(target);
         if (target.IsDead())
         {
             target.Controller?.Death();

@@ -28,7 +28,9 @@ public sealed class FighterPlate : Billboard
         statusContainer.Fill([shieldWidget, reflectShieldWidget]);
         var nameplateText = new Label(name, TextStyle.Overlay)
         {
-            Plain = true, Color = friendly ? Theme.Text : Theme.Lacking, MaxWidth = 170,
+            Plain = true,
+            Color = friendly ? Theme.Text : Theme.Lacking,
+            MaxWidth = 170,
         };
         Content.Fill([statusContainer, nameplateText.At(Anchor.Center), healthBar.At(Anchor.Center)]);
     }

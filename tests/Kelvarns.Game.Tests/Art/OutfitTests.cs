@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using Kelvarns.Game.Art.Figures;
+using Kelvarns.Game.Art.Figures.Outfits;
+using Kelvarns.Game.Combat.View;
+using Kelvarns.Game.Tests.Support;
+
+namespace Kelvarns.Game.Tests.Art;
+
+public sealed class OutfitTests : RulesBench
+{
+    [Theory]
+    [InlineData("Longbow", AttackType.RANGE, WeaponKind.Bow)]
+    [InlineData("Heavy Crossbow", AttackType.RANGE, WeaponKind.Crossbow)]
+    [InlineData("Throwing Axe", AttackType.RANGE, WeaponKind.Bow)]
+    [InlineData("Battleaxe", AttackType.MELEE, WeaponKind.Axe)]
+    [InlineData("Rainbow", AttackType.MELEE, WeaponKind.Sword)]
+    [InlineData("Old Branch", AttackType.MAGIC, WeaponKind.Staff)]
+    [InlineData("War Drum", AttackType.BUFF, WeaponKind.None)]
+    public void AWeaponLooksLikeItsNameButAlwaysLikeItsKind(string name, AttackType type, WeaponKind expected) =>
+        Assert.Equal(expected, Wearing(EqSlots.Hand, name, type).Weapon.Kind);
+
+    [Fact]
+    public void EveryNamedPieceLooksDifferent()
+    {
+        string[] armors =
+        [
+            "Shirt", "Leather Armor", "Nomad Armor", "Aegis Armor", "Duskcloak", "Orcish Armor", "Voodoo Cloak", "Solarflare Armor",
+            "Plate Armor",
+        ];
+        string[] headgears = ["Hood", "Nomad Helmet", "Steel Helmet", "Guardian Helmet", "Snowman Mask", "Demonic Hood", "Helm Of Valor"];
+        Outfit[] outfits =
+        [
+            new(new HeroLook()),
+            .. armors.Select(name => Wearing(EqSlots.Body, name)),
+            .. headgears.Select(name => Wearing(EqSlots.Headgear, name)),
+        ];
+        var view = Stage.Current.Scene.Add(new Layer(0)).Add(new FigureView());
+        Display.Current.Resize(320, 180);
+        Stage.Current.Update(0);
+        using var picture = new SKBitmap(320, 180, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+
+        Assert.Distinct(outfits.Select(outfit =>
+        {
+            view.Show(outfit);
+            Display.Current.Draw(canvas);
+            return Convert.ToHexString(SHA256.HashData(picture.Bytes));
+        }));
+    }
+
+    [Fact]
+    public void AFighterWearsItsOwnersEquipmentAndNothingForAnUnknownItem()
+    {
+        Player.eqItemSlots[EqSlots.Hand] = Sword;
+        var stranger = new ServerPlayer { eq = new() { [EqSlots.Headgear] = -1, [EqSlots.Body] = Armour, [EqSlots.Hand] = 987 } };
+
+        Assert.Equal((ArmorKind.Bare, HeadgearKind.None, WeaponKind.Sword), Worn(Player.GetHeroTemplate()));
+        Assert.Equal((ArmorKind.Bare, HeadgearKind.None, WeaponKind.None), Worn(GameDatabase.Current.heroTemplates[Olaf]));
+        Assert.Equal((ArmorKind.Plate, HeadgearKind.None, WeaponKind.None), Worn(new EnemyTemplate { ServerPlayer = stranger }));
+
+        static (ArmorKind, HeadgearKind, WeaponKind) Worn(CharacterTemplate template)
+        {
+            var outfit = ((HeroFigure)Stage.Current.Scene.Add(new SceneObject()).Attach(CharacterObject.For(template)).Figure).Outfit;
+            return (outfit.Armor.Kind, outfit.Headgear.Kind, outfit.Weapon.Kind);
+        }
+    }
+
+    private static Outfit Wearing(int slot, string name, AttackType type = default)
+    {
+        var items = GameDatabase.Current.gameItems;
+        items.Add(new GameItem { Id = 3000 + items.Count, Name = name, AttackType = type });
+        return Outfit.Of(new HeroLook(), new Dictionary<int, int> { [slot] = items[^1].Id });
+    }
+}

@@ -1,0 +1,27 @@
+using Kelvarns.Game.Combat.View;
+using Kelvarns.Game.Tests.Support;
+using static Kelvarns.Game.Combat.Model.Cards.EffectTargetType;
+
+namespace Kelvarns.Game.Tests.Combat.View;
+
+public sealed class CardWidgetTests : RulesBench
+{
+    [Theory]
+    [InlineData("Fire Rune", "", TargetEnemy, Self, "Burn. Burn.")]
+    [InlineData("Fire Bolt", "", TargetEnemy, All, "Burn. Burn.\nMax usages in battle: 2")]
+    [InlineData("Fire Rune", "Hot.", Self, AllEnemies, "Hot.\nDeals damage to all enemies.")]
+    [InlineData("Fire Rune", "Hot.", AllTeam, AllEnemies, "Hot.\nApply effect to all team members.")]
+    public void ACardSaysWhatItDoes(string name, string forced, EffectTargetType first, EffectTargetType second, string expected)
+    {
+        List<Effect> effects = [new Burn { Target = first }, new Burn { Target = second }];
+        var widget = new CardWidget(new CardTemplate { Name = name, Cost = 3, MaxUsages = 2, ForceDescription = forced, Effects = effects });
+        Assert.Equal(["Spell", name, expected, "3"], widget.Branch().OfType<Label>().Select(label => label.Text));
+    }
+
+    private sealed class Burn : TargetableEffect
+    {
+        public override string GetName() => "Burn";
+
+        public override void Resolve(RuntimeCharacter instigator, RuntimeCharacter target) { }
+    }
+}
