@@ -82,8 +82,9 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
 
     private void Think()
     {
-        var isThwarted = Clock.Time > lastProgress + PatienceSeconds;
-        if ((enemyToAttack is null || isThwarted) && self.FindNearestEnemy(Sight) is { } seen && seen != enemyToAttack)
+        var isThwarted = Clock.Time > Math.Max(lastProgress, nextAttack) + PatienceSeconds;
+        var isCutOff = enemyToAttack is null || (isThwarted && self.DistanceTo(enemyToAttack) > AttackDistance);
+        if (isCutOff && self.FindNearestEnemy(Sight) is { } seen && seen != enemyToAttack)
         {
             SetTarget(seen);
             Spotted?.Invoke(seen);
@@ -121,7 +122,7 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
         if (Feet.Goal is null && distance <= AttackDistance && Clock.Time >= nextAttack)
         {
             (lastAttack, nextAttack) = (Clock.Time, Clock.Time + (AttackSeconds * Chance.Range(0.92f, 1.08f)));
-            (nearest, lastProgress) = (float.MaxValue, nextAttack);
+            nearest = float.MaxValue;
             Run(Attack(enemy));
         }
     }

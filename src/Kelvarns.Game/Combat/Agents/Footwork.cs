@@ -7,17 +7,17 @@ namespace Kelvarns.Game.Combat.Agents;
 public sealed class Footwork(AICharacter self, BattleSceneController battle)
 {
     /// <summary>The distance between the lines on which fighters line up beside an enemy.</summary>
-    private const float Rank = 0.9f;
+    private const float Rank = 0.8f;
     private const float ShoveSpeed = 5;
 
     /// <summary>From this many times a fighter's room on, another begins to swerve.</summary>
     private const float SwerveFrom = 1.5f;
 
     /// <summary>The oval round a hero in which no other may stand.</summary>
-    private static readonly Vector2 Room = new(1.1f, 0.8f);
+    private static readonly Vector2 Room = new(1.05f, 0.75f);
 
     /// <summary>How much farther than a hero's its body reaches to each side.</summary>
-    private readonly float bulk = Math.Max(0, (self.figure.Body.Width - 80) / 180);
+    private readonly float bulk = Math.Max(0, (self.figure.Body.Width - 90) / 240);
 
     public Vector2 Spot
     {
@@ -46,7 +46,9 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
             {
                 var depth = rank * Rank;
                 var place = enemy.Spot + new Vector2(side * MathF.Sqrt((radius * radius) - (depth * depth)), depth);
-                var cost = Vector2.Distance(Spot, place) + (0.4f * Math.Abs(rank));
+
+                // The enemy's own line shows both best, and a pull to the middle keeps a long fight from drifting to an edge.
+                var cost = Vector2.Distance(Spot, place) + (1.4f * Math.Abs(rank)) + (0.6f * Math.Abs(place.Y));
                 if (cost < lowestCost && battle.Arena.Contains(place) && IsFree(place, enemy))
                 {
                     (best, lowestCost) = (place, cost);

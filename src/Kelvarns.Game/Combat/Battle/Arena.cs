@@ -7,17 +7,17 @@ namespace Kelvarns.Game.Combat.Battle;
 public readonly record struct Arena(float HalfLength)
 {
     /// <summary>World units across in one pace.</summary>
-    public const float Pace = 1.8f;
-    public const float HalfDepth = 1.45f;
+    public const float Pace = 2.1f;
+    public const float HalfDepth = 1.25f;
 
     private const float DepthPace = 2 * Pace;
-    private const float MiddleZ = -3.9f;
+    private const float MiddleZ = -4.2f;
 
     /// <summary>Its farthest ground is never out of the window, wherever the camera stands.</summary>
-    public static Arena OneScreen => new(5.3f);
+    public static Arena OneScreen => new(4.7f);
 
     /// <summary>How far its backdrop reaches to each side, in world units.</summary>
-    public float HalfWidth => (HalfLength * Pace) + 4.6f;
+    public float HalfWidth => (HalfLength * Pace) + 4.4f;
 
     public static Vector3 ToWorld(Vector2 spot) => new(spot.X * Pace, 0, MiddleZ + (spot.Y * DepthPace));
 

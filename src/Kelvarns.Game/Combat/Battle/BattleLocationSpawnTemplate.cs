@@ -5,12 +5,12 @@ public sealed record BattleLocationSpawnTemplate(Arena Arena, Vector2[] enemySpa
 {
     private const int PackSize = 4;
     private const int MostPacks = 5;
-    private const float PackSpacing = 8;
+    private const float PackSpacing = 7.5f;
 
     private static readonly BattleLocationSpawnTemplate[] OpenGround =
     [
-        new(Arena.OneScreen, [new(3, 0), new(4.5f, 1), new(4.5f, -1)], Wedge(-3)),
-        new(Arena.OneScreen, [new(3.4f, -0.4f), new(3, 1), new(4.8f, -1), new(4.8f, 0.6f)], Wedge(-3.2f)),
+        new(Arena.OneScreen, [new(2, 0), new(3.5f, 0.8f), new(3.2f, -0.9f)], Wedge(-2.4f)),
+        new(Arena.OneScreen, [new(2.2f, -0.4f), new(1.8f, 0.8f), new(3.7f, -0.9f), new(3.6f, 0.5f)], Wedge(-2.6f)),
     ];
 
     /// <summary>How far the enemies see, in paces.</summary>
@@ -25,8 +25,8 @@ public sealed record BattleLocationSpawnTemplate(Arena Arena, Vector2[] enemySpa
         var arena = new Arena(Arena.OneScreen.HalfLength + ((packs - 1) * PackSpacing / 2));
         var start = 2.3f - arena.HalfLength;
         var areas = Enumerable.Range(0, packs).Select(area => (area + packs - (enemyCount % packs)) % packs);
-        return new(arena, [.. areas.Select(rank => new Vector2(start + 6.4f + (rank * PackSpacing), 0))], Wedge(start)) { EnemySight = 5.5f };
+        return new(arena, [.. areas.Select(rank => new Vector2(start + 5 + (rank * PackSpacing), 0))], Wedge(start)) { EnemySight = 4.8f };
     }
 
-    private static Vector2[] Wedge(float tip) => [new(tip, 0), new(tip - 1.4f, 0.9f), new(tip - 1.4f, -0.9f)];
+    private static Vector2[] Wedge(float tip) => [new(tip, 0), new(tip - 1.1f, 0.6f), new(tip - 1.9f, -0.6f)];
 }

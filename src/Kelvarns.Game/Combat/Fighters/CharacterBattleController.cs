@@ -70,7 +70,7 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
     public void Death()
     {
         self.Halt();
-        self.characterObject.DyingAnimation(vanish: true);
+        self.characterObject.DyingAnimation(vanish: self.Template is EnemyTemplate);
         foreach (var hunter in battle.Fighters.Where(fighter => fighter.characterBattleController.currentTarget == self))
         {
             hunter.characterBattleController.ChangeTargetAfterKill();

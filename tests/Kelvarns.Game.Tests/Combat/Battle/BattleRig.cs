@@ -7,7 +7,7 @@ using Kelvarns.Playtest;
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
 /// <summary>A new player in the town, and ways to start battles against monsters made for the test.</summary>
-public abstract class BattleRig(CharacterClassType characterClass = CharacterClassType.SWORDSMAN) : IDisposable
+public abstract class BattleRig : IDisposable
 {
     protected const int Olaf = 1;
 
@@ -17,7 +17,7 @@ public abstract class BattleRig(CharacterClassType characterClass = CharacterCla
 
     protected static AICharacter Hero => Battle.playerAICharacter ?? throw new InvalidOperationException("The main hero is not fighting.");
 
-    protected Journey Game { get; } = Journey.NewPlayer(characterClass);
+    protected Journey Game { get; } = Journey.NewPlayer();
 
     protected GameDriver Driver => Game.Driver;
 
@@ -30,7 +30,7 @@ public abstract class BattleRig(CharacterClassType characterClass = CharacterCla
     protected static EnemyTemplate Monster(int hp = 10, int attack = 0, int gold = 0, bool ranged = false, bool boss = false, float size = 1) => new()
     {
         Name = "Ghoul",
-        sprite = "icon:shambling-zombie/poison",
+        sprite = GameDatabase.Current.GetEnemyByName("Cryptorat")?.sprite,
         HpLow = hp,
         HpHigh = hp,
         AutoAttackFrom = attack,
@@ -46,7 +46,7 @@ public abstract class BattleRig(CharacterClassType characterClass = CharacterCla
         new() { characterName = name, avatarId = 2, eq = { [EqSlots.Hand] = weapon } };
 
     protected static CardTemplate Card(string name, float coolDown, params Effect[] effects) =>
-        new() { Name = name, Duration = coolDown, Picture = "icon:fireball/fire", Effects = effects.Length > 0 ? [.. effects] : [new DealDamageEffect()] };
+        new() { Name = name, Duration = coolDown, Picture = Icons.Attack, Effects = effects.Length > 0 ? [.. effects] : [new DealDamageEffect()] };
 
     /// <summary>Puts a card in the main hero's deck.</summary>
     protected static void Learn(CardTemplate card)

@@ -27,6 +27,13 @@ public abstract class LabelsSystem(float textSize) : ObjectPool<FloatingLabel>((
     protected FloatingLabel? SpawnInTurn(SceneObject fighter, string value, SKColor color)
     {
         var turns = fighter.Get<Turns>() ?? fighter.Attach(new Turns());
+        if (turns.Last == (value, Clock.Time))
+        {
+            // A card that is resolved on many targets says the same of its caster for each.
+            return null;
+        }
+
+        turns.Last = (value, Clock.Time);
         var delay = (float)Math.Clamp(turns.Next - Clock.Time, 0, LongestDelay);
         turns.Next = Clock.Time + delay + Spacing;
         return Spawn(fighter, value, color, Rise, delay);
@@ -35,5 +42,7 @@ public abstract class LabelsSystem(float textSize) : ObjectPool<FloatingLabel>((
     private sealed class Turns : Component
     {
         public double Next { get; set; }
+
+        public (string Text, double Time) Last { get; set; }
     }
 }

@@ -1,0 +1,82 @@
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Game.Combat.Fighters;
+
+namespace Kelvarns.Game.Tests.Combat.Battle;
+
+public sealed class AgentTests : BattleRig
+{
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 12)]
+    public void EveryBattleIsFoughtOutWithNobodyStandingOnAnother(float frame)
+    {
+        RecruitOlaf();
+        for (var seed = 0; seed < 24; seed++)
+        {
+            var random = new Random(seed);
+            Player.heroSlots[1] = seed % 3 == 0 ? 0 : Olaf;
+            Player.eqItemSlots[EqSlots.Hand] = seed % 4 == 0 ? ItemIds.StartingBow : ItemIds.StartingWeapon;
+            Player.UpdateHeroHealthState(random.Next(5, 200));
+            Fight([.. Enumerable.Range(0, seed == 23 ? 22 : 1 + (seed % 7)).Select(_ => Monster(
+                random.Next(5, 30), random.Next(2, 5), ranged: random.Next(3) == 0, boss: random.Next(8) == 0, size: random.Between(0.6f, 1.3f)))]);
+            Driver.Advance(1.5f, frame);
+
+            var (quietSeconds, heapSeconds) = (0f, 0f);
+            while (!Battle.isBattleEnd)
+            {
+                var health = Battle.Fighters.Sum(fighter => fighter.Character.Hp.Value);
+                Driver.Step(frame);
+                var living = Battle.Fighters.FindAll(fighter => !fighter.IsDead());
+                quietSeconds = living.Sum(fighter => fighter.Character.Hp.Value) < health ? 0 : quietSeconds + frame;
+                heapSeconds = living.Exists(one => living.Exists(other => Overlap(one, other))) ? heapSeconds + frame : 0;
+                Assert.True(quietSeconds < 6, $"Battle {seed} has stalled.");
+                Assert.True(heapSeconds < 0.5f, $"Two fighters of battle {seed} stand in one spot.");
+            }
+
+            Assert.True(Battle.IsEndOfBattle());
+            Finish("Continue");
+        }
+    }
+
+    [Fact]
+    public void ABattleThatNobodyCanWinIsLost()
+    {
+        Player.eqItemSlots[EqSlots.Hand] = 0;
+        StandaloneBattleController.RunCampFight(Stranger("Brynja", weapon: 0));
+        Driver.WaitFor("Defeat");
+
+        Assert.Equal(Hero.Character.MaxHp, Player.GetCurrentHeroHealthState());
+    }
+
+    [Fact]
+    public void TheTeamFollowsTheHerosTargetAndFightsOnWhenTheHeroFalls()
+    {
+        RecruitOlaf();
+        Player.heroEqEach[Olaf][EqSlots.Hand] = ItemIds.StartingWeapon;
+        Fight(Monster(30), Monster(30), Monster(30));
+        var olaf = Battle.players[1];
+        Driver.WaitUntil(() => Battle.defeatEnemiesCount == 1);
+        Driver.Advance(0.45f);
+        Assert.False(Hero.characterBattleController.currentTarget?.IsDead());
+        Assert.Same(Hero.characterBattleController.currentTarget, olaf.characterBattleController.currentTarget);
+
+        Hero.Character.Hp.SetValue(0);
+        Hero.characterBattleController.Death();
+        Assert.Same(olaf, Battle.CameraFollow.target);
+        Driver.WaitFor("Victory");
+        Assert.Equal(15, Player.dragonSoul);
+    }
+
+    [Fact]
+    public void AnArcherShootsFromAfar()
+    {
+        Player.eqItemSlots[EqSlots.Hand] = ItemIds.StartingBow;
+        Fight(Monster(60, ranged: true));
+        Driver.WaitUntil(() => Battle.enemies[0].HealthShare < 0.5f);
+
+        Assert.InRange(Hero.DistanceTo(Battle.enemies[0]), 2.5f, 4);
+    }
+
+    private static bool Overlap(AICharacter one, AICharacter other) =>
+        one != other && Vector2.Distance(one.Footwork.Spot, other.Footwork.Spot) < 0.5f;
+}

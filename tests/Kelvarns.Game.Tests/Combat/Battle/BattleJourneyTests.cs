@@ -1,0 +1,118 @@
+using Kelvarns.Game.Combat.Hud;
+
+namespace Kelvarns.Game.Tests.Combat.Battle;
+
+public sealed class BattleJourneyTests : BattleRig
+{
+    private const int Graveyard = 1;
+
+    [Fact]
+    public void AWonBattlePaysOnceUnlocksTheNextPointAndOutlivesARestart()
+    {
+        TravelToGraveyard();
+        var (gold, prosperity) = (Player.gold, Player.prosperity);
+        var rat = GameDatabase.Current.GetEnemyByName("Cryptorat") ?? throw new InvalidOperationException("No Cryptorat.");
+        (rat.Rewards, rat.RewardsPercentChance) = ([EqItem.Of(ItemIds.WeaponStone).GameItem], [100]);
+
+        Driver.Tap("#BattlePoint:1");
+        BattleMapController.Instance?.EnableBattleMap();
+        Game.Play("wait 0/1\nwait Victory");
+        Assert.Single(Battle.enemies);
+        Assert.Equal((gold, prosperity - 2, 1), (Player.gold, Player.prosperity, Player.GetEqItemQty(ItemIds.WeaponStone)));
+        Assert.Equal(Hero.Character.Hp.Value, Player.GetCurrentHeroHealthState());
+
+        var popup = Battle.endBattlePopup;
+        var paid = (Gold: gold + popup.currentRewardGold, Exp: popup.currentRewardExp);
+        Driver.Tap("#OnContinueButtonPressed");
+        popup.OnContinueButtonPressed();
+        Game.Play("wait dragons provide\ntap #HandleOnInfo\ntap #BattlePoint:1\nwait Not so fast");
+        Assert.True(paid.Gold > gold && paid.Exp > 0);
+        Assert.Equal(paid, (Player.gold, Player.GetCurrentHeroExp()));
+
+        Game.Restart();
+        Assert.Equal(paid, (Player.gold, Player.GetCurrentHeroExp()));
+        Assert.Equal((1, 100), (Player.GetEqItemQty(ItemIds.WeaponStone), Player.dragonSoul));
+        Assert.Equal([2], Player.unlockedBattlePoints[Graveyard]);
+        Assert.InRange(Player.battleCampsTime[Graveyard][1], 60, PlayerCharacter.BattlePointCoolDown);
+
+        TravelToGraveyard();
+        Driver.Tap("#BattlePoint:2");
+        WaitForFighters();
+        Driver.WaitUntil(() => Battle.endBattlePopup.Interactable, "the result");
+        Game.Play("tap #OnContinueButtonPressed\nwait Olaf joins\ntap #HandleOnInfo");
+        Assert.Equal([PlayerCharacter.MainHeroId, Olaf, 0], Player.heroSlots);
+    }
+
+    [Fact]
+    public void ADefeatAfterAVictoryPaysNothingAndUnlocksNothing()
+    {
+        TravelToGraveyard();
+        Fight(Monster(gold: 50));
+        Finish("Victory");
+        var gold = Player.gold;
+
+        Driver.Tap("#BattlePoint:1");
+        WaitForFighters();
+        Battle.enemies[0].Character.Attack.Value = 1000;
+        Battle.enemies[0].Character.Hp.Value = 1000;
+        Driver.WaitFor("Defeat");
+        Assert.Equal(0, Player.GetCurrentHeroHealthState());
+        Finish("Defeat");
+
+        Game.Restart();
+        Assert.Equal(gold, Player.gold);
+        Assert.Equal(1, Player.GetUnlockedBattlePointsCountInBattleMap(Graveyard));
+        Assert.True(Player.battleCampsTime[Graveyard][1] > 0);
+    }
+
+    [Fact]
+    public void LeavingStopsTheFightAndCoolsThePointDownWithoutAReward()
+    {
+        TravelToGraveyard();
+        var (gold, health) = (Player.gold, Player.GetCurrentHeroHealthState());
+        Driver.Tap("#BattlePoint:1");
+        WaitForFighters();
+        WaitForFirstHit();
+        Battle.enemies[0].Character.Hp.Value = 1;
+
+        Game.Play("tap #LeaveBattle\ntap #HandleOnConfirm\nadvance 1");
+        Driver.Stage.Everything.OfType<LeaveBattleButton>().Single().LeaveBattle();
+        Game.Play("tap #HandleOnConfirm\nadvance 1.5\nabsent Victory");
+        Assert.False(Battle.isBattleEnd);
+        Game.Play("tap #BattlePoint:1\nwait Not so fast");
+        Assert.False(GameController.Instance.isInBattleInstance);
+
+        Game.Restart();
+        Assert.Equal((gold, health), (Player.gold, Player.GetCurrentHeroHealthState()));
+        Assert.Equal(1, Player.GetUnlockedBattlePointsCountInBattleMap(Graveyard));
+        Assert.True(Player.battleCampsTime[Graveyard][1] > 0);
+    }
+
+    [Fact]
+    public void AgreeingToLeaveABattleThatHasEndedMeanwhileDoesNothing()
+    {
+        Fight(Monster(gold: 10));
+        Driver.Tap("#LeaveBattle");
+        Driver.WaitUntil(() => Battle.isBattleEnd);
+        Game.Play("tap #HandleOnConfirm\nadvance 5");
+
+        Assert.True(BattleMapController.Instance?.isBattleAreaEnabled);
+        Finish("Victory");
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void AWonGambitDoublesTheGold(bool isWin, int times)
+    {
+        var gold = Player.gold;
+        Fight(Monster(gold: 12), Monster(gold: 15));
+        Player.prosperity = 50;
+        Driver.WaitFor("Victory");
+        Battle.endBattlePopup.OnGambitInit();
+        Battle.endBattlePopup.OnGambit(isWin);
+        Finish("Victory");
+
+        Assert.Equal(gold + (times * 40), Player.gold);
+    }
+}
