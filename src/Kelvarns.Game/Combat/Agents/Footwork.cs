@@ -59,6 +59,19 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
         return best;
     }
 
+    /// <summary>Stands on a random free spot near a point, and the farther from it the more crowded it is there.</summary>
+    public void StandNear(Vector2 point)
+    {
+        for (var radius = 0.3f; radius < Arena.OneScreen.HalfLength; radius += 0.05f)
+        {
+            Spot = point + new Vector2(Chance.Range(-radius, radius), Chance.Range(-radius, radius));
+            if (IsFree(Spot))
+            {
+                return;
+            }
+        }
+    }
+
     /// <summary>Goes at most <paramref name="step"/> toward its goal, if it has one, and out of anybody's room.</summary>
     public void Move(float step)
     {
@@ -95,7 +108,7 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
     private float RoomsBetween(Vector2 mine, Vector2 theirs, Footwork other) =>
         ((theirs - mine) / (Room + new Vector2(bulk + other.bulk, 0))).Length();
 
-    private bool IsFree(Vector2 place, Footwork enemy)
+    private bool IsFree(Vector2 place, Footwork? enemy = null)
     {
         foreach (var fighter in battle.Fighters)
         {

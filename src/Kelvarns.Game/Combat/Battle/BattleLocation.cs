@@ -5,8 +5,6 @@ namespace Kelvarns.Game.Combat.Battle;
 /// <summary>Places both sides on the battle ground, and holds them.</summary>
 public sealed class BattleLocation(BattleSceneController battle) : SceneObject
 {
-    private const float AreaRadius = 0.35f;
-
     public IReadOnlyList<EnemyTemplate> availableEnemies { get; set; } = [];
 
     /// <summary>Given any, the next battle is a camp fight against them. That battle uses them up.</summary>
@@ -16,23 +14,22 @@ public sealed class BattleLocation(BattleSceneController battle) : SceneObject
 
     public void Init(BattleLocationSpawnTemplate spawnTemplate)
     {
+        foreach (var (index, hero) in SpawnPlayerTeam().Concat(SpawnParty()).Index())
+        {
+            hero.Footwork.Spot = spawnTemplate.playerSpawnPoints[index % spawnTemplate.playerSpawnPoints.Length];
+            Enlist(hero);
+        }
+
         foreach (var (index, enemy) in (battle.isCampPvp ? SpawnEnemyServerPlayers() : SpawnEnemies()).Index())
         {
             var area = spawnTemplate.enemySpawnPoints[battle.isCampPvp ? 0 : index % spawnTemplate.enemySpawnPoints.Length];
             (enemy.aiAgent.Sight, enemy.figure.FacesLeft) = (spawnTemplate.EnemySight, true);
-            Place(enemy, battle.enemies, GetRandomSpawnPosition(area));
-        }
-
-        foreach (var (index, hero) in SpawnPlayerTeam().Concat(SpawnParty()).Index())
-        {
-            Place(hero, battle.players, spawnTemplate.playerSpawnPoints[index % spawnTemplate.playerSpawnPoints.Length]);
+            enemy.Footwork.StandNear(area);
+            Enlist(enemy);
         }
 
         enemyServerPlayers = [];
     }
-
-    private static Vector2 GetRandomSpawnPosition(Vector2 area) =>
-        area + new Vector2(Chance.Range(-AreaRadius, AreaRadius), Chance.Range(-AreaRadius, AreaRadius));
 
     private IEnumerable<AICharacter> SpawnEnemies() => availableEnemies.Select(template => AICharacter.Spawn(battle, template));
 
@@ -54,10 +51,9 @@ public sealed class BattleLocation(BattleSceneController battle) : SceneObject
         ? GameController.Instance.partyRentPlayers.Select(player => AICharacter.Spawn(battle, player, setAsEnemy: false))
         : [];
 
-    private void Place(AICharacter fighter, List<AICharacter> side, Vector2 spot)
+    private void Enlist(AICharacter fighter)
     {
-        fighter.Footwork.Spot = spot;
-        side.Add(fighter);
+        fighter.Team.Add(fighter);
         battle.Fighters.Add(fighter);
         Add(fighter);
     }

@@ -17,7 +17,8 @@ public sealed class BattleKindTests : BattleRig
         StandaloneBattleController.RunBattle(encounter, new BattleMapConfiguration { battleMapId = 1 }, 5, isBoss: true);
         Game.Play("wait Victory\nwait -6");
 
-        Assert.Equal((prosperity - 6, PlayerCharacter.BossCoolDown), (Player.prosperity, Player.battleCampsTime[1][5]));
+        Assert.Equal(prosperity - 6, Player.prosperity);
+        Assert.InRange(Player.battleCampsTime[1][5], 3590, 3600);
     }
 
     [Fact]

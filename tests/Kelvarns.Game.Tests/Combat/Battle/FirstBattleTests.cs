@@ -11,7 +11,7 @@ public sealed class FirstBattleTests
     public void ANewHeroOfAnyClassBeatsTheFirstPoint(CharacterClassType characterClass)
     {
         using var game = Journey.NewPlayer(characterClass);
-        Voyage.To("Graveyard", "Graveyard");
+        TravelStep.To("Graveyard", "Graveyard");
         game.Play("tap #BattlePoint:1\nwait Cryptorat\nwait Victory");
     }
 }
