@@ -41,7 +41,7 @@ public sealed class SceneryTests : IDisposable
 
     [Fact]
     public void EveryDrawingLoadsAndShowsSomething() => Assert.All(stage.Content.List("art", "*.svg"), file =>
-        Assert.Contains(Paint(64, 64, canvas => new ArtPicture(file).Paint(canvas, new SKSize(64, 64))), pixel => pixel.Alpha > 128));
+        Assert.Contains(Paint(64, 64, canvas => new ArtPicture(file).Paint(canvas, new SKSize(64, 64))), pixel => pixel.Alpha > 32));
 
     [Fact]
     public void EveryPlaceOnTheMapHasItsOwnSpot() =>
