@@ -6,7 +6,7 @@ public sealed class HotkeyWidget : Tappable
     private const float UnbindSeconds = 2;
 
     private readonly int hotkeyIndex;
-    private readonly EqItemWidget eqItemWidget = new(Theme.SmallTile) { BlocksInput = false, iconEmpty = "icon:potion-ball/iron" };
+    private readonly EqItemWidget eqItemWidget = new(Theme.SmallTile) { BlocksInput = false, iconEmpty = "icon:standing-potion/steel" };
     private readonly Image holdShade = new(Frame.Solid(Theme.Bad.Faded(0.4f))) { FillMethod = FillMethod.Radial, FillAmount = 0 };
     private Routine? heldButtonCoroutine;
     private bool preventUse;

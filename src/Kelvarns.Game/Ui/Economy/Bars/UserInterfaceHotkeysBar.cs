@@ -1,9 +1,12 @@
+using Kelvarns.Game.State.Rules.Items;
+
 namespace Kelvarns.Game.Ui.Economy.Bars;
 
 /// <summary>The three quick-use buttons, kept in step with the bindings and the backpack.</summary>
 public sealed class UserInterfaceHotkeysBar : Row
 {
-    private readonly HotkeyWidget[] hotkeyWidgets = [new(1), new(2), new(3)];
+    private readonly HotkeyWidget[] hotkeyWidgets =
+        [.. Enumerable.Range(1, AddToHotkeyEvent.HotkeyCount).Select(index => new HotkeyWidget(index))];
 
     public UserInterfaceHotkeysBar()
         : base(Theme.SmallGap) => Fill(hotkeyWidgets);

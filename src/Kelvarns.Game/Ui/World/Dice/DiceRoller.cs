@@ -98,7 +98,7 @@ public sealed class DiceRoller : Widget
         var (across, down) = ((right - left) / size.Width, (((left + right) / 2) - apex) / size.Height);
         var origin = apex - ((right - left) / 2);
         var (tint, lit) = (painter.Tint, Math.Max(0, Vector3.Dot(normal, Light)));
-        var shade = float.Lerp(0.3f, 1, lit * lit);
+        var shade = ReferenceEquals(picture, litFace) ? 1 : float.Lerp(0.4f, 1, lit * lit);
         (painter.Tint, painter.Flash) = (Colors.Rgb(shade, shade, shade), 0.2f * MathF.Pow(lit, 24));
         painter.Canvas.Save();
         painter.Canvas.Concat(new SKMatrix(across.X, down.X, origin.X, across.Y, down.Y, origin.Y, 0, 0, 1));

@@ -1,0 +1,52 @@
+using Kelvarns.Game.Tests.Support;
+
+namespace Kelvarns.Game.Tests.Ui.World.Welcome;
+
+public sealed class WelcomeJourneyTests
+{
+    [Fact]
+    public void A_new_player_chooses_a_path_rolls_reads_the_tutorial_and_lands_in_the_graveyard_once()
+    {
+        using var journey = Journey.NewPlayer(introduced: false);
+
+        journey.Play("""
+            tap #SelectPod:wealth
+            tap #HandleOnConfirm
+            tap #HandleOnInfo
+            tap #ThrowADice
+            wait Victory
+            tap #CloseTable
+            wait Active
+            tap To the Graveyard
+            """);
+        journey.WaitForScene("Graveyard");
+        Assert.False(journey.Ui.IsAnyPanelOpened());
+
+        journey.Restart();
+        journey.Play("wait Daily rewards\nabsent Path of Destiny\nabsent Welcome, Kelvarn");
+        Assert.Equal(PathOfDestinyType.WEALTH, journey.Player.pod);
+
+        journey.Ui.OpenTutorialPanel();
+        journey.Play("tap #ManualClose\nadvance 1\nabsent Welcome, Kelvarn");
+        Assert.Equal(GameController.TownScene, journey.SceneName);
+    }
+
+    [Fact]
+    public void Each_later_day_pays_the_next_reward_once_and_the_week_starts_over()
+    {
+        using var journey = Journey.NewPlayer();
+        foreach (var day in new[] { 1, 2, 3, 4, 5, 6, 0 })
+        {
+            journey.Restart(away: TimeSpan.FromDays(1));
+            var (item, count) = (GameDatabase.Current.dailyRewards.rewardByEachDay[day], GameDatabase.Current.dailyRewards.rewardsCount[day]);
+            var before = journey.Player.GetEqItemQty(item.Id);
+
+            journey.Play($"tap #Claim\nwait Claimed {count}x {item.Name}!\nabsent Daily rewards");
+            Assert.Equal(before + count, journey.Player.GetEqItemQty(item.Id));
+        }
+
+        journey.Restart();
+        journey.Play("advance 2\nabsent Daily rewards");
+        Assert.Equal([0], journey.Player.dailyRewards);
+    }
+}
