@@ -4,11 +4,13 @@ namespace Kelvarns.Game.Ui.Economy.Items;
 public sealed class EqItemWidget : Tappable
 {
     private static readonly Insets LabelMargin = new(Left: 3, Top: 1, Right: 5, Bottom: 1);
+    private static readonly Frame EquippedDisc = new(Theme.GreenBar, Theme.Ink, Frame.Round);
+
     private readonly Image icon = new();
     private readonly Label qtyText = new(TextStyle.Overlay);
     private readonly Label secondaryLabel = new(TextStyle.Overlay);
     private readonly UpgradeBadge upgradeLabel = new();
-    private readonly Image inEqLabel = new(Icons.Done, 18);
+    private readonly Image inEqLabel = new("icon:check-mark/white", 20) { Padding = 3, Background = EquippedDisc };
     private readonly Widget notInEqItemsPanel = new() { Background = Frame.Solid(0x8c5c0f16) };
     private bool forcePreviewRender;
     private bool isMerchantItem;

@@ -15,7 +15,7 @@ public sealed class HeroPlate : Row
     private readonly Image paccBadge = new("icon:crown", 20);
     private readonly ProgressBar healthBar = new(Theme.RedBar, height: 19);
     private readonly ProgressBar expSlider = new(Theme.VioletBar, height: 17);
-    private readonly Image hpSlider = new(Frame.Solid(Theme.Bonus, radius: 1)) { FillMethod = FillMethod.Horizontal, FillAmount = 0 };
+    private readonly Image hpSlider = new(new Frame(Theme.GreenBar, EdgeWidth: 0)) { FillMethod = FillMethod.Horizontal, FillAmount = 0 };
 
     public HeroPlate(Action onPortraitTap)
     {

@@ -66,7 +66,7 @@ public sealed class UserInterfaceBottomBar : Widget
 
     public Widget tavernMissionInProgressObject { get; } = BarButton.Badge(Icons.Time);
 
-    public Widget tavernMissionIsCompletedObject { get; } = BarButton.Badge(Icons.Done);
+    public Widget tavernMissionIsCompletedObject { get; } = BarButton.Badge("icon:two-coins/poison");
 
     private static UserInterfaceController Hud => UserInterfaceController.Instance;
 

@@ -37,7 +37,7 @@ public sealed class DiceTableTests : IDisposable
     public void A_roll_wins_from_the_target_up_and_both_callbacks_hear_of_it_once()
     {
         var seen = new HashSet<int>();
-        while (seen.Count < 3)
+        for (var roll = 0; roll < 200 && seen.Count < 3; roll++)
         {
             var heard = new List<bool>();
             Table.OpenTable(DiceRollDifficulty.HIGH, heard.Add, heard.Add, preventUpdateGambitTime: true);
@@ -50,15 +50,15 @@ public sealed class DiceTableTests : IDisposable
             Assert.Equal([margin >= 0, margin >= 0], heard);
             seen.Add(Math.Sign(margin));
         }
+
+        Assert.Equal([-1, 0, 1], seen.Order());
     }
 
     [Fact]
     public void A_gambit_is_spent_on_opening_and_comes_back_in_the_last_minute_of_its_wait()
     {
         var results = new List<bool>();
-        var tile = new DestinyGambitWidget { OnWinAction = results.Add };
-        journey.Driver.Stage.Scene.Add(new Layer(UiOrder.Scene) { tile });
-        tile.SetVisibility();
+        var tile = OfferGambit(results.Add);
 
         journey.Play("tap #PlayGambit\ntap #HandleOnConfirm\nwait Difficulty class\nabsent Aldric\ntap #CloseTable\nwait 29m");
         Assert.Empty(results);
@@ -66,10 +66,20 @@ public sealed class DiceTableTests : IDisposable
 
         journey.Restart(away: TimeSpan.FromMinutes(28.5));
         journey.Play("wait 1m");
-        Assert.False(Table.CanRoll());
+        Assert.False(OfferGambit(results.Add).Active);
         journey.Play("advance 40");
         Assert.True(Sight.Shows("Active"));
-        Assert.True(Table.CanRoll());
+        OfferGambit(results.Add);
+        journey.Play("tap #PlayGambit\ntap #HandleOnConfirm\ntap #ThrowADice\nwait Victory");
+        Assert.Equal([true], results);
+    }
+
+    private DestinyGambitWidget OfferGambit(Action<bool> onResult)
+    {
+        var tile = new DestinyGambitWidget { difficulty = DiceRollDifficulty.ULTRA_LOW, OnWinAction = onResult };
+        journey.Driver.Stage.Scene.Add(new Layer(UiOrder.Scene) { tile });
+        tile.SetVisibility();
+        return tile;
     }
 
     private static int NumberAfter(string prefix) => Table.Branch().OfType<Label>()

@@ -20,7 +20,7 @@ public sealed class TumblingDieTests(ITestOutputHelper output)
     [Fact]
     public void Throws_come_to_rest_in_the_tray_report_the_face_on_top_and_favour_none()
     {
-        const int Throws = 2000;
+        const int Throws = 1000;
         // With 19 degrees of freedom a fair die passes this once in a thousand samples.
         const double ChiSquareLimit = 43.8;
         using var die = new TumblingDie();

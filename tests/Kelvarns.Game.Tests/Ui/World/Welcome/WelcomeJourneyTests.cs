@@ -42,7 +42,14 @@ public sealed class WelcomeJourneyTests
             var before = journey.Player.GetEqItemQty(item.Id);
 
             journey.Play($"tap #Claim\nwait Claimed {count}x {item.Name}!\nabsent Daily rewards");
-            Assert.Equal(before + count, journey.Player.GetEqItemQty(item.Id));
+            if (item.ConsumableType == EqItemConsumableType.PACC_1)
+            {
+                Assert.True(journey.Player.isPacc);
+            }
+            else
+            {
+                Assert.Equal(before + count, journey.Player.GetEqItemQty(item.Id));
+            }
         }
 
         journey.Restart();
