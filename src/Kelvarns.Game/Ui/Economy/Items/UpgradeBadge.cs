@@ -1,10 +1,12 @@
+using static Kelvarns.Game.State.Templates.Items.EqItemQuality;
+
 namespace Kelvarns.Game.Ui.Economy.Items;
 
 /// <summary>An item's upgrade level, in a frame that grows nobler with every second level.</summary>
 public sealed class UpgradeBadge : Widget
 {
     private static readonly Frame[] Borders = Array.ConvertAll(
-        [EqItemQuality.NORMAL, EqItemQuality.UNCOMMON, EqItemQuality.RARE, EqItemQuality.EPIC, EqItemQuality.LEGENDARY, EqItemQuality.ARTIFACT],
+        [NORMAL, UNCOMMON, RARE, EPIC, LEGENDARY, ARTIFACT],
         quality => Theme.Pill with { Edge = quality.GetColor(), Radius = 6 });
 
     private readonly Label upgradeLabelText = new(TextStyle.Overlay);

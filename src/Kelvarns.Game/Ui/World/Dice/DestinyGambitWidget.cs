@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.Ui.World.Dice;
 
-/// <summary>Offers a roll of the die. Its screen calls <see cref="SetVisibility"/> at each render, since all gambits share one cool-down.</summary>
+/// <summary>Offers a roll of the die. Its screen calls <see cref="SetVisibility"/> at each render, as gambits share a cool-down.</summary>
 public sealed class DestinyGambitWidget : Tappable
 {
     public DestinyGambitWidget()

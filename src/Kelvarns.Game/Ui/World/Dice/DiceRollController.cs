@@ -55,7 +55,8 @@ public sealed class DiceRollController : Layer
     /// <param name="winAction">Gets the outcome, won or lost, a moment after the die has settled.</param>
     /// <param name="onClose">Gets the outcome when the player leaves; leaving without a throw is a loss.</param>
     /// <param name="preventUpdateGambitTime">A roll that the story grants does not start the cool-down.</param>
-    public void OpenTable(DiceRollDifficulty difficulty, Action<bool>? winAction, Action<bool>? onClose = null, bool preventUpdateGambitTime = false)
+    public void OpenTable(
+        DiceRollDifficulty difficulty, Action<bool>? winAction, Action<bool>? onClose = null, bool preventUpdateGambitTime = false)
     {
         if (!preventUpdateGambitTime)
         {

@@ -37,7 +37,8 @@ public sealed record DieFace(int Number, Vector3 Apex, Vector3 Left, Vector3 Rig
             from a in corners
             from b in corners
             from c in corners
-            where a.Index < b.Index && a.Index < c.Index && AreJoined(a.Item, b.Item) && AreJoined(b.Item, c.Item) && AreJoined(c.Item, a.Item)
+            where a.Index < b.Index && a.Index < c.Index
+            where AreJoined(a.Item, b.Item) && AreJoined(b.Item, c.Item) && AreJoined(c.Item, a.Item)
             let normal = Vector3.Cross(b.Item - a.Item, c.Item - a.Item)
             where Vector3.Dot(normal, a.Item) > 0 && Vector3.Dot(normal, new Vector3(1, 2, 4)) > 0
             select (Apex: a.Item, Left: b.Item, Right: c.Item);

@@ -36,7 +36,7 @@ public sealed record FeltTablePicture : Picture
 
     private static void PaintInlay(SKCanvas canvas, SKRect felt)
     {
-        using var line = new SKPaint { IsAntialias = true, Color = Theme.Heading.Faded(0.3f), Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f };
+        using var line = new SKPaint { IsAntialias = true, Color = Theme.Heading.Faded(0.3f), IsStroke = true, StrokeWidth = 1.5f };
         var (centre, radius) = (new Vector2(felt.MidX, felt.MidY), felt.Height * 0.36f);
         canvas.DrawRoundRect(SKRect.Inflate(felt, -20, -20), 12, 12, line);
         canvas.DrawCircle(centre, radius, line);

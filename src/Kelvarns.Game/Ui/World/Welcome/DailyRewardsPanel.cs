@@ -21,7 +21,8 @@ public sealed class DailyRewardsPanel : UserInterfacePanel
     private void Render()
     {
         var template = GameDatabase.Current.dailyRewards;
-        var days = template.rewardByEachDay.Select((item, day) => new DailyRewardWidget(EqItem.Of(item, template.rewardsCount[day]), day).Grow());
+        var days = template.rewardByEachDay.Zip(template.rewardsCount, EqItem.Of)
+            .Select((reward, day) => new DailyRewardWidget(reward, day).Grow());
         rows.Fill(days.Chunk(DaysInRow).Select(row => new Row(gap: 8).Holding(row)));
     }
 }

@@ -4,6 +4,7 @@ namespace Kelvarns.Game.Ui.World.Welcome;
 public sealed class TutorialPanel : UserInterfacePanel
 {
     private const string FirstScene = "Graveyard";
+    private const string Opening = "The dead no longer rest beyond the walls of the Kingdom. Your story begins among their graves.";
 
     public TutorialPanel()
     {
@@ -11,10 +12,11 @@ public sealed class TutorialPanel : UserInterfacePanel
         {
             new Column(Theme.LargeGap)
             {
-                new Label("The dead no longer rest beyond the walls of the Kingdom. Your story begins among their graves.", TextStyle.Message),
+                new Label(Opening, TextStyle.Message),
                 new Row
                 {
-                    Lesson("icon:crossed-swords/steel", "Fight", "Tap a monster camp to attack it. Each victory opens the way to the next."),
+                    Lesson("icon:crossed-swords/steel", "Fight",
+                        "Tap a monster camp to attack it. Each victory opens the way to the next."),
                     Lesson("icon:backpack/leather", "Gear up", "Open Hero to wear what you find, and put potions on your hotkeys."),
                     Lesson("icon:three-leaves/nature", "Prosper", "Battles spend prosperity. The more you have, the richer your rewards."),
                     Lesson("icon:castle/stone", "Come home", "Return to the Kingdom to heal, trade, craft and take on missions."),

@@ -18,7 +18,8 @@ public sealed class EqItemWidgetTests : IDisposable
         Assert.Empty(Labels(EqItemWidget.Of(stone)));
         Assert.Equal(["+3", "4"], Labels(EqItemWidget.Of(EqItem.Of(UpgradedSword, 4))).Select(label => label.Text));
         Assert.Equal("0,5%", Labels(EqItemWidget.Drop(stone, 0.5f)).Single().Text);
-        Assert.Equal([("(2)", Theme.Good), ("2", null)], Labels(EqItemWidget.Requirement(stone, 2)).Select(label => (label.Text, label.Color)));
+        Assert.Equal([("(2)", Theme.Good), ("2", null)],
+            Labels(EqItemWidget.Requirement(stone, 2)).Select(label => (label.Text, label.Color)));
         Assert.Equal(Theme.Lacking, Labels(EqItemWidget.Requirement(stone, 3)).First().Color);
 
         var slot = new EqItemWidget { isEqSlotItem = true };

@@ -38,7 +38,7 @@ public sealed class TumblingDieTests(ITestOutputHelper output)
 
         var expected = Throws / 20.0;
         var chiSquare = DieFace.All.Sum(face => Math.Pow(faces.Count(number => number == face.Number) - expected, 2) / expected);
-        output.WriteLine($"Chi-square {chiSquare:F1}; throws took {seconds.Min():F1} to {seconds.Max():F1} s, {seconds.Average():F1} s on average.");
+        output.WriteLine($"Chi-square {chiSquare:F1}; throws took {seconds.Min():F1} to {seconds.Max():F1} s.");
         Assert.InRange(chiSquare, 0, ChiSquareLimit);
         Assert.InRange(seconds.Count(time => time > TumblingDie.LongestThrowSeconds - 0.1f), 0, Throws / 200);
     }

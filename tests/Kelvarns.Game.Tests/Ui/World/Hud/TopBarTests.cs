@@ -27,7 +27,8 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void Health_comes_back_a_step_at_a_time_up_to_the_maximum_but_not_in_battle()
     {
-        var (maximum, step) = (Player.GetMaxHeroHealthState(), Player.GetHeroTemplate().HpRegen + Player.GetStatBonus(EqBonusType.HP_REGEN));
+        var maximum = Player.GetMaxHeroHealthState();
+        var step = Player.GetHeroTemplate().HpRegen + Player.GetStatBonus(EqBonusType.HP_REGEN);
         var wounded = maximum - step - 1;
         Player.UpdateHeroHealthState(wounded);
         journey.Play("advance 5.9");

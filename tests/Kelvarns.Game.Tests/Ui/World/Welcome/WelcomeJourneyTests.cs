@@ -38,7 +38,8 @@ public sealed class WelcomeJourneyTests
         foreach (var day in new[] { 1, 2, 3, 4, 5, 6, 0 })
         {
             journey.Restart(away: TimeSpan.FromDays(1));
-            var (item, count) = (GameDatabase.Current.dailyRewards.rewardByEachDay[day], GameDatabase.Current.dailyRewards.rewardsCount[day]);
+            var week = GameDatabase.Current.dailyRewards;
+            var (item, count) = (week.rewardByEachDay[day], week.rewardsCount[day]);
             var before = journey.Player.GetEqItemQty(item.Id);
 
             journey.Play($"tap #Claim\nwait Claimed {count}x {item.Name}!\nabsent Daily rewards");
