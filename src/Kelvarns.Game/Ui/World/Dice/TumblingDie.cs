@@ -53,8 +53,8 @@ public sealed class TumblingDie : IDisposable
         var (a, b) = (MathF.Sqrt(1 - split), MathF.Sqrt(split));
         body.ClearContactCache();
         body.Orientation = new JQuaternion(a * MathF.Sin(first), a * MathF.Cos(first), b * MathF.Sin(second), b * MathF.Cos(second));
-        body.Position = new JVector(1.2f - TrayReach.X, 4, random.Between(0, 2));
-        body.Velocity = new JVector(random.Between(14, 19), 0, random.Between(-9, -3));
+        body.Position = new JVector(1.2f - TrayReach.X, 4, random.Between(-2, 2));
+        body.Velocity = new JVector(random.Between(12, 22), 0, random.Between(-7, 7));
         body.AngularVelocity = new JVector(random.Between(-12, 12), random.Between(-8, 8), random.Between(-16, -8));
         (elapsed, stillFor, Result) = (0, 0, null);
     }
