@@ -108,6 +108,10 @@ public abstract class Figure : Visual
         }
     }
 
+    /// <summary>The figure of a monster: jointed if it has a look, or else made of its picture.</summary>
+    public static Figure Of(EnemyTemplate monster) =>
+        monster.Look is { } look ? new HeroFigure(Outfit.Of(look)) { Stature = monster.Size } : new MonsterFigure(monster);
+
     /// <summary>The figure that a scene object is or holds.</summary>
     public static Figure? On(SceneObject? go)
     {

@@ -24,6 +24,9 @@ public sealed class HeroFigure(Outfit outfit) : Figure(HeroMoves.For(outfit.Weap
         set => (field, parts, Animator.Clips) = (value, new HeroParts(value), HeroMoves.For(value.Weapon.Kind));
     } = outfit;
 
+    /// <summary>Its height, where a hero's is 1.</summary>
+    public float Stature { get; init; } = 1;
+
     public override string AttackState => Outfit.Weapon.Kind switch
     {
         WeaponKind.Bow or WeaponKind.Crossbow => FigureStates.Shoot,
@@ -31,11 +34,13 @@ public sealed class HeroFigure(Outfit outfit) : Figure(HeroMoves.For(outfit.Weap
         _ => FigureStates.Strike,
     };
 
-    protected override Vector2 NaturalSize => new(66, HeroHeight + 4);
+    protected override Vector2 NaturalSize => new Vector2(66, HeroHeight + 4) * Stature;
 
     protected override void DrawBody(Painter painter, in Pose pose)
     {
         var canvas = painter.Canvas;
+        canvas.Scale(Stature);
+        painter.PixelScale *= Stature;
 
         // The hips sink as the legs bend, so the lower foot is always on the ground.
         canvas.Translate(0, -Math.Max(Reach(pose.LeadLeg, pose.LeadKnee), Reach(pose.RearLeg, pose.RearKnee)));

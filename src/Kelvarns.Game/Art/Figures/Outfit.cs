@@ -13,6 +13,8 @@ public sealed record Outfit(HeroLook Look)
             new() { Skin = 0xfff0c9a6, Hair = 0xffdfe2ee, HairStyle = HairStyle.Long, Beard = true, Cloak = 0xff4a4bb0 },
     };
 
+    private static readonly SKColor[] StrangersCloaks = [0xff2c8a96, 0xffc9772a, 0xff8a3f9c, 0xffc2a63c, 0xff6d7686, 0xffd8d2c0];
+
     public Gear<ArmorKind> Armor { get; init; }
 
     public Gear<HeadgearKind> Headgear { get; init; }
@@ -31,7 +33,12 @@ public sealed record Outfit(HeroLook Look)
     public static Outfit Of(HeroTemplate template, IReadOnlyDictionary<int, int>? eq = null) =>
         Of(template.IsCharacterHero() ? LookOf(PlayerCharacter.Current.characterClass) : template.Look, eq);
 
-    public static Outfit Of(ServerPlayer player) => Of(LookOf(player.characterClass), player.eq);
+    /// <summary>Another player, whose name picks a cloak that no class has, so that the player's own hero stands out.</summary>
+    public static Outfit Of(ServerPlayer player)
+    {
+        var cloak = StrangersCloaks[player.characterName.Sum(letter => letter) % StrangersCloaks.Length];
+        return Of(LookOf(player.characterClass) with { Cloak = cloak }, player.eq);
+    }
 
     /// <summary>A hero of a class in its typical gear, for choosing between the classes.</summary>
     public static Outfit OfClass(CharacterClassType characterClass) => Of(characterClass switch

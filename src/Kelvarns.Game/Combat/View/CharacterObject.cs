@@ -29,8 +29,8 @@ public sealed class CharacterObject(Figure figure) : Component
     {
         serverPlayer ??= (template as EnemyTemplate)?.ServerPlayer;
         var dresser = new CharacterHeroController(template as HeroTemplate) { serverPlayer = serverPlayer };
-        Figure figure = serverPlayer is null && template is EnemyTemplate monster
-            ? new MonsterFigure(monster)
+        var figure = serverPlayer is null && template is EnemyTemplate monster
+            ? Figure.Of(monster)
             : new HeroFigure(new Outfit(new HeroLook())) { dresser };
         figure.FacesLeft = template is EnemyTemplate;
         return new CharacterObject(figure) { Template = template };

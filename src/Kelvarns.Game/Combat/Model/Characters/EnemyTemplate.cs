@@ -15,6 +15,9 @@ public sealed class EnemyTemplate : CharacterTemplate
     /// <summary>Its picture looks to the left, so the figure mirrors it to look to the right.</summary>
     public bool FacesLeft { get; set; }
 
+    /// <summary>Gives a manlike monster a jointed figure, like a hero's, in place of its picture.</summary>
+    public HeroLook? Look { get; set; }
+
     public List<Pattern> Patterns { get; set; } = [];
 
     public bool IsServerPlayer { get; set; }

@@ -31,7 +31,7 @@ public sealed class FloatingLabel : Billboard
     {
         (text.Text, text.Color, caption.Active) = (value, color, false);
         Position = fighter.Position;
-        start = new Vector2(0, -(Figure.On(fighter)?.ChestHeight ?? 0));
+        start = new Vector2(drift.X / 3, -(Figure.On(fighter)?.ChestHeight ?? 0));
         (travel, age, Alpha) = (drift, -delay, 0);
     }
 
