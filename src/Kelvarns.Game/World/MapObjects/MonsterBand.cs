@@ -10,7 +10,7 @@ public sealed class MonsterBand : SceneObject
     /// <summary>The leader's place first.</summary>
     private static readonly Vector3[] Places = [new(-1.55f, 0, -0.1f), new(1.65f, 0, -0.1f), new(0, 0, -0.05f)];
 
-    private List<MonsterFigure> figures = [];
+    private List<Figure> figures = [];
 
     /// <summary>The tint of a camp that is out of reach.</summary>
     public static SKColor Shade { get; } = 0xff8a8da0;
@@ -19,16 +19,15 @@ public sealed class MonsterBand : SceneObject
     public void Show(IEnumerable<EnemyTemplate> enemies)
     {
         var ranked = enemies.GroupBy(enemy => enemy).SelectMany(kind => kind.Index()).OrderBy(each => (!each.Item.IsBoss, each.Index));
-        figures = [.. ranked.Zip(Places, (each, place) => Figure(each.Item, place))];
+        figures = [.. ranked.Zip(Places, (each, place) => Stand(each.Item, place))];
         Fill(figures);
     }
 
     public void SetShaded(bool shaded) => figures.ForEach(figure => figure.Tint = shaded ? Shade : SKColors.White);
 
-    private static MonsterFigure Figure(EnemyTemplate enemy, Vector3 place) => new(enemy)
+    private static Figure Stand(EnemyTemplate enemy, Vector3 place) => Figure.Of(enemy).With(figure =>
     {
-        Size = Miniature * Math.Clamp(enemy.Size, 0.75f, 1.3f) / enemy.Size,
-        LocalPosition = place,
-        FacesLeft = place.X >= 0,
-    };
+        figure.Size = Miniature * Math.Clamp(enemy.Size, 0.75f, 1.3f) / enemy.Size;
+        (figure.LocalPosition, figure.FacesLeft) = (place, place.X >= 0);
+    });
 }
