@@ -102,7 +102,14 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
             return;
         }
 
-        Feet.Goal = Feet.FindPlaceBeside(enemy, 0.88f * AttackDistance) ?? (distance > DistanceFromEnemy ? enemy.Spot : null);
+        if (isThwarted && Feet.Goal is not null)
+        {
+            // It cannot get through: better to wait a little than to tread on the spot.
+            (Feet.Goal, nearest, lastProgress, nextThought) = (null, float.MaxValue, Clock.Time + PatienceSeconds, Clock.Time + PatienceSeconds);
+            return;
+        }
+
+        Feet.Goal = Feet.FindPlaceBeside(enemy, 0.92f * AttackDistance) ?? (distance > DistanceFromEnemy ? enemy.Spot : null);
     }
 
     private void Engage(AICharacter enemy)
@@ -110,7 +117,7 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
         var distance = Feet.DistanceTo(enemy.Footwork);
         if (distance < nearest - 0.2f)
         {
-            (nearest, lastProgress) = (distance, Clock.Time);
+            (nearest, lastProgress) = (distance, Math.Max(lastProgress, Clock.Time));
         }
 
         if (Feet.Goal is { } goal && (Vector2.Distance(Feet.Spot, goal) < 0.05f || HasClosedIn(enemy.Footwork, distance)))
@@ -128,7 +135,7 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
     }
 
     /// <summary>Two who walk at each other meet before either gets to the place that it had in mind.</summary>
-    private bool HasClosedIn(Footwork enemy, float distance) => enemy.Goal is not null && distance <= 0.9f * AttackDistance && Feet.IsBeside(enemy);
+    private bool HasClosedIn(Footwork enemy, float distance) => enemy.Goal is not null && distance <= 0.95f * AttackDistance && Feet.IsBeside(enemy);
 
     private IEnumerable<Wait> Attack(AICharacter enemy)
     {

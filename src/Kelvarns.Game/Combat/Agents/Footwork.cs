@@ -7,14 +7,16 @@ namespace Kelvarns.Game.Combat.Agents;
 public sealed class Footwork(AICharacter self, BattleSceneController battle)
 {
     /// <summary>The distance between the lines on which fighters line up beside an enemy.</summary>
-    private const float Rank = 0.8f;
-    private const float ShoveSpeed = 5;
+    private const float Rank = 1;
+
+    /// <summary>How much depth counts in a distance, so that those on a neighbouring line reach as far to the side.</summary>
+    private const float DepthWeight = 0.5f;
 
     /// <summary>From this many times a fighter's room on, another begins to swerve.</summary>
-    private const float SwerveFrom = 1.5f;
+    private const float SwerveFrom = 1.3f;
 
-    /// <summary>The oval round a hero in which no other may stand.</summary>
-    private static readonly Vector2 Room = new(1.05f, 0.75f);
+    /// <summary>How far across and in depth a hero keeps others off.</summary>
+    private static readonly Vector2 Room = new(1.2f, 0.95f);
 
     /// <summary>How much farther than a hero's its body reaches to each side.</summary>
     private readonly float bulk = Math.Max(0, (self.figure.Body.Width - 90) / 240);
@@ -29,26 +31,25 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
     public Vector2? Goal { get; set; }
 
     /// <summary>The distance that ranges are measured against. A large body brings its owner nearer.</summary>
-    public float DistanceTo(Footwork other) => Vector2.Distance(Spot, other.Spot) - bulk - other.bulk;
+    public float DistanceTo(Footwork other) => ((other.Spot - Spot) * new Vector2(1, DepthWeight)).Length() - bulk - other.bulk;
 
     /// <summary>Whether the two are seen side by side, and not one behind the other.</summary>
-    public bool IsBeside(Footwork other) => Math.Abs(Spot.X - other.Spot.X) >= Math.Abs(Spot.Y - other.Spot.Y);
+    public bool IsBeside(Footwork other) => Math.Abs(Spot.X - other.Spot.X) >= 1 + bulk + other.bulk;
 
     /// <summary>The nearest place at a distance to the left or right of an enemy that nobody else holds or is making for.</summary>
     public Vector2? FindPlaceBeside(Footwork enemy, float distance)
     {
         var radius = distance + bulk + enemy.bulk;
-        var ranks = Math.Min(2, (int)(0.7f * radius / Rank));
         var (best, lowestCost) = ((Vector2?)null, float.MaxValue);
         for (var side = -1; side <= 1; side += 2)
         {
-            for (var rank = -ranks; rank <= ranks; rank++)
+            for (var rank = -1; rank <= 1; rank++)
             {
-                var depth = rank * Rank;
-                var place = enemy.Spot + new Vector2(side * MathF.Sqrt((radius * radius) - (depth * depth)), depth);
+                var depth = rank * Rank * DepthWeight;
+                var place = enemy.Spot + new Vector2(side * MathF.Sqrt((radius * radius) - (depth * depth)), rank * Rank);
 
                 // The enemy's own line shows both best, and a pull to the middle keeps a long fight from drifting to an edge.
-                var cost = Vector2.Distance(Spot, place) + (1.4f * Math.Abs(rank)) + (0.6f * Math.Abs(place.Y));
+                var cost = Vector2.Distance(Spot, place) + (0.8f * Math.Abs(rank)) + (0.6f * Math.Abs(place.Y));
                 if (cost < lowestCost && battle.Arena.Contains(place) && IsFree(place, enemy))
                 {
                     (best, lowestCost) = (place, cost);
@@ -96,24 +97,28 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
             // Those who walk give way to those who stand.
             if (nearness < 1 && (Goal is not null || other.Goal is null))
             {
-                shove -= (toOther == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(toOther)) * Math.Min(1, 6 * (1 - nearness));
+                shove -= nearness < 1e-3f ? Vector2.UnitX : toOther * ((1 / nearness) - 1);
             }
         }
 
         var stride = course == Vector2.Zero ? course : Vector2.Normalize(course) * Math.Min(step, way.Length());
-        Spot += stride + (shove * Math.Min(ShoveSpeed * Clock.Delta, 0.15f));
+        Spot += stride + (shove.Length() > 2 * step ? Vector2.Normalize(shove) * 2 * step : shove);
     }
 
     /// <summary>Below 1, this fighter and the other would be in each other's room at those places.</summary>
-    private float RoomsBetween(Vector2 mine, Vector2 theirs, Footwork other) =>
-        ((theirs - mine) / (Room + new Vector2(bulk + other.bulk, 0))).Length();
+    private float RoomsBetween(Vector2 mine, Vector2 theirs, Footwork other)
+    {
+        // A room is squarer than an oval, since figures that stand corner to corner would still hide each other.
+        var apart = (theirs - mine) / (Room + ((bulk + other.bulk) * new Vector2(1, 0.6f)));
+        return MathF.Sqrt((apart * apart).Length());
+    }
 
     private bool IsFree(Vector2 place, Footwork? enemy = null)
     {
         foreach (var fighter in battle.Fighters)
         {
             var other = fighter.Footwork;
-            if (other != this && other != enemy && !fighter.IsDead() && RoomsBetween(place, other.Goal ?? other.Spot, other) < 0.95f)
+            if (other != this && other != enemy && !fighter.IsDead() && RoomsBetween(place, other.Goal ?? other.Spot, other) < 0.98f)
             {
                 return false;
             }
