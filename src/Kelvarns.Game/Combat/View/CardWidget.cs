@@ -41,7 +41,7 @@ public class CardWidget : Widget
         [
             card.ForceDescription.Length > 0
                 ? Texts.Translate(card.ForceDescription)
-                : string.Concat(card.Effects.Select(effect => $"{Texts.Translate(effect.GetName())}. ")).TrimEnd(),
+                : string.Concat(card.Effects.Select(effect => $"{Texts.Translate(effect.GetName()).TrimEnd('.')}. ")).TrimEnd(),
         ];
         if (card.MaxUsages > 0 && !card.Name.Contains("Rune", StringComparison.Ordinal))
         {

@@ -46,7 +46,8 @@ public sealed class HeroScreenTests : IDisposable
         journey.Restart();
 
         Assert.Equal([Main, 0, heroId], Player.heroSlots);
-        Assert.Equal((offer.cost, helmet, 0), (Player.gold, Player.GetHeroEq(heroId)[EqSlots.Headgear], Player.eqItemSlots[EqSlots.Headgear]));
+        Assert.Equal(offer.cost, Player.gold);
+        Assert.Equal((helmet, 0), (Player.GetHeroEq(heroId)[EqSlots.Headgear], Player.eqItemSlots[EqSlots.Headgear]));
     }
 
     [Fact]
@@ -101,7 +102,8 @@ public sealed class HeroScreenTests : IDisposable
         (Predicate<GameItem> Kind, string Tab, string[] Buttons)[] cases =
         [
             (item => item is { IsLootItem: true, SellCost: > 0 }, "misc", ["SellItem", "SellAll"]),
-            (item => item is { IsUsable: true, PreventAddToEq: true, SellCost: > 0 }, "usable", ["SellItem", "SellAll", "AddToHotkey", "UseItem"]),
+            (item => item is { IsUsable: true, PreventAddToEq: true, SellCost: > 0 }, "usable",
+                ["SellItem", "SellAll", "AddToHotkey", "UseItem"]),
             (item => item == Helmet, "eq", ["SellItem", "SellAll", "AddToEq"]),
         ];
         foreach (var (kind, tab, buttons) in cases)
@@ -124,7 +126,7 @@ public sealed class HeroScreenTests : IDisposable
         Assert.Equal(["RemoveFromEq"], OfferedButtons());
 
         journey.Ui.GetPlayerPreviewPanel().SetInfo(other);
-        journey.Play($"tap #Slot:{EqSlots.Hand}\nwait +3 {item.Name}\nwait {item.Damage} (+3)\nwait - {monster.Name} (");
+        journey.Play($"advance 0.5\ntap #Slot:{EqSlots.Hand}\nwait {item.Damage} (+3)\nwait - {monster.Name} (");
 
         Assert.Empty(OfferedButtons());
     }

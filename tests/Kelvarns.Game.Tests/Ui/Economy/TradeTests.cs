@@ -20,7 +20,7 @@ public sealed class TradeTests : IDisposable
     public void BuyingEquippingAndSellingAddUpAcrossARestart()
     {
         var merchant = Database.merchants[0];
-        var index = merchant.offer.FindIndex(item => item is { Type: EqItemSlotType.BODY, IsUsable: false, IsLootItem: false, SellCost: > 0 });
+        var index = merchant.offer.FindIndex(item => item is { Type: EqItemSlotType.BODY, SellCost: > 0 });
         var (armour, price) = (merchant.offer[index], merchant.GetBuyPrice(index));
         journey.GiveGold(4 * price);
         var gold = Player.gold;
@@ -117,7 +117,8 @@ public sealed class TradeTests : IDisposable
         OpenMarket();
         var gold = Player.gold;
 
-        MarketEvents.OnGetMarketItems([new() { itemId = 7, count = 1 }, new() { itemId = ItemIds.Tokens, count = 1, price = 5, recordId = "0" }]);
+        var gone = new MarketItem { itemId = ItemIds.Tokens, count = 1, price = 5, recordId = "0" };
+        MarketEvents.OnGetMarketItems([new MarketItem { itemId = 7, count = 1 }, gone]);
         journey.Play($"tap #Item:{ItemIds.Tokens}\ntap #BuyItem\n{Accept}\nwait Unfortunately, this item is no longer available.");
 
         Assert.Equal((gold, 0), (Player.gold, Player.GetEqItemQty(ItemIds.Tokens)));

@@ -44,7 +44,7 @@ public abstract class CharacterTemplate
 
     public bool IsCharacterHero() => Name == HeroTemplate.MainHeroName;
 
-    public string GetHeroDisplayName() => IsCharacterHero() ? PlayerCharacter.Current.characterName ?? "" : Name;
+    public string GetHeroDisplayName() => IsCharacterHero() ? PlayerCharacter.Current.characterName ?? "" : Texts.Translate(Name);
 
     /// <summary>The portrait, which for the main hero is the player's avatar.</summary>
     public Picture? GetSprite() => IsCharacterHero() ? GameDatabase.Current.GetAvatarById(PlayerCharacter.Current.avatarId) : sprite;

@@ -7,6 +7,7 @@ public sealed class Merchant
 
     public string description { get; init; } = "";
 
+    public HeroLook look { get; init; } = new();
     public List<GameItem> offer { get; init; } = [];
 
     /// <summary>Counts only when it has an entry for every offer; 0 leaves that offer its usual price.</summary>

@@ -16,9 +16,10 @@ public sealed class DroppedByWidget : Row
         var database = GameDatabase.Current;
         return
         [
-            .. database.enemyTemplates.SelectMany(enemy => IndicesIn(enemy.Rewards).Select(i => Drop(enemy, enemy.RewardsPercentChance[i]))),
-            .. database.merchants.SelectMany(merchant => IndicesIn(merchant.offer).Select(i => Sale(merchant, merchant.GetBuyPrice(i)))),
-            .. database.quests.SelectMany(quest => IndicesIn(quest.rewardItems).Select(_ => Reward(quest))),
+            .. database.enemyTemplates
+                .SelectMany(enemy => IndicesIn(enemy.Rewards), (enemy, i) => Drop(enemy, enemy.RewardsPercentChance[i])),
+            .. database.merchants.SelectMany(merchant => IndicesIn(merchant.offer), (merchant, i) => Sale(merchant, merchant.GetBuyPrice(i))),
+            .. database.quests.SelectMany(quest => IndicesIn(quest.rewardItems), (quest, _) => Reward(quest)),
         ];
 
         IEnumerable<int> IndicesIn(List<GameItem> items) => Enumerable.Range(0, items.Count).Where(i => items[i].Id == item.Id);

@@ -58,7 +58,8 @@ public sealed partial class ItemPreviewPanel
     public void SellAll()
     {
         var (stack, count) = (Item, Held(Item));
-        Notifications.Confirm(Texts.Format("Are you sure to sell ALL these items for {0}", WorthOf(stack, count)), () => Sell(stack, count));
+        var question = Texts.Format("Are you sure to sell ALL these items for {0}", WorthOf(stack, count));
+        Notifications.Confirm(question, () => Sell(stack, count));
     }
 
     public void BuyItem()

@@ -28,10 +28,8 @@ public sealed partial class ItemPreviewPanel : UserInterfacePanel
         actions = new ItemPreviewPanelActions(this);
         itemSet.Fill([setNameText, setItems, setStats]);
         cardDeckObjects = new Section("Cards") { new ScrollView { cards }.Grow() }.Wide(DeckWidth);
-        scrollRect = new ScrollView
-        {
-            new Column { attributes, itemSet, new Section("Where to find it") { dropSources, noDropInfo } }.Pad(new Insets(Right: Theme.Gap)),
-        };
+        var facts = new Column { attributes, itemSet, new Section("Where to find it") { dropSources, noDropInfo } };
+        scrollRect = new ScrollView { facts.Pad(new Insets(Right: Theme.Gap)) };
         Content = dialog = new Dialog("", PlainWidth)
         {
             new Column { new Row(Theme.LargeGap) { summary.Wide(SummaryWidth), scrollRect.Grow(), cardDeckObjects }.Grow(), actions },
@@ -71,7 +69,7 @@ public sealed partial class ItemPreviewPanel : UserInterfacePanel
         itemSet.Active = set is not null;
         if (set is not null)
         {
-            setNameText.Text = Texts.Format("{0}: wear every piece for", Texts.Translate(set.Name));
+            setNameText.Text = Texts.Format("Full set bonus: {0}", Texts.Translate(set.Name));
             setItems.Show(set.SetItems, set.SetItems.Select(_ => 0));
             setStats.Show(set);
         }

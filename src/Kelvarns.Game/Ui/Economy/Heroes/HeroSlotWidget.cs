@@ -34,7 +34,7 @@ public sealed class HeroSlotWidget : Row
         dropdown.Options = [Texts.Translate("Select hero..."), .. Owned.Select(owned => owned.GetHeroDisplayName())];
         dropdown.Selected = hero is null ? 0 : Owned.IndexOf(hero) + 1;
         heroNameText.Text = hero is null ? "---" : Caption(hero);
-        heroImage.Picture = hero?.GetSprite() ?? "icon:hooded-figure/iron";
+        heroImage.Picture = hero?.GetSprite() ?? "icon:cowled/iron";
         heroImage.Alpha = hero is null ? 0.3f : 1;
     }
 

@@ -13,7 +13,7 @@ public sealed class PlayerPreviewPanel : UserInterfacePanel
     private readonly Label playerLevelText = new(TextStyle.Heading.Left);
     private readonly Image classBadge = new(size: Theme.SmallIcon);
     private readonly Label playerClassText = new(TextStyle.Value);
-    private readonly EquipmentView equipment = new(isOwn: false);
+    private readonly EquipmentView equipment = new(isOwn: false, slotSize: 84);
     private readonly HeroStats attributes = new(columns: 1);
     private readonly Dialog dialog;
 

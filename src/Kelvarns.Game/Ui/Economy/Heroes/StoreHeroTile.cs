@@ -5,24 +5,27 @@ namespace Kelvarns.Game.Ui.Economy.Heroes;
 /// <summary>A hero in the shop's line-up: the figure, the name and the price.</summary>
 public sealed class StoreHeroTile : Tappable
 {
-    private const float LeastWidth = 170;
+    private const float TileWidth = 193;
+    private const float PriceRoom = 44;
 
     private readonly StoreItem offer;
-    private readonly IconValue priceText;
-    private readonly IconValue ownedMark = new(Icons.Done, "Recruited");
+    private readonly Label priceText;
+    private readonly Image ownedMark = new(Icons.Done, Theme.SmallIcon);
 
     public StoreHeroTile(StoreItem offer, Action<StoreItem> select)
         : base(() => select(offer))
     {
         var hero = offer.heroTemplate;
         this.offer = offer;
-        (Name, MinWidth, Flex, Padding) = ($"Hero:{hero.CharacterId}", LeastWidth, 1, new Insets(8, 2, 8, 4));
-        priceText = new IconValue(Icons.Gold, $"{offer.cost}G");
+        (Name, Width, Padding) = ($"Hero:{hero.CharacterId}", TileWidth, Theme.SmallGap);
+        priceText = new Label($"{offer.cost}G", TextStyle.Value) { Color = Theme.Heading };
         Add(new Column(gap: 0)
         {
-            new FigureView(Outfit.Of(hero)).Grow().With(figure => figure.MaxWidth = LeastWidth).At(new Anchor(Align.Center, Align.Fill)),
-            new Row(Theme.SmallGap) { new Label(hero.Name, TextStyle.Subheading).Grow(), priceText, ownedMark },
+            new FigureView(Outfit.Of(hero)).Pad(new Insets(Right: PriceRoom)).Grow(),
+            new Label(hero.Name, TextStyle.Subheading.Centered).Tall(Theme.LargeGap),
         });
+        Add(priceText.At(Anchor.TopRight));
+        Add(ownedMark.At(Anchor.TopRight));
     }
 
     public void Render(StoreItem? selected)

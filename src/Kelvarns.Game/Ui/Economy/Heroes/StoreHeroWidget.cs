@@ -58,7 +58,8 @@ public sealed class StoreHeroWidget : Row
             {
                 player.AddNewHero(heroId);
                 PlayerEvents.OnRemoveGold(cost);
-                notifications.SetNotification("From the shadows emerges a new champion. Welcome your latest ally to the battle!", NotificationType.SUCCESS);
+                notifications.SetNotification(
+                    "From the shadows emerges a new champion. Welcome your latest ally to the battle!", NotificationType.SUCCESS);
                 bought();
             });
         }

@@ -5,7 +5,7 @@ public sealed class StorePanel : UserInterfacePanel
 {
     private const float LineUpHeight = 162;
 
-    private readonly Row storeHeroesContainer = new(Theme.SmallGap);
+    private readonly Row storeHeroesContainer = new(Theme.SmallGap, Align.Center);
     private readonly StoreHeroWidget storeHeroWidget;
     private readonly Label emptyText = new("No hero is looking for work right now.", TextStyle.Message);
     private StoreItem? selected;
@@ -14,7 +14,8 @@ public sealed class StorePanel : UserInterfacePanel
     {
         storeHeroWidget = new StoreHeroWidget(MarkTiles);
         scrollRect = new ScrollView(horizontal: true) { storeHeroesContainer };
-        Content = Dialog.Full("Heroes for hire", new Widget { new Column { scrollRect.Tall(LineUpHeight), storeHeroWidget.Grow() }, emptyText });
+        var offers = new Column { scrollRect.Tall(LineUpHeight), storeHeroWidget.Grow() };
+        Content = Dialog.Full("Heroes for hire", new Widget { offers, emptyText });
     }
 
     public override void Open()

@@ -21,9 +21,10 @@ public sealed class DeckView : Column
     {
         showButton = new Button("Show", ShowCardsDeck);
         hideButton = new Button("Hide", HideCardsDeck);
-        Add(new Row(Theme.SmallGap) { heading.Grow(), showButton, hideButton, new Button("Skill tree", openSkillTree, ButtonStyle.Primary) });
+        var skillTreeButton = new Button("Skill tree", openSkillTree, ButtonStyle.Primary);
+        Add(new Row(Theme.SmallGap) { heading.Grow(), showButton, hideButton, skillTreeButton });
         Add(cards);
-        Add(team.On(Theme.Well).Grow());
+        Add(team.On(Theme.Well).Pad(Theme.LargeGap).Grow());
         HideCardsDeck();
     }
 
@@ -39,5 +40,6 @@ public sealed class DeckView : Column
 
     private void HideCardsDeck() => SetDeckVisible(false);
 
-    private void SetDeckVisible(bool visible) => (cards.Active, hideButton.Active, team.Active, showButton.Active) = (visible, visible, !visible, !visible);
+    private void SetDeckVisible(bool visible) =>
+        (cards.Active, hideButton.Active, team.Active, showButton.Active) = (visible, visible, !visible, !visible);
 }

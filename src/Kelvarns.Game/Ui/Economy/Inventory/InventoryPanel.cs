@@ -8,6 +8,7 @@ public sealed class InventoryPanel : UserInterfacePanel
     private const string EqTab = "eq";
     private const float GearWidth = 470;
     private const float TeamWidth = 420;
+    private const float TabsWidth = 290;
 
     private readonly EquipmentView equipment = new(isOwn: true);
     private readonly HeroStats attributes = new(explain: DisplayStatBonusInfo);
@@ -25,14 +26,15 @@ public sealed class InventoryPanel : UserInterfacePanel
     {
         deck = new DeckView(OpenSkillTree);
         mainTabs = new Tabs<string>(ChangeMainTab, (EqTab, "Items"), ("hero", "Team & cards"));
-        mainTabEq = new Row(Theme.LargeGap) { new Column(Theme.SmallGap) { heroPicker, equipment.Grow(), attributes }.Wide(GearWidth), backpack.Grow() };
+        var gear = new Column(Theme.SmallGap) { heroPicker, equipment.Grow(), attributes };
+        mainTabEq = new Row(Theme.LargeGap) { gear.Wide(GearWidth), backpack.Grow() };
         mainTabHero = new Row(Theme.LargeGap)
         {
             new Column { sheet, new Column(Theme.SmallGap).Holding(heroSlotWidgets).Grow() }.Wide(TeamWidth),
             deck.Grow(),
         };
         Content = dialog = new Dialog("", Dialog.FullWidth, Dialog.FullHeight, plainTitle: true) { mainTabEq, mainTabHero };
-        dialog.AddToHeader(mainTabs.Wide(290));
+        dialog.AddToHeader(mainTabs.Wide(TabsWidth));
     }
 
     public override void Open()

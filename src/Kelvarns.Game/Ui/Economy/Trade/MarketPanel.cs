@@ -5,7 +5,7 @@ public sealed class MarketPanel : UserInterfacePanel
 {
     private const float StallSize = 210;
 
-    private readonly TradeCounter counter = new(new Widget { new Emblem("art:buildings/merchant", StallSize) }, "The stalls are empty. Come back later.")
+    private readonly TradeCounter counter = new(new Emblem("art:buildings/merchant", StallSize), "The stalls are empty. Come back later.")
     {
         Greeting = "Caravans bring new wares from every land. What is sold is gone, so do not wait too long.",
     };

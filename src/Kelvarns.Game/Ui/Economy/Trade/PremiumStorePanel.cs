@@ -16,7 +16,9 @@ public sealed class PremiumStorePanel : UserInterfacePanel
             new Column(Theme.LargeGap)
             {
                 new Emblem("icon:present/rose"),
-                new Label("A Kelvarns Code brings gold, experience or items. Look for codes in the news and in our community.", TextStyle.Message),
+                new Label(
+                    "A Kelvarns Code brings gold, experience or items. Look for codes in the news and in our community.",
+                    TextStyle.Message),
                 new Row(Theme.SmallGap) { codeInput.Grow(), new Button("", ResetCodeInput, icon: "icon:cancel/steel") },
                 new Row
                 {

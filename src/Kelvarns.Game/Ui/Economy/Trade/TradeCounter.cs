@@ -12,7 +12,12 @@ public sealed class TradeCounter : Row
         : base(Theme.LargeGap)
     {
         Wares = new TileList<EqItem>(offer => new OfferWidget(offer), emptyText, OfferWidget.CardHeight, OfferWidget.CardWidth);
-        Add(new Column { seller.Grow(), greetingText.On(Theme.Card).Pad(Theme.Gap, 8), new Section("How many to buy") { countInput } }.Wide(SellerWidth));
+        Add(new Column
+        {
+            new Widget { seller }.Grow(),
+            greetingText.On(Theme.Card).Pad(Theme.Gap, 8),
+            new Section("How many to buy") { countInput },
+        }.Wide(SellerWidth));
         Add(Wares);
     }
 
