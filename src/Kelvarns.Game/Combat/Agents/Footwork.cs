@@ -49,7 +49,7 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
                 var place = enemy.Spot + new Vector2(side * MathF.Sqrt((radius * radius) - (depth * depth)), rank * Rank);
 
                 // The enemy's own line shows both best, and a pull to the middle keeps a long fight from drifting to an edge.
-                var cost = Vector2.Distance(Spot, place) + (0.8f * Math.Abs(rank)) + (0.6f * Math.Abs(place.Y));
+                var cost = Vector2.Distance(Spot, place) + (1.1f * Math.Abs(rank)) + (0.6f * Math.Abs(place.Y));
                 if (cost < lowestCost && battle.Arena.Contains(place) && IsFree(place, enemy))
                 {
                     (best, lowestCost) = (place, cost);

@@ -13,13 +13,16 @@ public readonly record struct Arena(float HalfLength)
     private const float DepthPace = 2 * Pace;
     private const float MiddleZ = -4.2f;
 
+    /// <summary>Depth runs a little to the right, so that of two who stand in file the nearer does not hide the other.</summary>
+    private const float Slant = 0.5f;
+
     /// <summary>Its farthest ground is never out of the window, wherever the camera stands.</summary>
-    public static Arena OneScreen => new(4.7f);
+    public static Arena OneScreen => new(4.4f);
 
     /// <summary>How far its backdrop reaches to each side, in world units.</summary>
-    public float HalfWidth => (HalfLength * Pace) + 4.4f;
+    public float HalfWidth => (HalfLength * Pace) + 5;
 
-    public static Vector3 ToWorld(Vector2 spot) => new(spot.X * Pace, 0, MiddleZ + (spot.Y * DepthPace));
+    public static Vector3 ToWorld(Vector2 spot) => new((spot.X + (Slant * spot.Y)) * Pace, 0, MiddleZ + (spot.Y * DepthPace));
 
     public Vector2 Confine(Vector2 spot) => Vector2.Clamp(spot, new(-HalfLength, -HalfDepth), new(HalfLength, HalfDepth));
 

@@ -28,5 +28,5 @@ public sealed record BattleLocationSpawnTemplate(Arena Arena, Vector2[] enemySpa
         return new(arena, [.. areas.Select(rank => new Vector2(start + 5 + (rank * PackSpacing), 0))], Wedge(start)) { EnemySight = 4.8f };
     }
 
-    private static Vector2[] Wedge(float tip) => [new(tip, 0), new(tip - 1.3f, 0.7f), new(tip - 1.7f, -0.7f)];
+    private static Vector2[] Wedge(float tip) => [new(tip, 0), new(tip - 1.6f, 0.8f), new(tip - 0.9f, -1)];
 }

@@ -96,7 +96,7 @@ public sealed partial class BattleSceneController : Component
         enemies.Clear();
         players.Clear();
         Fighters.Clear();
-        playerAICharacter = null;
+        (playerAICharacter, isCampPvp) = (null, false);
     }
 
     /// <summary>Everybody stops where they stand.</summary>

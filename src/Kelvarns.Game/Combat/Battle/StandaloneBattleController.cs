@@ -1,11 +1,14 @@
 namespace Kelvarns.Game.Combat.Battle;
 
-/// <summary>Starts a battle in the scene's battle area.</summary>
+/// <summary>Starts a battle in the scene's battle area, unless one is being entered or fought there.</summary>
 public static class StandaloneBattleController
 {
+    private static BattleMapController? IdleMap =>
+        BattleMapController.Instance is { IsEnteringBattle: false, isBattleAreaEnabled: false } map ? map : null;
+
     public static void RunBattle(EncounterListEntry encounter, BattleMapConfiguration battleMapConfiguration, int battlePointId, bool isBoss)
     {
-        if (BattleMapController.Instance is not { } map)
+        if (IdleMap is not { } map)
         {
             return;
         }
@@ -19,7 +22,7 @@ public static class StandaloneBattleController
     /// <summary>The main hero alone against another player, for no reward.</summary>
     public static void RunCampFight(ServerPlayer enemy)
     {
-        if (BattleMapController.Instance is { } map && BattleSceneController.Instance is { } battle)
+        if (IdleMap is { } map && BattleSceneController.Instance is { } battle)
         {
             battle.currentBattleLocation.enemyServerPlayers = [enemy];
             map.EnableBattleMap();

@@ -9,7 +9,7 @@ public sealed partial class EndBattlePopup : Layer
     private const float FadeSeconds = 0.4f;
 
     private readonly Label titleText = new(TextStyle.Banner);
-    private readonly Label descriptionText = new(TextStyle.Message);
+    private readonly Label descriptionText = new(TextStyle.Message with { Face = FontFace.Bold, Outlined = true });
     private readonly Emblem resultImage = new(size: 92);
     private readonly ItemShelf rewardItemsObjects = new("Loot");
     private readonly ItemShelf consumedItemsObjects = new("Used in battle");

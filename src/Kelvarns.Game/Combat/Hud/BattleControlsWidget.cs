@@ -6,6 +6,7 @@ namespace Kelvarns.Game.Combat.Hud;
 public sealed class BattleControlsWidget : Column
 {
     private const float SharedCooldown = 1;
+    private const float DescribeAfterSeconds = 0.5f;
 
     private readonly Row skillWidgetContainer = new(Theme.SmallGap + 2) { Background = Theme.Panel, Padding = 9, Anchor = Anchor.Center };
     private readonly SkillWidget description = new SkillWidget().Wide(380).At(Anchor.Center).Hidden();
@@ -34,15 +35,25 @@ public sealed class BattleControlsWidget : Column
 
     protected override void OnUpdate()
     {
-        // The description would hide the fight from a player whose pointer rests on the tile just pressed.
-        var hovered = Input.Current.Hovered is BattleSkillWidget { isCooldown: false, Alpha: < 1 } tile ? tile : null;
+        var hovered = Input.Current.Hovered as BattleSkillWidget;
         if (hovered != described)
         {
-            (described, description.Active) = (hovered, hovered is not null);
+            (described, description.Active) = (hovered, false);
+            StopRoutines();
             if (hovered is not null)
             {
                 description.SetInfo(hovered.currentCardTemplate);
+                After(DescribeAfterSeconds, ShowDescription);
             }
         }
+
+        // Whoever presses a tile wants to watch the fight, which the description would hide.
+        if (hovered is { IsPressed: true })
+        {
+            StopRoutines();
+            description.Active = false;
+        }
     }
+
+    private void ShowDescription() => description.Active = true;
 }

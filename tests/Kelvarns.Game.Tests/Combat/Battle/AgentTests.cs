@@ -52,7 +52,6 @@ public sealed class AgentTests : BattleRig
     public void TheTeamFollowsTheHerosTargetAndFightsOnWhenTheHeroFalls()
     {
         RecruitOlaf();
-        Player.heroEqEach[Olaf][EqSlots.Hand] = ItemIds.StartingWeapon;
         Fight(Monster(30), Monster(30), Monster(30));
         var olaf = Battle.players[1];
         Driver.WaitUntil(() => Battle.defeatEnemiesCount == 1);

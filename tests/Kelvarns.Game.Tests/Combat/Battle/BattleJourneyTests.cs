@@ -1,3 +1,4 @@
+using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Hud;
 
 namespace Kelvarns.Game.Tests.Combat.Battle;
@@ -16,6 +17,7 @@ public sealed class BattleJourneyTests : BattleRig
 
         Driver.Tap("#BattlePoint:1");
         BattleMapController.Instance?.EnableBattleMap();
+        StandaloneBattleController.RunBattle(new EncounterListEntry(), new BattleMapConfiguration(), 0, isBoss: true);
         Game.Play("wait 0/1\nwait Victory");
         Assert.Single(Battle.enemies);
         Assert.Equal((gold, prosperity - 2, 1), (Player.gold, Player.prosperity, Player.GetEqItemQty(ItemIds.WeaponStone)));
