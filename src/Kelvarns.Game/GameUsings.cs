@@ -34,6 +34,8 @@ global using Kelvarns.Game.Ui.World.Dice;
 global using Kelvarns.Game.Ui.World.Dungeons;
 global using Kelvarns.Game.Ui.World.Gathering;
 global using Kelvarns.Game.Ui.World.Hud;
+global using Kelvarns.Game.Ui.World.Missions;
+global using Kelvarns.Game.Ui.World.Party;
 global using Kelvarns.Game.Ui.World.Quests;
 global using Kelvarns.Game.Ui.World.Tavern;
 global using Kelvarns.Game.Ui.World.Travel;

@@ -54,6 +54,8 @@ public sealed partial class PlayerCharacter
 
     public bool IsQuestCompleted(int questId) => completedQuests.Contains(questId);
 
+    public bool IsUnlocked(WorldLocation location) => location.requireQuests.TrueForAll(quest => IsQuestCompleted(quest.id));
+
     public bool IsQuestTreasureClaimed(int questId) => claimedQuestTreasures.Contains(questId);
 
     /// <summary>Spends a point on a skill. The caller checks the points and the skill's highest level.</summary>

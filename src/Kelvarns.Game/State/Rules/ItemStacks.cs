@@ -10,6 +10,10 @@ public static class ItemStacks
     public static void Take(IEnumerable<GameItem> items, IEnumerable<int> counts) =>
         Raise(PlayerEvents.OnRemoveItemFromEqItems, items, counts);
 
+    /// <summary>Whether the player has each item in the count paired with it.</summary>
+    public static bool AreHeld(IEnumerable<GameItem> items, IEnumerable<int> counts) =>
+        items.Zip(counts).All(need => PlayerCharacter.Current.GetEqItemQty(need.First.Id) >= need.Second);
+
     /// <summary>The stack's id. One that names its item by template alone gets the id written in, for later handlers to see.</summary>
     internal static int FillId(this EqItem stack) => stack.EqItemId == 0 ? stack.EqItemId = stack.GameItem.Id : stack.EqItemId;
 

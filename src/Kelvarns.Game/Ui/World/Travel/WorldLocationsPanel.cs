@@ -1,7 +1,34 @@
 namespace Kelvarns.Game.Ui.World.Travel;
 
-/// <summary>The world map.</summary>
+/// <summary>The world map, with a badge on each location.</summary>
 public sealed class WorldLocationsPanel : UserInterfacePanel
 {
-    // SEAM
+    private readonly MapChart chart = new();
+
+    public WorldLocationsPanel() => Content = Dialog.Full("World Map", chart);
+
+    public override void Open()
+    {
+        CloseAllMapBadges();
+        Render();
+        base.Open();
+    }
+
+    public void CloseAllMapBadges() => Hud.GetLocationPopup().Close();
+
+    protected override void OnEnable() => PlayerEvents.CompleteQuest += OnQuestCompleted;
+
+    protected override void OnDisable() => PlayerEvents.CompleteQuest -= OnQuestCompleted;
+
+    private void OnQuestCompleted(Quest quest) => Render();
+
+    private void Render()
+    {
+        chart.Clear();
+        chart.Pin(GameController.TownScene, MapBadgeWidget.OfTown());
+        foreach (var location in GameDatabase.Current.worldLocations)
+        {
+            chart.Pin(location.locationName, MapBadgeWidget.Of(location));
+        }
+    }
 }

@@ -1,0 +1,68 @@
+namespace Kelvarns.Game.Ui.World.Missions;
+
+/// <summary>One mission's page in the book. A tap on a loot goal shows the item to loot.</summary>
+public sealed class BookChunkWidget : Tappable
+{
+    private const float ShakeStrength = 20;
+    private const float ShakeSpeed = 10 * MathF.PI;
+
+    private static readonly Frame Plate = new(new Palette(0xff4d3018, 0xff2a180b), 0xff1c1008);
+    private static readonly Frame CurrentPlate = Plate with { Edge = Theme.GoldBar.Top, EdgeWidth = 3, Shadow = 5 };
+
+    private readonly Image goalImage = new(size: Theme.Icon);
+    private readonly Image mark = new(size: Theme.SmallIcon);
+    private readonly Label descriptionText = new(TextStyle.Overlay.Left with { Size = 17, Wraps = true });
+    private ArtifactDungeonMission? currentMission;
+    private float shakeLeft;
+    private int shakePhase;
+
+    public BookChunkWidget() => Add(new Row(8) { goalImage, descriptionText.Grow(), mark }.Pad(10, 4));
+
+    private GameItem? ItemToLoot => currentMission is { MissionType: ArtifactDungeonMissionType.DROP, dropItems: [var goal, ..] }
+        ? GameDatabase.Current.GetItemById(goal.Keys.FirstOrDefault())
+        : null;
+
+    public void SetInfo(ArtifactDungeonMission mission, int missionIndex, MissionSuperType missionSuperType)
+    {
+        (currentMission, shakeLeft, shakePhase) = (mission, 1, missionIndex);
+        (Name, Tapped) = ($"Mission:{missionIndex}", ItemToLoot is null ? null : HandleOnClick);
+        goalImage.Picture = PictureOf(mission);
+        if (mission.IsCompleted())
+        {
+            (descriptionText.Text, descriptionText.Color) = ("Completed!", Theme.Good);
+            (mark.Picture, Background, Alpha) = (Icons.Done, Plate, 1);
+            return;
+        }
+
+        var player = PlayerCharacter.Current;
+        var current = missionSuperType == MissionSuperType.TIME_RUSH ? player.currentTimeRushMission : player.currentArtifactDungeonMission;
+        (descriptionText.Text, descriptionText.Color) = (mission.GetDescription(), SKColors.White);
+        (mark.Picture, Background, Alpha) = missionIndex == current ? ("icon:quill-ink", CurrentPlate, 1f) : (Icons.Locked, Plate, 0.5f);
+    }
+
+    protected override void OnUpdate()
+    {
+        shakeLeft = Math.Max(0, shakeLeft - Clock.Delta);
+        var swing = (shakeLeft * ShakeSpeed) + shakePhase;
+        Offset = new Vector2(MathF.Sin(swing), MathF.Cos(swing * 0.7f)) * (ShakeStrength * MathF.Pow(shakeLeft, 3));
+    }
+
+    private Picture? PictureOf(ArtifactDungeonMission mission) => mission.MissionType switch
+    {
+        ArtifactDungeonMissionType.HUNT =>
+            mission.huntingEnemies.SelectMany(goal => goal.Keys).Select(GameDatabase.Current.GetEnemyByName).FirstOrDefault()?.sprite,
+        ArtifactDungeonMissionType.DROP => ItemToLoot?.sprite,
+        ArtifactDungeonMissionType.GOLD => Icons.Gold,
+        ArtifactDungeonMissionType.EXP => Icons.Experience,
+        ArtifactDungeonMissionType.TAVERN => "icon:beer-stein",
+        _ => "icon:card-random",
+    };
+
+    private void HandleOnClick()
+    {
+        if (ItemToLoot is { } item)
+        {
+            UserInterfaceController.Instance.GetItemPreviewPanel().SetInfo(EqItem.Of(item, 0)).SetAsPreviewOnly();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Kelvarns.Game.Ui.World.Travel;
+
+/// <summary>A place's name on the world map, under a seal that says whether it is locked, open or completed.</summary>
+public sealed class MapBadgeWidget : Tappable
+{
+    private const float SealSize = 38;
+
+    private static readonly Frame Seal = Theme.Pill with { EdgeWidth = 2, Shadow = 4 };
+
+    private MapBadgeWidget(string name, string sceneName, Picture status, SKColor color, Action? onTap)
+        : base(onTap)
+    {
+        var isHere = Stage.Current.Scene.Name == sceneName;
+        var plate = new Row(gap: 4)
+        {
+            new Image("icon:position-marker/blood", 18) { Active = isHere },
+            new Label(name, TextStyle.Overlay) { Color = color },
+        };
+        Add(new Column(gap: -3)
+        {
+            new Image(status, SealSize).Pad(7).On(Seal with { Edge = color }).At(Anchor.Center),
+            plate.Pad(10, 2).On(Theme.Pill with { Edge = color }).At(Anchor.Center),
+        });
+    }
+
+    public static MapBadgeWidget Of(WorldLocation location)
+    {
+        var (status, color) = StatusOf(location);
+        return new MapBadgeWidget(location.locationName, location.sceneName, status, color, OpenWorldLocationWidget)
+            .Named($"Location:{location.locationId}");
+
+        void OpenWorldLocationWidget() => UserInterfaceController.Instance.GetLocationPopup().SetInfo(location);
+    }
+
+    /// <summary>The town is only marked: the way home is on the bottom bar.</summary>
+    public static MapBadgeWidget OfTown() => new(GameController.TownScene, GameController.TownScene, "icon:castle/steel", Theme.Text, null);
+
+    public static (Picture Picture, SKColor Color) StatusOf(WorldLocation location) => PlayerCharacter.Current switch
+    {
+        var player when !player.IsUnlocked(location) => (Icons.Locked, Theme.Muted),
+        var player when player.GetUnlockedBattlePointsCountInBattleMap(location.locationId) < location.totalCampsCount =>
+            (Icons.Attack, Theme.Heading),
+        _ => (Icons.Done, Theme.Bonus),
+    };
+}
