@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Fighters;
 
 namespace Kelvarns.Game.Combat.Agents;
 
-/// <summary>A fighter's own will: it sees an enemy, walks up beside it, and strikes at its own pace for as long as that is in reach.</summary>
+/// <summary>A fighter's own will: it sees an enemy, walks up beside it, and strikes at its own pace while that is in reach.</summary>
 public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
 {
     /// <summary>How near it comes to an enemy beside whom there is no room, to wait.</summary>
@@ -105,7 +105,8 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
         if (isThwarted && Feet.Goal is not null)
         {
             // It cannot get through: better to wait a little than to tread on the spot.
-            (Feet.Goal, nearest, lastProgress, nextThought) = (null, float.MaxValue, Clock.Time + PatienceSeconds, Clock.Time + PatienceSeconds);
+            (Feet.Goal, nearest) = (null, float.MaxValue);
+            lastProgress = nextThought = Clock.Time + PatienceSeconds;
             return;
         }
 
@@ -135,7 +136,8 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
     }
 
     /// <summary>Two who walk at each other meet before either gets to the place that it had in mind.</summary>
-    private bool HasClosedIn(Footwork enemy, float distance) => enemy.Goal is not null && distance <= 0.95f * AttackDistance && Feet.IsBeside(enemy);
+    private bool HasClosedIn(Footwork enemy, float distance) =>
+        enemy.Goal is not null && distance <= 0.95f * AttackDistance && Feet.IsBeside(enemy);
 
     private IEnumerable<Wait> Attack(AICharacter enemy)
     {

@@ -6,7 +6,8 @@ public static class StandaloneBattleController
     private static BattleMapController? IdleMap =>
         BattleMapController.Instance is { IsEnteringBattle: false, isBattleAreaEnabled: false } map ? map : null;
 
-    public static void RunBattle(EncounterListEntry encounter, BattleMapConfiguration battleMapConfiguration, int battlePointId, bool isBoss)
+    public static void RunBattle(
+        EncounterListEntry encounter, BattleMapConfiguration battleMapConfiguration, int battlePointId, bool isBoss)
     {
         if (IdleMap is not { } map)
         {

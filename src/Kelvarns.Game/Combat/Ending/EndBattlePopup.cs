@@ -2,7 +2,7 @@ using Kelvarns.Game.Combat.Battle;
 
 namespace Kelvarns.Game.Combat.Ending;
 
-/// <summary>The result of either kind of battle. Drops are given when it is filled; gold and experience when the player continues.</summary>
+/// <summary>The result of either kind of battle. Drops are given when it is filled; gold and experience on Continue.</summary>
 public sealed partial class EndBattlePopup : Layer
 {
     private const float WaitSeconds = 1.5f;
@@ -76,7 +76,8 @@ public sealed partial class EndBattlePopup : Layer
 
     public void SetVictoryText()
     {
-        SetResult("Victory", "You emerge victorious! Rewards await your claim!", Theme.Good, "icon:laurel-crown", "victory");
+        SetResult("Victory", "You emerge victorious! Rewards await your claim!", Theme.Good);
+        (resultImage.Picture, fanfare) = ("icon:laurel-crown", "victory");
         rewardButton.Active = cardRewardEvent is not null;
     }
 
@@ -84,7 +85,8 @@ public sealed partial class EndBattlePopup : Layer
     {
         ClearRewards();
         ShowProsperityCost();
-        SetResult("Defeat", "The dungeon run was too hard this time... better luck next time!", Theme.Bad, "icon:broken-skull/bone", "defeat");
+        SetResult("Defeat", "The dungeon run was too hard this time... better luck next time!", Theme.Bad);
+        (resultImage.Picture, fanfare) = ("icon:broken-skull/bone", "defeat");
     }
 
     public void SetRewards(List<GameItem> rewards, int gold, int exp)
@@ -118,8 +120,8 @@ public sealed partial class EndBattlePopup : Layer
 
     public void ClearRenderedRewards() => rewardItemsObjects.SetInfo([]);
 
-    private void SetResult(string title, string description, SKColor color, Picture picture, string sound) =>
-        (titleText.Text, descriptionText.Text, descriptionText.Color, resultImage.Picture, fanfare) = (title, description, color, picture, sound);
+    private void SetResult(string title, string description, SKColor color) =>
+        (titleText.Text, descriptionText.Text, descriptionText.Color) = (title, description, color);
 
     private void ShowProsperityCost() => prosperityCost.SetInfo(
         BattleMapController.Instance is { } map ? -InsideBattleMapController.ProsperityCost(map.isCurrentBattleWithBoss) : 0);

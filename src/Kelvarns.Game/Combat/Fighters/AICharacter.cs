@@ -33,7 +33,8 @@ public sealed class AICharacter : SceneObject
             : new FighterAgent(this, isRanged));
         character.EffectResolutionSystem = characterAttackController = Attach(new CharacterAttackController(this));
         character.Controller = characterBattleController = Attach(new CharacterBattleController(this, battle));
-        Plate = Add(new FighterPlate(figure, character.IsPlayer || character.IsServerPlayer ? Name : Texts.Translate(Name), IsOnPlayerSide));
+        var shownName = character.IsPlayer || character.IsServerPlayer ? Name : Texts.Translate(Name);
+        Plate = Add(new FighterPlate(figure, shownName, IsOnPlayerSide));
         character.Shield.OnValueChange = Plate.SetShield;
         character.ReflectShield.OnValueChange = Plate.SetReflectShield;
         character.Hp.OnValueChange = RefreshHpBar;

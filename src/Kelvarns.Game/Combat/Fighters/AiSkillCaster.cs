@@ -28,7 +28,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
         }
     }
 
-    /// <summary>Every ready card starts its cool-down, though the first one's casting lock keeps most of the others from being played.</summary>
+    /// <summary>Every ready card starts its cool-down, though the first one's casting lock holds most others back.</summary>
     private IEnumerable<Wait> TryToCastAiSkill()
     {
         Chance.Rules.Shuffle(shuffled);

@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.Combat.Fighters;
 
-/// <summary>The cards that a hero brings to a real-time battle, one entry for each copy: skills first, then those of its equipment.</summary>
+/// <summary>The cards that a hero brings to a real-time battle, one entry for each copy: skills, then equipment.</summary>
 internal static class BattleDecks
 {
     public static List<CardLibraryEntry> Of(HeroTemplate template) =>

@@ -21,7 +21,8 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
     /// <summary>A monster's chance to follow a base attack with one effect of its patterns.</summary>
     public void TryToCastAiSkill(EnemyTemplate template)
     {
-        if (template.Patterns.Count > 0 && Helper.PercentRoulette(ExtraEffectPercent) && Chance.Pick(template.Patterns).Effects is [_, ..] effects)
+        if (template.Patterns.Count > 0 && Helper.PercentRoulette(ExtraEffectPercent)
+            && Chance.Pick(template.Patterns).Effects is [_, ..] effects)
         {
             After(1, () => Play(new CardTemplate { Effects = [Chance.Pick(effects)] }, breakRules: false));
         }

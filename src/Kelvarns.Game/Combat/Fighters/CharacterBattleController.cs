@@ -35,7 +35,8 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     /// <summary>Whether it lives, and has a living target that its skills reach.</summary>
     public bool CanCastSkillByRange() =>
-        IsLive && !self.IsDead() && currentTarget?.IsDead() == false && self.DistanceTo(currentTarget) <= self.aiAgent.AttackDistance + SkillRangeMargin;
+        IsLive && !self.IsDead() && currentTarget?.IsDead() == false
+        && self.DistanceTo(currentTarget) <= self.aiAgent.AttackDistance + SkillRangeMargin;
 
     /// <param name="breakRules">Neither minds nor sets the casting lock.</param>
     public void CastSkill(CardTemplate cardTemplate, bool breakRules)

@@ -24,8 +24,8 @@ internal static class FighterStats
     /// <summary>Only the main hero brings its wounds along.</summary>
     public static RuntimeCharacter CreateRuntimeCharacter(HeroTemplate template)
     {
-        var heroId = template.CharacterId;
-        var hero = CreateHero(template, type => Player.GetStatBonus(type, heroId: heroId), Player.GetCurrentHeroLevel(), Player.GetHeroEq(heroId));
+        var (heroId, level) = (template.CharacterId, Player.GetCurrentHeroLevel());
+        var hero = CreateHero(template, type => Player.GetStatBonus(type, heroId: heroId), level, Player.GetHeroEq(heroId));
         (hero.IsPlayer, hero.IsTeammate) = (template.IsCharacterHero(), !template.IsCharacterHero());
         if (hero.IsPlayer)
         {
@@ -43,7 +43,8 @@ internal static class FighterStats
         return hero;
     }
 
-    private static RuntimeCharacter CreateHero(HeroTemplate template, Func<EqBonusType, int> bonus, int level, IReadOnlyDictionary<int, int> eq)
+    private static RuntimeCharacter CreateHero(
+        HeroTemplate template, Func<EqBonusType, int> bonus, int level, IReadOnlyDictionary<int, int> eq)
     {
         var (hp, shield) = (template.Hp + bonus(HEALTH), template.Shield + bonus(SHIELD));
         return new RuntimeCharacter

@@ -9,7 +9,7 @@ internal sealed class DragonSoulWidget : Column
 
     private readonly ProgressBar dragonSoulBar = new(Theme.OrangeBar);
     private readonly Image halo = new(new Glow(Theme.OrangeBar.Top.Faded(0.7f), 0.45f), Size * 1.6f);
-    private readonly Label gain = new(TextStyle.Value with { Size = 22, Outlined = true, Align = Align.Center }) { Color = Theme.OrangeBar.Top };
+    private readonly Label gain = new(TextStyle.Overlay with { Size = 22, Color = Theme.OrangeBar.Top });
     private readonly Tappable dragonSoulButton;
 
     public DragonSoulWidget(Action onTap)

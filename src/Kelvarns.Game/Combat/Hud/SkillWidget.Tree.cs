@@ -46,7 +46,8 @@ public sealed partial class SkillWidget
     {
         var isPlayable = !currentSkillTemplate.isPassive && Level > 0;
         var isInDeck = isPlayable && Player.cardDeck.Contains(currentSkillTemplate.id);
-        (inCardDeckLabel.Active, removeFromCardDeckButton.Active, addToCardDeckButton.Active) = (isInDeck, isInDeck, isPlayable && !isInDeck);
+        inCardDeckLabel.Active = removeFromCardDeckButton.Active = isInDeck;
+        addToCardDeckButton.Active = isPlayable && !isInDeck;
         ShowActions();
     }
 
@@ -67,7 +68,8 @@ public sealed partial class SkillWidget
         }
 
         var name = Texts.Translate(skill.name);
-        NotificationController.Instance.Confirm(Texts.Format("Are you sure to upgrade {0} from level {1} to level {2}?", name, level, level + 1), () =>
+        var question = Texts.Format("Are you sure to upgrade {0} from level {1} to level {2}?", name, level, level + 1);
+        NotificationController.Instance.Confirm(question, () =>
         {
             Player.LearnSkill(skill.id);
             NotificationController.Instance.SetNotification(

@@ -2,7 +2,7 @@ using Kelvarns.Game.Combat.View;
 
 namespace Kelvarns.Game.Combat.Hud;
 
-/// <summary>Describes a card or a skill. In the skill tree it also upgrades the skill and puts it in the deck. It fills the width it is given.</summary>
+/// <summary>Describes a card or a skill. In the skill tree it also upgrades the skill and puts it in the deck.</summary>
 public sealed partial class SkillWidget : Column
 {
     private readonly SkillPicture skillImage = new();

@@ -18,7 +18,8 @@ public sealed class AgentTests : BattleRig
             Player.eqItemSlots[EqSlots.Hand] = seed % 4 == 0 ? ItemIds.StartingBow : ItemIds.StartingWeapon;
             Player.UpdateHeroHealthState(random.Next(5, 200));
             Fight([.. Enumerable.Range(0, seed == 23 ? 22 : 1 + (seed % 7)).Select(_ => Monster(
-                random.Next(5, 30), random.Next(2, 5), ranged: random.Next(3) == 0, boss: random.Next(8) == 0, size: random.Between(0.6f, 1.3f)))]);
+                random.Next(5, 30), random.Next(2, 5), ranged: random.Next(3) == 0, boss: random.Next(8) == 0,
+                size: random.Between(0.6f, 1.3f)))]);
             Driver.Advance(1.5f, frame);
 
             var (quietSeconds, heapSeconds) = (0f, 0f);

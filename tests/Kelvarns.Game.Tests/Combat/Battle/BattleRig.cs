@@ -1,5 +1,4 @@
 using Kelvarns.Game.Combat.Battle;
-using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Fighters;
 using Kelvarns.Game.Tests.Support;
 using Kelvarns.Playtest;
@@ -27,7 +26,8 @@ public abstract class BattleRig : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static EnemyTemplate Monster(int hp = 10, int attack = 0, int gold = 0, bool ranged = false, bool boss = false, float size = 1) => new()
+    protected static EnemyTemplate Monster(
+        int hp = 10, int attack = 0, int gold = 0, bool ranged = false, bool boss = false, float size = 1) => new()
     {
         Name = "Ghoul",
         sprite = GameDatabase.Current.GetEnemyByName("Cryptorat")?.sprite,
@@ -46,7 +46,7 @@ public abstract class BattleRig : IDisposable
         new() { characterName = name, avatarId = 2, eq = { [EqSlots.Hand] = weapon } };
 
     protected static CardTemplate Card(string name, float coolDown, params Effect[] effects) =>
-        new() { Name = name, Duration = coolDown, Picture = Icons.Attack, Effects = effects.Length > 0 ? [.. effects] : [new DealDamageEffect()] };
+        new() { Name = name, Duration = coolDown, Effects = [.. effects] };
 
     /// <summary>Puts a card in the main hero's deck.</summary>
     protected static void Learn(CardTemplate card)

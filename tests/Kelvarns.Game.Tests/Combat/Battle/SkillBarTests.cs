@@ -29,7 +29,8 @@ public sealed class SkillBarTests : BattleRig
     public void AutoPlayKeepsPotionsForWoundsAndGoesOnWhenTheyRunOut()
     {
         var deck = new CardLibrary { Entries = [new() { Card = Card("Potion", 1, new Probe(played, "potion")) }] };
-        GameDatabase.Current.gameItems.Add(new GameItem { Id = Potion, Type = EqItemSlotType.RUNE, IsConsumable = true, IsHealItem = true, CardLibrary = deck });
+        GameDatabase.Current.gameItems.Add(
+            new GameItem { Id = Potion, Type = EqItemSlotType.RUNE, IsConsumable = true, IsHealItem = true, CardLibrary = deck });
         Game.GiveItem(Potion);
         Game.Equip(Potion);
         Learn(Card("Jab", 1, new Probe(played, "jab")));
@@ -71,7 +72,7 @@ public sealed class SkillBarTests : BattleRig
         Fight(Monster(500), Monster(500));
         WaitForFirstHit();
         var hero = Hero.characterBattleController;
-        var combo = Card("Combo", 0, new Probe(played, "one") { eachDelay = 1 }, new Probe(played, "two") { eachDelay = 1 }, new Probe(played, "three"));
+        var combo = Card("Combo", 0, [.. "one two three".Split().Select(step => new Probe(played, step) { eachDelay = 1 })]);
         hero.CastSkill(combo, breakRules: false);
         hero.CastSkill(Card("Locked", 0, new Probe(played, "locked")), breakRules: false);
         hero.CastSkill(Card("Free", 0, new Probe(played, "free")), breakRules: true);
@@ -92,7 +93,8 @@ public sealed class SkillBarTests : BattleRig
         Fight(Monster(5000), Monster(5000));
         Driver.WaitUntil(() => Battle.Fighters.Exists(fighter => fighter.Character.Status.IsActive.GetValueOrDefault("Cursed")));
 
-        Assert.Same(Hero.characterBattleController.currentTarget, Battle.Fighters.Single(fighter => fighter.Character.Status.GetValue("Cursed") > 0));
+        var cursed = Battle.Fighters.Single(fighter => fighter.Character.Status.GetValue("Cursed") > 0);
+        Assert.Same(Hero.characterBattleController.currentTarget, cursed);
     }
 
     [Fact]
