@@ -55,7 +55,8 @@ public sealed class ProgressionTests(ShippedContent content) : IClassFixture<Shi
     public void EachLocationListsTheMonstersOfItsSceneAndTheyServeLootGoals() => Assert.All(database.worldLocations, location =>
     {
         var points = content.Scenes[location.sceneName].Points;
-        var drops = location.enemies.Where(monster => !monster.IsBoss).SelectMany(monster => monster.Rewards.Zip(monster.RewardsPercentChance));
+        var drops = location.enemies.Where(monster => !monster.IsBoss)
+            .SelectMany(monster => monster.Rewards.Zip(monster.RewardsPercentChance));
 
         Assert.Equal(location.enemies.ToHashSet(), [.. points.SelectMany(point => point.Monsters)]);
         Assert.True(points[^1].IsBoss);

@@ -13,7 +13,8 @@ public sealed class ServerDataTests(ShippedContent content) : IClassFixture<Ship
     public void WaresAndRewardsAreItemsOfTheCatalogue()
     {
         var wares = Each(Read("market.json")["wares"]).ToList();
-        var rewards = Each(Read("tavern.json")["jobs"]).Concat(Each(Read("gift-codes.json"))).SelectMany(entry => Each(entry["items"])).ToList();
+        var rewards = Each(Read("tavern.json")["jobs"]).Concat(Each(Read("gift-codes.json")))
+            .SelectMany(entry => Each(entry["items"])).ToList();
 
         Assert.NotEmpty(wares);
         Assert.NotEmpty(rewards);
