@@ -200,6 +200,13 @@ public sealed class TradeTests : IDisposable
     private void AssertBeforeAndAfterRestart(Action check)
     {
         check();
+        journey.Driver.Advance(0.5f);
+        var log = Directory.GetFiles(journey.DataDirectory, "game.log", SearchOption.AllDirectories).Single();
+        using (var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)))
+        {
+            Assert.DoesNotContain("A reply could not be used", reader.ReadToEnd(), StringComparison.Ordinal);
+        }
+
         journey.Restart();
         check();
     }

@@ -18,7 +18,8 @@ public sealed class DroppedByWidget : Row
         [
             .. database.enemyTemplates
                 .SelectMany(enemy => IndicesIn(enemy.Rewards), (enemy, i) => Drop(enemy, enemy.RewardsPercentChance[i])),
-            .. database.merchants.SelectMany(merchant => IndicesIn(merchant.offer), (merchant, i) => Sale(merchant, merchant.GetBuyPrice(i))),
+            .. database.merchants
+                .SelectMany(merchant => IndicesIn(merchant.offer), (merchant, i) => Sale(merchant, merchant.GetBuyPrice(i))),
             .. database.quests.SelectMany(quest => IndicesIn(quest.rewardItems), (quest, _) => Reward(quest)),
         ];
 
