@@ -49,6 +49,9 @@ public sealed class RoundTripTests : IDisposable
         await using (var server = await StartServer())
         {
             using var rig = new LinkRig(server.Address);
+
+            // Holds the panels still: the interface starts by closing them, and closing the hero screen gives the main hero the lead.
+            GameController.Instance.isBrawlInStartingState = true;
             LogIn(rig, Password, checkFirst: true);
 
             // The game has started by now, and with it the first pass of the elixirs' countdown.
