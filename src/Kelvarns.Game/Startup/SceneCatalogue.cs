@@ -1,3 +1,6 @@
+using Kelvarns.Game.CardBattle;
+using Kelvarns.Game.CardBattle.RunMap;
+
 namespace Kelvarns.Game.Startup;
 
 /// <summary>Knows how to build each scene from its name.</summary>
@@ -13,6 +16,8 @@ public static class SceneCatalogue
     public static SceneObject Build(string name) => name switch
     {
         InitialScreenManager.SceneName => new InitialScreenManager(),
+        GameBootstrap.SceneName => new GameBootstrap(),
+        MapScreen.SceneName => new MapScreen(),
         _ when GameController.Instance.currentDungeonTemplate is { } dungeon && dungeon.sceneName == name =>
             DungeonController.BuildScene(dungeon),
         _ => new MapScene(name),

@@ -49,12 +49,17 @@ public sealed partial class EndBattlePopup : Layer
     /// <summary>With it, a victory offers a button that hides the popup and calls it.</summary>
     public Action? cardRewardEvent { get; set; }
 
+    /// <summary>What a battle outside any map has cost. On a map, the map knows.</summary>
+    public int ProsperityPaid { get; init; }
+
     public int currentRewardGold { get; private set; }
 
     public int currentRewardExp { get; private set; }
 
     /// <summary>Fades in after a wait, in which the last blow can be seen.</summary>
-    public void Show() => After(WaitSeconds, () =>
+    public void Show() => After(WaitSeconds, ShowAtOnce);
+
+    public void ShowAtOnce()
     {
         gambitOffer.Active = currentRewardGold > 0 || currentRewardExp > 0;
         destinyGambitWidget.SetVisibility();
@@ -66,7 +71,7 @@ public sealed partial class EndBattlePopup : Layer
             Sounds.Play(fanfare);
             fanfare = "";
         }
-    });
+    }
 
     public void Hide()
     {
@@ -124,5 +129,5 @@ public sealed partial class EndBattlePopup : Layer
         (titleText.Text, descriptionText.Text, descriptionText.Color) = (title, description, color);
 
     private void ShowProsperityCost() => prosperityCost.SetInfo(
-        BattleMapController.Instance is { } map ? -InsideBattleMapController.ProsperityCost(map.isCurrentBattleWithBoss) : 0);
+        BattleMapController.Instance is { } map ? -InsideBattleMapController.ProsperityCost(map.isCurrentBattleWithBoss) : -ProsperityPaid);
 }

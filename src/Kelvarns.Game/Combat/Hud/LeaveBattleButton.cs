@@ -18,6 +18,9 @@ public sealed class LeaveBattleButton : Widget
     /// <summary>Called once the player has agreed: the battle's owner halts it, so that it cannot end during the return.</summary>
     public Action? Leaving { get; set; }
 
+    /// <summary>Called at the end of the return, for a battle that has a scene of its own to go back from.</summary>
+    public Action? Left { get; init; }
+
     public void LeaveBattle()
     {
         var refusal = GameController.Instance switch
@@ -61,5 +64,6 @@ public sealed class LeaveBattleButton : Widget
         hud.UpdateTopBar();
         BattleMapController.Instance?.DisableBattleMap();
         game.HideGlobalLoader();
+        Left?.Invoke();
     }
 }

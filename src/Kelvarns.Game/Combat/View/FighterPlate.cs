@@ -17,6 +17,7 @@ public sealed class FighterPlate : Billboard
     private readonly Row statusContainer = new(2, Align.Center);
     private readonly BattleStatusWidget shieldWidget = new BattleStatusWidget("icon:shield/water").Hidden();
     private readonly BattleStatusWidget reflectShieldWidget = new BattleStatusWidget("icon:shield-reflect/gold").Hidden();
+    private readonly BattleStatusWidget dodgeIcon = new BattleStatusWidget("icon:dodging/ghost").Hidden();
 
     /// <param name="name">Shown as it is: translate a monster's name first, and never a player's.</param>
     public FighterPlate(Figure figure, string name, bool friendly)
@@ -25,15 +26,18 @@ public sealed class FighterPlate : Billboard
         this.figure = figure;
         Pivot = new Vector2(0.5f, 1);
         healthBar = new ProgressBar(friendly ? Theme.GreenBar : Theme.RedBar, BarHeight) { currentHealthText }.Wide(BarWidth);
-        statusContainer.Fill([shieldWidget, reflectShieldWidget]);
+        statusContainer.Fill([shieldWidget, reflectShieldWidget, dodgeIcon]);
         var nameplateText = new Label(name, TextStyle.Overlay)
         {
             Plain = true,
             Color = friendly ? Theme.Text : Theme.Lacking,
             MaxWidth = 170,
         };
-        Content.Fill([statusContainer, nameplateText.At(Anchor.Center), healthBar.At(Anchor.Center)]);
+        Content.Fill([Header, statusContainer, nameplateText.At(Anchor.Center), healthBar.At(Anchor.Center)]);
     }
+
+    /// <summary>Room above everything else, where the card battle shows an enemy's intent.</summary>
+    public Widget Header { get; } = new();
 
     public void SetHealth(int hp, int maxHp)
     {
@@ -44,6 +48,8 @@ public sealed class FighterPlate : Billboard
     public void SetShield(int value) => SetCounter(shieldWidget, value);
 
     public void SetReflectShield(int value) => SetCounter(reflectShieldWidget, value);
+
+    public void SetDodge(int value) => dodgeIcon.Active = value > 0;
 
     /// <summary>Shows a status's icon, or renews the count on it.</summary>
     public void ShowStatus(StatusTemplate status, int count) =>

@@ -90,7 +90,7 @@ public sealed class DiceRollController : Layer
         Active = false;
         onCloseAction?.Invoke(isWin);
         UserInterfaceController.Instance.UpdateTopBar();
-        if (BattleMapController.Instance is not { isBattleAreaEnabled: true })
+        if (BattleMapController.Instance is not { isBattleAreaEnabled: true } && !GameController.Instance.isInBattleInstance)
         {
             UserInterfaceController.Instance.Show();
         }

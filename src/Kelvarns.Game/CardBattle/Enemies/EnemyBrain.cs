@@ -1,0 +1,49 @@
+namespace Kelvarns.Game.CardBattle.Enemies;
+
+/// <summary>Walks an enemy through its patterns, in the order given, and holds what it has chosen to do next.</summary>
+public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
+{
+    private int position;
+    private int count;
+
+    /// <summary>Its next move. One without patterns has none.</summary>
+    public List<Effect> Effects { get; private set; } = [];
+
+    /// <summary>The picture that its pattern gives the move, if any.</summary>
+    public Picture? Sprite { get; private set; }
+
+    public void ChooseMove()
+    {
+        if (patterns.Count == 0)
+        {
+            return;
+        }
+
+        switch (patterns[position % patterns.Count])
+        {
+            case RepeatPattern repeat:
+                (Effects, Sprite) = (repeat.Effects, repeat.Sprite);
+                if (++count == repeat.Times)
+                {
+                    (position, count) = (position + 1, 0);
+                }
+
+                break;
+            case RepeatForeverPattern forever:
+                (Effects, Sprite) = (forever.Effects, forever.Sprite);
+                break;
+            case RandomPattern random:
+                ChooseByWeight(random);
+                position++;
+                break;
+        }
+    }
+
+    private void ChooseByWeight(RandomPattern pattern)
+    {
+        var ticket = Chance.Range(0, pattern.Probabilities.Sum(chance => Math.Max(0, chance.Value)));
+        var chosen = pattern.Probabilities.FindIndex(chance => (ticket -= Math.Max(0, chance.Value)) < 0);
+        Effects = chosen < 0 ? [] : [pattern.Effects[chosen]];
+        Sprite = chosen < 0 ? null : pattern.Probabilities[chosen].Sprite;
+    }
+}

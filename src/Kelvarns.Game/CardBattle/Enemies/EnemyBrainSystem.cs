@@ -1,0 +1,66 @@
+using Kelvarns.Game.CardBattle.Fighters;
+using Kelvarns.Game.Combat.Effects.Damage;
+
+namespace Kelvarns.Game.CardBattle.Enemies;
+
+/// <summary>Has the enemies announce their moves as the player's turn begins, and make them one after another in their own.</summary>
+public sealed class EnemyBrainSystem(GameBootstrap battle) : BaseSystem(battle)
+{
+    private const float ThinkingTime = 1.5f;
+    private const float AutoAttackTime = 1;
+
+    /// <summary>Lets the turn's banner and the poison be seen before the first blow.</summary>
+    private const float OpeningTime = 0.6f;
+
+    private readonly List<Effect> autoAttack = [new DealDamageEffect()];
+    private List<(CardFighter Enemy, EnemyBrain Brain)> brains = [];
+
+    /// <summary>The enemy that began to act last.</summary>
+    public CardFighter? currentEnemy { get; private set; }
+
+    /// <summary>Each hero who takes the field meets the patterns in a new order, from their start.</summary>
+    public void Initialize() =>
+        brains = Enemies.ConvertAll(enemy => (enemy, new EnemyBrain(((EnemyTemplate)enemy.Template).Patterns.Shuffled())));
+
+    public void OnPlayerTurnBegan()
+    {
+        foreach (var (enemy, brain) in brains.Where(each => !each.Enemy.Character.IsDead()))
+        {
+            brain.ChooseMove();
+            enemy.Intent.OnIntentChanged(enemy.Template, brain.Effects, brain.Sprite);
+        }
+    }
+
+    public void OnEnemyTurnBegan() => Run(ProcessEnemyBrains());
+
+    // The hero's death and the end of the battle stop this routine.
+    private IEnumerable<Wait> ProcessEnemyBrains()
+    {
+        yield return Wait.Seconds(OpeningTime);
+        foreach (var (enemy, brain) in brains.Where(each => !each.Enemy.Character.IsDead()))
+        {
+            currentEnemy = enemy;
+            if (enemy.Template.AutoAttackFrom > 0)
+            {
+                DoAutoAttack(enemy);
+                yield return Wait.Seconds(AutoAttackTime);
+            }
+
+            enemy.Intent.FadeOut();
+            Battle.effectResolutionSystem.ResolveEnemyEffects(enemy, brain.Effects);
+            yield return Wait.Seconds(ThinkingTime);
+        }
+
+        Turns.EndEnemyTurn();
+        Turns.BeginPlayerTurn();
+    }
+
+    private void DoAutoAttack(CardFighter enemy)
+    {
+        var attack = enemy.Character.Attack;
+        var usual = attack.Value;
+        attack.Value = Chance.Range(enemy.Template.AutoAttackFrom, enemy.Template.AutoAttackTo + 1);
+        Battle.effectResolutionSystem.ResolveEnemyEffects(enemy, autoAttack);
+        attack.Value = usual;
+    }
+}

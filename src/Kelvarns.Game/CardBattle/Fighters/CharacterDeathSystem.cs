@@ -1,0 +1,82 @@
+using Kelvarns.Game.Combat.Ending;
+
+namespace Kelvarns.Game.CardBattle.Fighters;
+
+/// <summary>Sees to the fallen, and ends the battle when a side has nobody left.</summary>
+public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(battle)
+{
+    private const float PopupDelay = 2;
+    private const float CheerDelay = 0.6f;
+
+    private readonly Dictionary<int, int> consumeItemIds = [];
+
+    public void OnPlayerHpChanged(int hp)
+    {
+        if (hp > 0 || Player.View.IsDead)
+        {
+            return;
+        }
+
+        var successor = Turns.isEndOfGame ? null : CharacterQueueSystem.GetNextHeroId();
+        Player.View.IsDead = true;
+        Player.View.DyingAnimation(vanish: successor is not null);
+        if (successor is { } heroId)
+        {
+            Battle.characterQueueSystem.ReplaceFallenHero(heroId);
+        }
+        else
+        {
+            EndGame(playerDied: true);
+        }
+    }
+
+    public void OnEnemyHpChanged(CardFighter enemy)
+    {
+        enemy.View.IsDead = enemy.Character.IsDead();
+        enemy.View.OnCharacterDied();
+        if (Enemies.TrueForAll(each => each.View.IsDead))
+        {
+            EndGame(playerDied: false);
+        }
+    }
+
+    /// <summary>Counts a consumable, which the result then takes from the inventory.</summary>
+    public void ConsumeEqItem(GameItem? gameItem)
+    {
+        if (gameItem is { IsConsumable: true })
+        {
+            consumeItemIds[gameItem.Id] = consumeItemIds.GetValueOrDefault(gameItem.Id) + 1;
+        }
+    }
+
+    private void EndGame(bool playerDied)
+    {
+        if (Turns.isEndOfGame)
+        {
+            return;
+        }
+
+        Battle.Halt();
+        Battle.hud.HideControls();
+        After(CheerDelay, () => (playerDied ? Enemies : [Player]).ForEach(winner => winner.View.VictoryAnimation()));
+        After(PopupDelay, () => ShowEndBattlePopup(playerDied));
+    }
+
+    private void ShowEndBattlePopup(bool playerDied)
+    {
+        var popup = Battle.endBattlePopup;
+        if (playerDied)
+        {
+            popup.SetDefeatText();
+        }
+        else
+        {
+            popup.SetVictoryText();
+            BattleSettlement.Reward(popup, Battle.Encounter.Enemies);
+        }
+
+        GameInfo.Instance.PlayerWonEncounter = !playerDied;
+        popup.SetConsumedItems(consumeItemIds);
+        popup.ShowAtOnce();
+    }
+}
