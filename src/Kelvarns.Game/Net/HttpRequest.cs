@@ -9,7 +9,8 @@ public static class HttpRequest
     /// <param name="type">The kind of request.</param>
     /// <param name="data">Its own members.</param>
     /// <param name="field">For a sync that is safe to repeat, what it overwrites on the server.</param>
-    public static void Send(HttpDataType type, JsonObject? data = null, string? field = null)
+    /// <param name="ended">For a query, told whether it was answered.</param>
+    public static void Send(HttpDataType type, JsonObject? data = null, string? field = null, Action<bool>? ended = null)
     {
         data ??= [];
         if (PerRun.Find<CharacterInstance>()?.PlayerCharacter.id is { } playerId)
@@ -19,6 +20,6 @@ public static class HttpRequest
 
         data["mac"] = DeviceIdentity.Id;
         var envelope = new Dep_HttpDataPattern(type, WireJson.Compact(data));
-        GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field));
+        GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field) { Ended = ended });
     }
 }

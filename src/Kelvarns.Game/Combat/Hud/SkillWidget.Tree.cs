@@ -38,6 +38,7 @@ public sealed partial class SkillWidget
         {
             (skillRequireText.Color, Alpha) = canUpgrade ? (Theme.Good, 1) : (Theme.Bad, 0.8f);
             upgradeButton.Active = canUpgrade && Player.skillPoints > 0;
+            upgradeButton.Style = Level < currentSkillTemplate.maxLevel ? ButtonStyle.Primary : ButtonStyle.Secondary;
             ShowActions();
         }
     }

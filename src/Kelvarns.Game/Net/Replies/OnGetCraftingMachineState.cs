@@ -19,6 +19,10 @@ public static class OnGetCraftingMachineState
                 craftedCount = result["craftedCount"].Number,
             });
         }
+        else
+        {
+            PerRun.Find<UserInterfaceController>()?.GetCraftingMachinePanel().RenderAsIdleState();
+        }
 
         GameController.Instance.HideGlobalLoader();
     }

@@ -56,11 +56,17 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
         open.RemoveAt(open.FindIndex(other => ReferenceEquals(other, query)));
         var kind = query.Request.Kind;
         var reading = exchange.Reply is { } reply ? HttpClient.ResponseReader(reply) : ReplyOutcome.Failed;
-        if ((!reading.IsFailure && kind.IsAnsweredBy(reading.Handled)) || kind.IsBackgroundPoll())
+        var isAnswered = !reading.IsFailure && kind.IsAnsweredBy(reading.Handled);
+        if (!isAnswered && !kind.IsBackgroundPoll())
         {
-            return;
+            ReportFailure(kind, reading);
         }
 
+        query.Request.Ended?.Invoke(isAnswered);
+    }
+
+    private void ReportFailure(HttpDataType kind, ReplyOutcome reading)
+    {
         GameController.Instance.HideGlobalLoader();
         ReleaseCaller(kind);
         if (!reading.PlayerWasTold && Clock.UnscaledTime >= lastToast + ToastGap)
@@ -78,6 +84,9 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
         {
             case HttpDataType.INIT_LOGIN:
                 LoginManager.Instance?.OnLoginFailed(refused: false);
+                break;
+            case HttpDataType.GET_CRAFTING_MACHINE:
+                ui?.GetCraftingMachinePanel().CloseWithPreview();
                 break;
             case HttpDataType.MARKET_BUY:
                 ui?.GetItemPreviewPanel().Close();

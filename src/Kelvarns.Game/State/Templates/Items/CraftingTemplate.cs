@@ -16,4 +16,10 @@ public sealed class CraftingTemplate
 
     [PairedWith(nameof(requiredItems))]
     public List<int> requiredItemsCount { get; init; } = [];
+
+    public bool IsUnlockedFor(PlayerCharacter player) => player.GetAccountLevel() >= fromLevel;
+
+    /// <summary>Whether the player holds all the materials. Upgraded copies do not count.</summary>
+    public bool IsCollectedBy(PlayerCharacter player) =>
+        requiredItems.Zip(requiredItemsCount).All(need => player.GetEqItemQty(need.First.Id) >= need.Second);
 }

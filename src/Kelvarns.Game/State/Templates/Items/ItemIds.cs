@@ -16,6 +16,11 @@ public static class ItemIds
     /// <summary>Ids from here on are upgraded items.</summary>
     public const int FirstUpgraded = 10000;
 
+    /// <summary>The level is one digit of the id.</summary>
+    public const int HighestUpgrade = 9;
+
+    public static int WithUpgradeRate(int itemId, int level) => level > 0 ? (GetBaseId(itemId) * 10) + level : GetBaseId(itemId);
+
     public static int GetBaseId(int itemId) => itemId >= FirstUpgraded ? itemId / 10 : itemId;
 
     /// <summary>The fifth digit of the id, or 0 if it has none.</summary>

@@ -11,4 +11,8 @@ public sealed class SkillTreeRowTemplate
 
     [PairedWith(nameof(requiredSkills))]
     public List<int> requiredSkillsLv { get; init; } = [];
+
+    public IEnumerable<(SkillTemplate Skill, int Level)> Requirements => requiredSkills.Zip(requiredSkillsLv);
+
+    public bool IsUnlockedFor(PlayerCharacter player) => Requirements.All(need => player.GetSkillLevel(need.Skill.id) >= need.Level);
 }

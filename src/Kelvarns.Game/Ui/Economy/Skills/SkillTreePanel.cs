@@ -3,5 +3,24 @@ namespace Kelvarns.Game.Ui.Economy.Skills;
 /// <summary>The main hero's skill tree.</summary>
 public sealed class SkillTreePanel : UserInterfacePanel
 {
-    // SEAM
+    private readonly SkillTreeWidget skillTreeWidget = new();
+
+    public SkillTreePanel() => Content = Dialog.Full("Skill tree", skillTreeWidget);
+
+    public override void Open()
+    {
+        skillTreeWidget.SetInfo(GameDatabase.Current.GetSkillTreeTemplate(Player.characterClass) ?? new(), isPreview: false);
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        // The hero screen underneath shows the stats that passive skills raise.
+        if (IsEnabled)
+        {
+            Hud.GetInventoryPanel().RefreshIfActive();
+        }
+
+        base.Close();
+    }
 }

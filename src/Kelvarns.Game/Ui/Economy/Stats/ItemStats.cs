@@ -14,7 +14,7 @@ public sealed class ItemStats(int columns = 2) : Grid(columns, Theme.SmallGap)
         if (item.Damage > 0 || !raisedOnly)
         {
             var damage = Texts.Number(item.Damage) + Upgrade(stack.GetUpgradeDamageBonus());
-            Add(new StatRow("icon:sword-wound", "Damage", damage, ColorOf(item.Damage)));
+            Add(DamageRow(damage, ColorOf(item.Damage)));
         }
 
         foreach (var type in Enum.GetValues<EqBonusType>())
@@ -30,6 +30,28 @@ public sealed class ItemStats(int columns = 2) : Grid(columns, Theme.SmallGap)
     public void Show(ItemsSet set) => Fill(Enum.GetValues<EqBonusType>()
         .Where(type => set.GetStat(type) > 0)
         .Select(type => StatRow.Of(type, $"+{set.GetStat(type)}", Theme.Good)));
+
+    /// <summary>The stats that the item raises, at two of its upgrade levels.</summary>
+    public void Compare(EqItem before, EqItem after)
+    {
+        var item = before.GameItem;
+        Clear();
+        if (item.Damage > 0)
+        {
+            Add(DamageRow(Change(item.Damage + before.GetUpgradeDamageBonus(), item.Damage + after.GetUpgradeDamageBonus())));
+        }
+
+        foreach (var type in Enum.GetValues<EqBonusType>().Where(type => item.GetStat(type) > 0))
+        {
+            var value = item.GetStat(type);
+            Add(StatRow.Of(type, Change(value + before.GetUpgradeBonus(type), value + after.GetUpgradeBonus(type), UnitOf(item, type))));
+        }
+    }
+
+    private static StatRow DamageRow(string value, SKColor? color = null) => new("icon:sword-wound", "Damage", value, color);
+
+    private static string Change(int from, int to, string unit = "") =>
+        from == to ? $"{from}{unit}" : $"{from}{unit} → {Markup.Colored($"{to}{unit}", Theme.Bonus)}";
 
     private static string UnitOf(GameItem item, EqBonusType type) =>
         item.ConsumableType == EqItemConsumableType.PERCENTAGE && type != EqBonusType.HP_REGEN ? "%" : StatRow.UnitOf(type);
