@@ -5,7 +5,7 @@ public abstract class IntegerEffect : TargetableEffect
 {
     private RuntimeCard? currentRuntimeCard;
 
-    public int Value { get; init; }
+    public int Value { get; set; }
 
     /// <summary>The colour of the damage numbers that it causes.</summary>
     public LabelColorType ColorType { get; init; }

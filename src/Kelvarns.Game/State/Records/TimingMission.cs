@@ -9,6 +9,9 @@ public sealed class TimingMission
 
     public bool isCollected { get; set; }
 
+    /// <summary>Running, or waiting to be collected.</summary>
+    public bool IsUnderWay => isStarted && !isCollected;
+
     public int durationInMinutes { get; set; }
 
     public int timeLeftInSeconds { get; set; }

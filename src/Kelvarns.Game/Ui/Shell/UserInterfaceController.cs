@@ -23,9 +23,9 @@ public sealed partial class UserInterfaceController : Layer
         {
             moveCameraController,
             activeElixirsBar,
-            chatWidget,
             devPanel,
             new Widget().Holding(panels),
+            chatWidget,
             userInterfaceTopBar,
             userInterfaceBottomBar,
             pathOfDestinyPanel,
@@ -137,7 +137,7 @@ public sealed partial class UserInterfaceController : Layer
     private void RunCheckIfTavernMissionIsInProgress(List<TimingMission> timingMissions, int timeToNewMissions)
     {
         StopCheckIfTavernMissionIsInProgress();
-        if (timingMissions.Exists(mission => mission.isStarted && !mission.isCollected))
+        if (timingMissions.Exists(mission => mission.IsUnderWay))
         {
             tavernMissionInProgressCheckCoroutine = Every(TavernPollSeconds, TimingMissionsRepository.CheckIfAnyMissionIsInProgress);
         }

@@ -1,7 +1,105 @@
+using Kelvarns.Game.Art.Scenery;
+
 namespace Kelvarns.Game.Ui.World.Tavern;
 
-/// <summary>The tavern's timed missions.</summary>
+/// <summary>The tavern's notice board. The server keeps the missions and their time; the rewards are paid here.</summary>
 public sealed class TavernPanel : UserInterfacePanel
 {
-    // SEAM
+    public const int ProsperityReward = 10;
+
+    private const float CounterWidth = 190;
+
+    private readonly Row tasksContainer = new(justify: Align.Center);
+    private readonly CountdownLabel newMissionsTimeText = new();
+    private bool isAwaitingList;
+    private bool isActiveMissionPaid;
+
+    public TavernPanel()
+    {
+        scrollRect = new ScrollView(horizontal: true) { tasksContainer.Pad(Theme.SmallGap) };
+        Content = Dialog.Full("Tavern", new Row(gap: 0)
+        {
+            new Column(gap: 0, Align.End)
+            {
+                new Image("art:screens/innkeeper").Grow(),
+                new Column(gap: 0) { new Label("New missions in", TextStyle.Caption.Centered.OneLine), newMissionsTimeText }
+                    .On(Theme.Panel).Pad(Theme.SmallGap),
+            }.Wide(CounterWidth).At(Anchor.Fill, Theme.SmallGap),
+            new Widget { scrollRect }.On("art:screens/notice-board").Pad(Theme.Gap).Grow(),
+        }.On(new FramedScenery("Tavern")));
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        if (IsEnabled)
+        {
+            RequestList();
+        }
+    }
+
+    public void RequestList() => AwaitList(() => TimingMissionsRepository.GetTimingMissions(true));
+
+    public void StartMission(int missionIndex) => AwaitList(() => TimingMissionsRepository.StartTimingMission(missionIndex));
+
+    /// <summary>Until a list shows the mission gone, collecting it again only repeats the request, which may have been lost.</summary>
+    public void Collect(TimingMission mission)
+    {
+        AwaitList(() => TimingMissionsRepository.CollectMission(false));
+        Hud.StopCheckIfTavernMissionIsInProgress();
+        Hud.GetUserInterfaceBottomBar().DisableTavernMissionsStates();
+        if (!isActiveMissionPaid)
+        {
+            isActiveMissionPaid = true;
+            Pay(mission);
+        }
+    }
+
+    protected override void OnEnable() => TimingMissionEvents.GetTimingMissions += Render;
+
+    // A level-up can close the tavern while it waits for a list, and then no render would take the loader down.
+    protected override void OnDisable()
+    {
+        TimingMissionEvents.GetTimingMissions -= Render;
+        StopAwaitingList();
+    }
+
+    private static void Pay(TimingMission mission)
+    {
+        Sounds.Play("coins");
+        PlayerEvents.OnAddGold(mission.rewardGold);
+        PlayerEvents.OnAddExp(mission.rewardExp, battleMapId: 0);
+        PlayerEvents.OnAddProsperity(ProsperityReward);
+        foreach (var stack in TavernTaskWidget.RewardsOf(mission))
+        {
+            PlayerEvents.OnAddItemToEqItems(stack);
+            Notifications.SetNotification(Texts.Format("{0}x {1} looted.", stack.Qty, stack.GetEqItemName()), NotificationType.INFO);
+        }
+
+        MissionProgress.Report(ArtifactDungeonMissionType.TAVERN, mission.durationInMinutes);
+    }
+
+    private void AwaitList(Action request)
+    {
+        isAwaitingList = true;
+        GameController.Instance.ShowGlobalLoader();
+        request();
+    }
+
+    private void StopAwaitingList()
+    {
+        if (isAwaitingList)
+        {
+            isAwaitingList = false;
+            GameController.Instance.HideGlobalLoader();
+        }
+    }
+
+    private void Render(List<TimingMission> timingMissions, int timeToNewMissions)
+    {
+        StopAwaitingList();
+        newMissionsTimeText.StartTimer(timeToNewMissions);
+        isActiveMissionPaid &= timingMissions.Exists(mission => mission.IsUnderWay);
+        tasksContainer.Fill(timingMissions.Select((mission, index) => new TavernTaskWidget(this, mission, index, timingMissions)));
+    }
 }

@@ -1,0 +1,65 @@
+using Kelvarns.Game.Art.Scenery;
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Game.Combat.Effects.Damage;
+
+namespace Kelvarns.Game.Ui.World.Activities;
+
+/// <summary>A brawl breaking out: it covers the whole interface for a moment, then starts a battle matched to the hero.</summary>
+public sealed class Brawl : Scrim
+{
+    private const float StartSeconds = 2;
+    private const int HealthSpread = 20;
+    private const string Place = "Tavern";
+
+    private readonly Emblem fist = new(Icon, 2 * Theme.Emblem, Theme.RedBar.Top);
+
+    public Brawl()
+    {
+        Color = 0xd8300810;
+        Add(new Column(Theme.Gap, Align.Center) { fist, new Label("Brawl", TextStyle.Banner) });
+    }
+
+    public static Picture Icon { get; } = "icon:punch-blast/fire";
+
+    protected override void OnEnable()
+    {
+        GameController.Instance.isBrawlInStartingState = true;
+        NotificationController.Instance.SetNotification("It's a Brawl time! Prosperity won't grow this time.", NotificationType.WARNING);
+        Every(StartSeconds / 4, Punch);
+        After(StartSeconds, RunBrawlBattle);
+    }
+
+    private static EnemyTemplate MatchBrawler(PlayerCharacter player)
+    {
+        var brawler = GameDatabase.Current.GetEnemyByName("Brawler") ?? throw new InvalidDataException("The catalogue has no Brawler.");
+        var attack = player.GetHeroTemplate().Attack;
+        foreach (var blow in brawler.Patterns.SelectMany(pattern => pattern.Effects).OfType<DealDamageEffect>())
+        {
+            blow.Value = (attack * Chance.Range(2, 5)) + attack + player.GetStatBonus(EqBonusType.ATTACK);
+        }
+
+        var matched = brawler.Copy();
+        var health = player.GetMaxHeroHealthState(false);
+        (matched.HpLow, matched.HpHigh) = (health - HealthSpread, health + HealthSpread);
+        return matched;
+    }
+
+    private void Punch()
+    {
+        Sounds.Play("hit");
+        fist.Pulse(0.25f);
+    }
+
+    private void RunBrawlBattle()
+    {
+        GameController.Instance.isBrawlInStartingState = false;
+        Destroy();
+        StandaloneBattleController.RunBattle(
+            new EncounterListEntry { Name = "Brawl", Background = new SceneryPicture(Place), Enemies = [MatchBrawler(PlayerCharacter.Current)] },
+            new BattleMapConfiguration { battleMapName = Place, battleMapId = BattleMapConfiguration.StandaloneMapId },
+            battlePointId: 0,
+            isBoss: false);
+        GameController.Instance.isBrawlBattleActive = true;
+        UserInterfaceController.Instance.GetWitchingAlehousePanel().Close();
+    }
+}
