@@ -34,6 +34,19 @@ internal sealed class MissionChain(MissionSuperType type)
         }
     }
 
+    /// <summary>A won gambit meets the current mission; a lost one gives it a new goal.</summary>
+    public void SettleGambit(bool isWin)
+    {
+        if (isWin)
+        {
+            Current?.InstantComplete(type);
+        }
+        else
+        {
+            Current?.Reset();
+        }
+    }
+
     /// <summary>Moves one mission on, unless the current one is the last.</summary>
     public void Advance()
     {

@@ -25,6 +25,9 @@ public sealed class ActivityCooldown
     /// <summary>The last minute is waived.</summary>
     public bool IsOver => Left.Minutes <= 0;
 
+    /// <summary>From 1 at the start of the wait down to 0.</summary>
+    public float ShareLeft => Math.Min(1, Left.Seconds / (float)window.TotalSeconds);
+
     /// <summary>What is left of the wait that began at <paramref name="stamp"/>. An absent or unreadable one counts as "0".</summary>
     public (int Minutes, int Seconds) LeftAfter(string? stamp)
     {

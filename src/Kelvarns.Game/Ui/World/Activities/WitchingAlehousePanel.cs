@@ -1,4 +1,5 @@
 using Kelvarns.Game.Art.Scenery;
+using Kelvarns.Game.State.Rules.Currency;
 
 namespace Kelvarns.Game.Ui.World.Activities;
 
@@ -25,7 +26,7 @@ public sealed class WitchingAlehousePanel : UserInterfacePanel
             new Image("art:screens/witch").At(Anchor.Fill, new Insets(Top: Theme.ControlHeight, Bottom: Theme.SmallGap)),
             new Label("Drink up, dearie. What could go wrong?", TextStyle.Body.OneLine)
                 .On(Theme.Pill).Pad(Theme.LargeGap, Theme.SmallGap).At(Anchor.Top, Theme.Gap),
-        }.On(new FramedScenery("Alehouse")).Grow(),
+        }.On(new FramedPicture(new SceneryPicture("Alehouse"), Shade: 0.3f)).Grow(),
         new Column
         {
             new Row { new Section("Prosperity") { prosperitySlider }.Grow(), new Section("Brawl chance") { brawlSlider }.Grow() }

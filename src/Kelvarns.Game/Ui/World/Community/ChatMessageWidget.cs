@@ -5,13 +5,21 @@ namespace Kelvarns.Game.Ui.World.Community;
 /// <summary>One line of the chat. A line sent from the game carries its sender inside its text.</summary>
 public sealed partial class ChatMessageWidget() : MessageLine(tallestText: 260)
 {
-    public const string GameMessageTag = "[Game Message]";
+    private const string GameMessageTag = "[Game Message]";
+
+    /// <summary>What goes before the text of a line sent from the game.</summary>
+    public static string SignatureOf(string sender) => $"{GameMessageTag} {sender}: ";
 
     public void SetInfo(CommunityMessage message)
     {
-        var (author, content) = ContainsGameMessage(message.content)
-            ? (ExtractUsername(message.content), ExtractMessageContent(message.content))
-            : (message.author, message.content);
+        // A name may hold blanks and colons, which the patterns cannot read; they are for lines relayed under another author.
+        var signature = SignatureOf(message.author);
+        var (author, content) = message.content switch
+        {
+            var text when text.StartsWith(signature, StringComparison.Ordinal) => (message.author, text[signature.Length..]),
+            var text when ContainsGameMessage(text) => (ExtractUsername(text), ExtractMessageContent(text)),
+            var text => (message.author, text),
+        };
         Show(author, content, message.date);
     }
 

@@ -81,7 +81,7 @@ public sealed class ChatWidget : Widget
 
     private void MessageToDiscord()
     {
-        var (name, text) = (PlayerCharacter.Current.characterName, inputField.Text);
+        var (name, text) = (PlayerCharacter.Current.characterName ?? "", inputField.Text);
         if (text.Length > LongestMessage)
         {
             NotificationController.Instance.SetNotification("Message is too long.", NotificationType.ERROR);
@@ -91,8 +91,8 @@ public sealed class ChatWidget : Widget
             SystemRepository.MessageToDiscord(name, text);
             chatMessagesContainer.Add(LineOf(new CommunityMessage
             {
-                author = name ?? "",
-                content = $"{ChatMessageWidget.GameMessageTag} {name}: {text}",
+                author = name,
+                content = ChatMessageWidget.SignatureOf(name) + text,
                 date = Stage.Current.Host.Time.GetUtcNow().ToString(Helper.ServerDateFormat, CultureInfo.InvariantCulture),
             }));
             scrollRect.ScrollToEnd();

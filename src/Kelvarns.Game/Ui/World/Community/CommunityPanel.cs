@@ -32,7 +32,7 @@ public sealed class CommunityPanel : UserInterfacePanel
         if (IsEnabled)
         {
             Hud.GetUserInterfaceBottomBar().HideCommunityBadge();
-            Clear();
+            ClearLines();
             FetchPatchInfo();
         }
     }
@@ -43,7 +43,7 @@ public sealed class CommunityPanel : UserInterfacePanel
     {
         new Row(Theme.SmallGap) { new Image(icon, Theme.SmallIcon), new Label(heading, TextStyle.Subheading) }
             .On(Theme.Pill).Pad(Theme.Gap, Theme.SmallGap).At(Anchor.BottomLeft, Theme.SmallGap),
-    }.On(new FramedScenery(place)).Tall(BannerHeight);
+    }.On(new FramedPicture(new SceneryPicture(place), Shade: 0.3f)).Tall(BannerHeight);
 
     private static ScrollView List(Column lines) => new ScrollView { lines.Pad(Theme.SmallGap) }.On(Theme.Well).Grow();
 
@@ -52,7 +52,7 @@ public sealed class CommunityPanel : UserInterfacePanel
 
     private static void OpenDiscord() => GameController.Instance.OpenDiscord();
 
-    private void Clear()
+    private void ClearLines()
     {
         patchInfoDiscordMessagesContainer.Clear();
         globalChatDiscordMessagesContainer.Clear();

@@ -64,16 +64,7 @@ public sealed class ArtifactDungeonPanel : UserInterfacePanel
 
     private void OnGambit(bool isWin)
     {
-        var mission = Player.artifactDungeonMissions?.ElementAtOrDefault(Player.currentArtifactDungeonMission);
-        if (isWin)
-        {
-            mission?.InstantComplete(MissionSuperType.ARTIFACT);
-        }
-        else
-        {
-            mission?.Reset();
-        }
-
+        MissionChain.Artifact.SettleGambit(isWin);
         SetInfo();
     }
 

@@ -26,7 +26,7 @@ public sealed class TavernPanel : UserInterfacePanel
                     .On(Theme.Panel).Pad(Theme.SmallGap),
             }.Wide(CounterWidth).At(Anchor.Fill, Theme.SmallGap),
             new Widget { scrollRect }.On("art:screens/notice-board").Pad(Theme.Gap).Grow(),
-        }.On(new FramedScenery("Tavern")));
+        }.On(new FramedPicture(new SceneryPicture("Tavern"), Shade: 0.3f)));
     }
 
     public override void Open()
@@ -57,7 +57,7 @@ public sealed class TavernPanel : UserInterfacePanel
 
     protected override void OnEnable() => TimingMissionEvents.GetTimingMissions += Render;
 
-    // A level-up can close the tavern while it waits for a list, and then no render would take the loader down.
+    // Closed while it waits for a list, it would never render and so never take the loader down.
     protected override void OnDisable()
     {
         TimingMissionEvents.GetTimingMissions -= Render;
