@@ -20,6 +20,7 @@ public sealed class QueryFailureTests : IDisposable
         ["not output"] = Faults.Body("""{"message":"","isOutput":false,"outputType":9,"data":{}}"""),
         ["another kind"] = Faults.Body(LinkRig.Reply(HttpDataType.GET_CHAT, "{}")),
         ["bad id"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{'x':{}}}")),
+        ["half a character"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, @"{'battleCampsTime':{'1':{'2':'\ud800'}}}")),
         ["too large"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}") + new string(' ', 5_000_000)),
     };
 
@@ -43,6 +44,20 @@ public sealed class QueryFailureTests : IDisposable
         rig.Advance(0.1);
 
         Assert.False(hasTravelled);
+        Assert.Equal([FailureToast], rig.Toasts);
+    }
+
+    [Fact]
+    public void A_screen_that_fails_on_a_sound_reply_is_a_defect_and_still_frees_the_player()
+    {
+        var defect = new FormatException("The screen's own mistake.");
+        MarketEvents.GetMarketItems += _ => throw defect;
+        GameController.Instance.ShowGlobalLoader();
+        rig.Receive(HttpDataType.MARKET_GET, "{'marketData':[]}");
+
+        Assert.True(Stage.Current.Faults.TryDequeue(out var logged));
+        Assert.Same(defect, logged);
+        Assert.False(rig.IsLoaderUp);
         Assert.Equal([FailureToast], rig.Toasts);
     }
 

@@ -17,7 +17,7 @@ internal static class MissionChainReader
     {
         MissionType = mission["MissionType"].ParseEnum<ArtifactDungeonMissionType>(),
         huntingEnemies = mission["huntingEnemies"].ToRecords(static goal =>
-            goal.Members.ToDictionary(static enemy => enemy.Name, static enemy => enemy.Value.Number)),
+            goal.Members.DistinctBy(static enemy => enemy.Name).ToDictionary(static enemy => enemy.Name, static enemy => enemy.Value.Number)),
         dropItems = mission["dropItems"].ToRecords(static goal => goal.ToIdMap()),
         huntingGold = mission["huntingGold"].Number,
         huntingExp = mission["huntingExp"].Number,

@@ -20,13 +20,24 @@ internal sealed class BaseMessageReader(ReplyNode reply)
         try
         {
             root = JsonElement.Parse(text);
+            DecodeTexts(new ReplyNode(root));
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             // Its message quotes the text, and an error page may echo a login request, so it stays out of the log.
             return null;
         }
 
         return root.ValueKind == JsonValueKind.Object ? new BaseMessageReader(new ReplyNode(root)) : null;
+    }
+
+    /// <summary>The parser lets half of a surrogate pair through, and would throw only when a handler came to it.</summary>
+    private static void DecodeTexts(ReplyNode node)
+    {
+        _ = node.Text;
+        foreach (var part in node.Elements.Concat(node.Members.Select(static member => member.Value)))
+        {
+            DecodeTexts(part);
+        }
     }
 }

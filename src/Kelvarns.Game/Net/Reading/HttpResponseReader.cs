@@ -26,7 +26,7 @@ public static class HttpResponseReader
 
         try
         {
-            var reply = BaseMessageReader.TryParse(output) ?? throw new FormatException("It is not a JSON object.");
+            var reply = BaseMessageReader.TryParse(output) ?? throw new UnreadableReplyException("It is not a JSON object.");
             if (!reply.isOutput || reply.message is null || HandlerOf(reply.outputType) is not { } handler)
             {
                 return ReplyOutcome.Ignored;
@@ -35,10 +35,15 @@ public static class HttpResponseReader
             handler(reply.data);
             return new ReplyOutcome(reply.outputType);
         }
-        catch (Exception failure)
+        catch (UnreadableReplyException failure)
         {
-            // Whatever a server sends can reach any screen, so no failure here is the game's own defect for certain.
-            Log.Error($"A reply could not be used: {failure}");
+            Log.Error($"A reply could not be used: {failure.Message}");
+            return ReplyOutcome.Failed;
+        }
+        catch (Exception defect)
+        {
+            // Not left to the frame's guard, so that the caller still takes its loader down.
+            Log.Exception(defect);
             return ReplyOutcome.Failed;
         }
     }

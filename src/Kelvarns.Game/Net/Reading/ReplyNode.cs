@@ -43,7 +43,7 @@ public readonly struct ReplyNode(JsonElement element)
     /// <summary>An enumerator, by name or number. Anything else fails the reply.</summary>
     public T ParseEnum<T>() where T : struct, Enum => Enum.TryParse<T>(Text, out var value) && Enum.IsDefined(value)
         ? value
-        : throw new FormatException($"A value is not a {typeof(T).Name}.");
+        : throw new UnreadableReplyException($"A value is not a {typeof(T).Name}.");
 
     public List<int> ToNumbers() => [.. Elements.Select(static item => item.Number)];
 
@@ -65,6 +65,7 @@ public readonly struct ReplyNode(JsonElement element)
     /// <inheritdoc cref="ToIdMap{T}"/>
     public Dictionary<int, int> ToIdMap() => ToIdMap(static value => value.Number);
 
-    private static int ParseInteger(string? text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException("A value is not an integer.");
+    private static int ParseInteger(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value)
+        ? value
+        : throw new UnreadableReplyException("A value is not an integer.");
 }
