@@ -57,10 +57,11 @@ public sealed class DungeonPanel : UserInterfacePanel
     {
         new Row
         {
-            new Column(gap: 0, Align.End) { new Label(title, TextStyle.Heading.Left with { Outlined = true }), new Label(promise) }.Grow(),
+            new Column(gap: 0) { new Label(title, TextStyle.Heading.Left), new Label(promise) }
+                .On(Theme.Pill with { Radius = 8 }).Pad(Theme.Gap, 8).Grow().At(Anchor.AcrossBottom),
             new Emblem(emblem, size: 110),
         },
-    }.On(new FramedPicture(new SceneryPicture(place))).Pad(Theme.LargeGap, Theme.Gap).Grow();
+    }.On(new FramedPicture(new SceneryPicture(place), Shade: 0.4f)).Pad(Theme.Gap).Grow();
 
     private static void OpenArtifactDungeon() => Hud.GetArtifactDungeonPanel().Open();
 

@@ -6,7 +6,7 @@ namespace Kelvarns.Game.Ui.World.Dungeons;
 /// <summary>A dungeon's master standing in its scenery, over its name.</summary>
 public sealed class Lair : Column
 {
-    private readonly FigureView figure = new() { Background = null };
+    private readonly FigureView figure = new() { Background = null, MaxWidth = 300 };
     private readonly Label bossNameText = new(TextStyle.Heading.OneLine with { Outlined = true });
 
     public Lair()

@@ -12,11 +12,13 @@ public sealed class BookChunkWidget : Tappable
     private readonly Image goalImage = new(size: Theme.Icon);
     private readonly Image mark = new(size: Theme.SmallIcon);
     private readonly Label descriptionText = new(TextStyle.Overlay.Left with { Size = 17, Wraps = true });
+    private readonly Row writing;
     private ArtifactDungeonMission? currentMission;
     private float shakeLeft;
     private int shakePhase;
 
-    public BookChunkWidget() => Add(new Row(8) { goalImage, descriptionText.Grow(), mark }.Pad(10, 4));
+    // Only the writing fades: a faded plate would leave white text on pale paper.
+    public BookChunkWidget() => writing = Add(new Row(8) { goalImage, descriptionText.Grow(), mark }.Pad(10, 4));
 
     private GameItem? ItemToLoot => currentMission is { MissionType: ArtifactDungeonMissionType.DROP, dropItems: [var goal, ..] }
         ? GameDatabase.Current.GetItemById(goal.Keys.FirstOrDefault())
@@ -30,14 +32,15 @@ public sealed class BookChunkWidget : Tappable
         if (mission.IsCompleted())
         {
             (descriptionText.Text, descriptionText.Color) = ("Completed!", Theme.Good);
-            (mark.Picture, Background, Alpha) = (Icons.Done, Plate, 1);
+            (mark.Picture, Background, writing.Alpha) = (Icons.Done, Plate, 1);
             return;
         }
 
         var player = PlayerCharacter.Current;
         var current = missionSuperType == MissionSuperType.TIME_RUSH ? player.currentTimeRushMission : player.currentArtifactDungeonMission;
         (descriptionText.Text, descriptionText.Color) = (mission.GetDescription(), SKColors.White);
-        (mark.Picture, Background, Alpha) = missionIndex == current ? ("icon:quill-ink", CurrentPlate, 1f) : (Icons.Locked, Plate, 0.5f);
+        (mark.Picture, Background, writing.Alpha) =
+            missionIndex == current ? ("icon:quill-ink", CurrentPlate, 1f) : (Icons.Locked, Plate, 0.5f);
     }
 
     protected override void OnUpdate()

@@ -3,7 +3,9 @@ namespace Kelvarns.Game.Ui.World.Quests;
 /// <summary>A quest's head: its title, category and level, and whether it is available, locked or completed.</summary>
 public sealed class QuestWidget : Tappable
 {
-    public const float TileHeight = 76;
+    private const float TileHeight = 76;
+
+    private static readonly Frame Available = Theme.Panel with { Edge = Theme.Caution, Radius = Theme.Card.Radius, Shadow = 0 };
 
     public QuestWidget(Quest quest, Action? onTap = null)
         : base(onTap)
@@ -11,7 +13,7 @@ public sealed class QuestWidget : Tappable
         var player = PlayerCharacter.Current;
         var completed = player.IsQuestCompleted(quest.id);
         var available = !completed && quest.fromLevel <= player.GetAccountLevel();
-        (Height, Background, Alpha) = (TileHeight, available ? Theme.TileOf(Theme.Caution) : Theme.Card, completed ? 0.6f : 1);
+        (Height, Background, Alpha) = (TileHeight, available ? Available : Theme.Card, completed ? 0.6f : 1);
         var mark = completed ? Icons.Done : available ? "icon:scroll-unfurled" : Icons.Locked;
         var subject = quest.rewardItems.Concat(quest.lootItems).FirstOrDefault()?.sprite ?? "icon:wax-seal/blood";
         Add(new Row
@@ -22,7 +24,7 @@ public sealed class QuestWidget : Tappable
                 new Label(quest.title, TextStyle.Subheading),
                 new Row
                 {
-                    new Label(quest.GetCategoryName(), TextStyle.Caption.OneLine) { Color = quest.GetCategoryColor() }.Grow(),
+                    new Label(quest.GetCategoryName(), TextStyle.Overlay.Left) { Color = quest.GetCategoryColor() }.Grow(),
                     new Label(Texts.Format("Level {0}", quest.fromLevel), TextStyle.Caption.OneLine) { Color = Theme.Text },
                 },
             }.Grow(),

@@ -5,7 +5,7 @@ public sealed class MonsterBoxWidget : Row
 {
     public MonsterBoxWidget(EnemyTemplate template)
     {
-        (Background, Padding) = (template.IsBoss ? Theme.TileOf(Theme.RedBar.Bottom) : Theme.Card, new Insets(Theme.Gap, 7, Theme.Gap, 7));
+        (Background, Padding) = (template.IsBoss ? Theme.TileOf(Theme.RedBar.Bottom) : Theme.Card, new Insets(8, 7, 8, 7));
         Add(new Emblem(template.sprite, size: 64));
         Add(new Column(Theme.SmallGap, Align.Center)
         {
@@ -15,8 +15,8 @@ public sealed class MonsterBoxWidget : Row
                 new IconValue(Icons.Gold, Texts.Format("{0}-{1}", template.RewardGoldFrom, template.RewardGoldTo)),
                 new IconValue(Icons.Experience, Texts.Format("{0}-{1}", template.RewardExpFrom, template.RewardExpTo)),
             },
-        }.Wide(220));
-        Add(new ItemTiles(Theme.SmallTile, Align.End).Grow().At(Anchor.AcrossMiddle)
+        }.Wide(190));
+        Add(new ItemTiles(tileSize: 50, Align.End).Grow().At(Anchor.AcrossMiddle)
             .With(tiles => tiles.ShowDrops(template.Rewards, template.RewardsPercentChance)));
     }
 }

@@ -18,7 +18,7 @@ public sealed class WorldLocationPreviewPanel : UserInterfacePanel
         scrollRect = new ScrollView { monstersContainer.Pad(Theme.SmallGap) };
         Content = dialog = Dialog.Full("", new Row
         {
-            locationBackground.Pad(Theme.LargeGap).Wide(320),
+            locationBackground.Pad(Theme.LargeGap).Wide(280),
             scrollRect.On(Theme.Well).Grow(),
         });
     }

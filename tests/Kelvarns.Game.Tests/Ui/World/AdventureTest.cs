@@ -1,0 +1,62 @@
+using Kelvarns.Game.Tests.Support;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.Ui.World;
+
+/// <summary>A player in the town of the shipped world, past the gifts and questions that newcomers get.</summary>
+public abstract class AdventureTest : IDisposable
+{
+    protected AdventureTest()
+    {
+        Player.hasRated = true;
+        Player.completedQuests.AddRange([QuestMarkers.DragonIntroduced, QuestMarkers.SecondHeroGranted]);
+    }
+
+    protected static GameDatabase Catalogue => GameDatabase.Current;
+
+    protected Journey Game { get; } = Journey.NewPlayer();
+
+    protected PlayerCharacter Player => Game.Player;
+
+    public void Dispose()
+    {
+        // A screen that fails while it renders a reply leaves no other trace.
+        Game.Driver.Dispose();
+        var log = string.Concat(Directory.GetFiles(Game.DataDirectory, "game.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.DoesNotContain("A reply could not be used", log);
+    }
+
+    protected static List<T> Shown<T>() => [.. Sight.Present().OfType<T>()];
+
+    protected static List<string> TextsOn(SceneObject node) =>
+        [.. node.Branch().OfType<Label>().Where(label => label.IsLive).Select(label => label.ShownText)];
+
+    protected void ReachLevel(int level)
+    {
+        Player.heroesExp[PlayerCharacter.MainHeroId] = (int)ExpCalculator.ExpToNextLevel(level - 1) + 1;
+        Player.UpdateHeroHealthState(Player.GetMaxHeroHealthState());
+    }
+
+    /// <summary>Strong enough for the first dungeon of each kind, however they are tuned.</summary>
+    protected void BecomeChampion()
+    {
+        var gear = Catalogue.gameItems.Where(item => !item.IsConsumable && item.Quality != EqItemQuality.ARTIFACT && item.Damage + item.Hp > 0);
+        foreach (var best in gear.OrderByDescending(item => (item.Damage, item.Hp)).DistinctBy(item => item.Type.GetSlot()))
+        {
+            Player.eqItemSlots[best.Type.GetSlot()] = 0;
+            Game.Equip(best.Id);
+        }
+
+        ReachLevel(50);
+    }
+
+    protected void GoTo(WorldLocation location)
+    {
+        TravelStep.To(location.sceneName, location.locationName);
+        Game.WaitForScene(location.sceneName);
+    }
+
+    protected List<int> Held(IEnumerable<GameItem> items) => [.. items.Select(item => Player.GetEqItemQty(item.Id))];
+}

@@ -1,0 +1,81 @@
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.Ui.World.Dungeons;
+
+public sealed class PartyDungeonTests : AdventureTest
+{
+    private static DungeonTemplate Dungeon => Catalogue.dungeonTemplates.First(dungeon => !dungeon.isForgottenDungeon);
+
+    [Fact]
+    public void TwoPlayersAreRentedAtMostAndARefreshDismissesThem()
+    {
+        Game.GiveItem(ItemIds.Tokens, 19);
+        var proposed = OpenPreview();
+
+        Game.Play($"""
+            tap #RentPlayer:{proposed[0]}
+            tap #RentPlayer:{proposed[1]}
+            tap #RentPlayer:{proposed[2]}
+            wait Your party is full.
+            absent Empty
+            tap #PlayDungeon
+            wait pay 20 Tokens?
+            tap #HandleOnConfirm
+            wait You don't have enough Tokens!
+            tap #RefreshPartyProposition
+            tap #HandleOnConfirm
+            wait Empty
+            absent Rented
+            tap #PlayDungeon
+            wait pay 10 Tokens?
+            """);
+
+        Assert.Equal(19, Player.GetEqItemQty(ItemIds.Tokens));
+        Assert.All(Shown<PowerGamerWidget>(), place => Assert.DoesNotContain(PlayerRow.Blank, TextsOn(place)));
+    }
+
+    [Fact]
+    public void ADungeonWonWithRentedPlayersPaysPointsAndARollForAnArtifact()
+    {
+        BecomeChampion();
+
+        // The die may fall either way, and only another win earns another throw.
+        for (var runs = 1; !WinAndRoll(); runs++)
+        {
+            Assert.InRange(runs, 1, 10);
+        }
+
+        Game.Play("tap Pick\ntap #HandleOnConfirm");
+        Game.Sync();
+        Game.Restart();
+        Assert.Equal(1, Held(Dungeon.artifactRewards).Sum());
+        Assert.True(Player.dungeonPoints >= 100);
+    }
+
+    private List<string> OpenPreview()
+    {
+        Game.Play($"tap #OpenArtifactDungeonPanel\ntap #Dungeon:{Dungeon.name}");
+        Game.Driver.WaitUntil(() => Shown<PartyPlayerWidget>().Count > 0, "the proposals");
+        return Shown<PartyPlayerWidget>().ConvertAll(proposal => TextsOn(proposal)[0]);
+    }
+
+    private bool WinAndRoll()
+    {
+        ReachLevel(50);
+        var tokens = Player.GetEqItemQty(ItemIds.Tokens);
+        Game.GiveItem(ItemIds.Tokens, 20);
+        var proposed = OpenPreview();
+        Game.Play($"tap #RentPlayer:{proposed[0]}\ntap #RentPlayer:{proposed[1]}\ntap #PlayDungeon\ntap #HandleOnConfirm");
+        Game.WaitForScene(Dungeon.sceneName);
+        Assert.Equal((tokens, 3), (Player.GetEqItemQty(ItemIds.Tokens), BattleSceneController.Instance?.players.Count));
+
+        Game.Play("wait Victory\ntap #OnContinueButtonPressed");
+        Game.WaitForScene(GameController.TownScene);
+        Game.Play("wait Fortune smiles upon you!\ntap #HandleOnInfo\ntap #ThrowADice");
+        Game.Driver.WaitUntil(() => Sight.Shows("Victory") || Sight.Shows("Defeat"), "the die");
+        var won = Sight.Shows("Victory");
+        Game.Driver.Tap("#CloseTable");
+        return won;
+    }
+}
