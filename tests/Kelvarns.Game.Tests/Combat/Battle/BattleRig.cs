@@ -28,19 +28,19 @@ public abstract class BattleRig : IDisposable
 
     protected static EnemyTemplate Monster(
         int hp = 10, int attack = 0, int gold = 0, bool ranged = false, bool boss = false, float size = 1) => new()
-    {
-        Name = "Ghoul",
-        sprite = GameDatabase.Current.GetEnemyByName("Cryptorat")?.sprite,
-        HpLow = hp,
-        HpHigh = hp,
-        AutoAttackFrom = attack,
-        AutoAttackTo = attack,
-        RewardGoldFrom = gold,
-        RewardGoldTo = gold,
-        IsRanged = ranged,
-        IsBoss = boss,
-        Size = size,
-    };
+        {
+            Name = "Ghoul",
+            sprite = GameDatabase.Current.GetEnemyByName("Cryptorat")?.sprite,
+            HpLow = hp,
+            HpHigh = hp,
+            AutoAttackFrom = attack,
+            AutoAttackTo = attack,
+            RewardGoldFrom = gold,
+            RewardGoldTo = gold,
+            IsRanged = ranged,
+            IsBoss = boss,
+            Size = size,
+        };
 
     protected static ServerPlayer Stranger(string name, int weapon = ItemIds.StartingWeapon) =>
         new() { characterName = name, avatarId = 2, eq = { [EqSlots.Hand] = weapon } };
