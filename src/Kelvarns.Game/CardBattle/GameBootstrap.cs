@@ -11,11 +11,10 @@ using Kelvarns.Game.Combat.Ending;
 namespace Kelvarns.Game.CardBattle;
 
 /// <summary>The scene of a card battle against the encounter in <see cref="GameInfo"/>: it holds the systems and starts them.</summary>
-public sealed class GameBootstrap : SceneObject
+public sealed partial class GameBootstrap : SceneObject
 {
     public const string SceneName = "Game";
 
-    private const int DiceRollPercent = 40;
     private const float StartDelay = 0.1f;
 
     public GameBootstrap()
@@ -98,7 +97,7 @@ public sealed class GameBootstrap : SceneObject
         {
             PlayerCharacter.Current.UpdateHeroHealthState(heroId, hp);
             changeHeroSystem.RenderUi();
-            characterDeathSystem.OnPlayerHpChanged(hp);
+            characterDeathSystem.OnPlayerHpChanged();
         };
     }
 
@@ -116,21 +115,6 @@ public sealed class GameBootstrap : SceneObject
 
     protected override void OnStart() => BootstrapBattleMap();
 
-    private static void ShowTutorial()
-    {
-        var player = PlayerCharacter.Current;
-        if (!player.IsQuestCompleted(QuestMarkers.CardBattleTutorial))
-        {
-            NotificationController.Instance.Info(
-                "You've entered the battlefield. Drag the attack card onto the monster you want to target. Right now, you're fighting solo, but soon you'll recruit new heroes!",
-                () =>
-                {
-                    player.completedQuests.Add(QuestMarkers.CardBattleTutorial);
-                    PlayerRepository.UpdateQuest();
-                });
-        }
-    }
-
     private void BootstrapBattleMap()
     {
         (GameController.Instance.isInBattleInstance, GameInfo.Instance.PlayerWonEncounter) = (true, false);
@@ -145,7 +129,7 @@ public sealed class GameBootstrap : SceneObject
 
         changeHeroSystem.RenderUi();
         PlayerEvents.OnRemoveProsperity(ProsperityCost);
-        After(StartDelay, () => characterQueueSystem.BeginHeroTurn());
+        After(StartDelay, characterQueueSystem.BeginHeroTurn);
         DecideWhoStart();
     }
 
@@ -153,37 +137,6 @@ public sealed class GameBootstrap : SceneObject
     {
         fighter.Character.EffectResolutionSystem = effectResolutionSystem;
         return fighter;
-    }
-
-    private void DecideWhoStart()
-    {
-        if (AppVersionManager.isDevState || DiceRollController.Instance is not { } table || !Helper.PercentRoulette(DiceRollPercent))
-        {
-            turnManagementSystem.isReadyForAutoBattle = true;
-            ShowTutorial();
-            return;
-        }
-
-        NotificationController.Instance.SetNotification(
-            "Fortune favors another. Let chance decide who initiates this battle.", NotificationType.WARNING);
-        table.OpenTable(DiceRollDifficulty.HIGH, winAction: null, OnDiceTableClosed, preventUpdateGambitTime: true);
-    }
-
-    private void OnDiceTableClosed(bool isWin)
-    {
-        if (isWin)
-        {
-            NotificationController.Instance.SetNotification("You are full of luck today...", NotificationType.SUCCESS);
-            turnManagementSystem.isReadyForAutoBattle = true;
-            autoPlaySystem.RegisterCardsInHand();
-        }
-        else
-        {
-            hud.endTurnButton.ForceTriggerButton();
-            NotificationController.Instance.SetNotification("Enemy turn begin...", NotificationType.ERROR);
-        }
-
-        ShowTutorial();
     }
 
     // The handlers of an event run in this order. Poison comes early, since whoever it kills neither plans nor draws.

@@ -7,7 +7,7 @@ namespace Kelvarns.Game.CardBattle.Enemies;
 public sealed class IntentWidget : Row
 {
     private const float FadeInDuration = 0.8f;
-    private const float FadeOutDuration = 0.5f;
+    private const float FadeOutDuration = 1;
 
     private static readonly Frame Threat = Theme.Pill with { Edge = Theme.RedBar.Top, Radius = 9 };
     private static readonly Frame Preparation = Threat with { Edge = Theme.BlueBar.Top };
@@ -23,14 +23,16 @@ public sealed class IntentWidget : Row
         Clear();
         if (enemy.AutoAttackFrom > 0)
         {
-            var (from, to) = (enemy.AutoAttackFrom, enemy.AutoAttackTo);
+            // A monster's blow deals as little as half its power.
+            var (from, to) = (Math.Max(1, enemy.AutoAttackFrom / 2), enemy.AutoAttackTo);
             Add(Chip("icon:claw-slashes/bone", "Auto", to > from ? $"{from}-{to}" : $"{from}", Threat));
         }
 
         if (move is [IntegerEffect effect, ..])
         {
             var (picture, kind) = Describe(effect);
-            Add(Chip(sprite ?? picture, kind, Texts.Number(effect.Value), effect.Target == EffectTargetType.Self ? Preparation : Threat));
+            var amount = Texts.Number(effect.Value) + (kind == StatusNames.Stun ? "%" : "");
+            Add(Chip(sprite ?? picture, kind, amount, effect.Target == EffectTargetType.Self ? Preparation : Threat));
         }
 
         StopRoutines();
@@ -41,7 +43,7 @@ public sealed class IntentWidget : Row
     {
         StopRoutines();
         this.Pulse(0.25f);
-        this.FadeTo(0, 2 * FadeOutDuration);
+        this.FadeTo(0, FadeOutDuration);
     }
 
     private static Column Chip(Picture picture, string kind, string amount, Frame frame) => new Column(0)

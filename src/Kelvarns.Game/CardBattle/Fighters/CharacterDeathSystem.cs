@@ -10,9 +10,9 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
 
     private readonly Dictionary<int, int> consumeItemIds = [];
 
-    public void OnPlayerHpChanged(int hp)
+    public void OnPlayerHpChanged()
     {
-        if (hp > 0 || Player.View.IsDead)
+        if (!Player.Character.IsDead() || Player.View.IsDead)
         {
             return;
         }

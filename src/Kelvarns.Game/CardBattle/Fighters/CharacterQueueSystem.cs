@@ -17,6 +17,7 @@ public sealed class CharacterQueueSystem(GameBootstrap battle) : BaseSystem(batt
     public void ReplaceFallenHero(int heroId)
     {
         isInCharacterCreatingState = true;
+        StopRoutines();
         Battle.enemyBrainSystem.StopRoutines();
         Battle.hud.endTurnButton.StopRoutines();
         Turns.EndEnemyTurn();
@@ -39,7 +40,7 @@ public sealed class CharacterQueueSystem(GameBootstrap battle) : BaseSystem(batt
         Turns.BeginPlayerTurn();
 
         // Only a hero who came to the battle with no health left is dead by now without having been seen to.
-        Battle.characterDeathSystem.OnPlayerHpChanged(Player.Character.Hp.Value);
+        Battle.characterDeathSystem.OnPlayerHpChanged();
     }
 
     private IEnumerable<Wait> Replace(int heroId, float leaveSeconds, float enterSeconds)

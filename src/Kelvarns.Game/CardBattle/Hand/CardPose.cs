@@ -17,7 +17,7 @@ public readonly record struct CardPose(Vector2 Centre, float Rotation = 0, float
         var place = slot - ((count - 1) / 2f);
         var degrees = place * Math.Min(StepDegrees, WidestFanDegrees / gaps);
         var x = (window.X / 2) + (place * Math.Min(Step, (window.X - RoomBesideFan) / gaps));
-        return new CardPose(new Vector2(x, window.Y - (CardWidget.CardHeight / 2) - 12 + (degrees * degrees * 0.28f)), degrees);
+        return new CardPose(new Vector2(x, window.Y - (CardWidget.CardHeight / 2) - 22 + (degrees * degrees * 0.26f)), degrees);
     }
 
     /// <summary>Upright and enlarged, standing on the bottom of the window.</summary>

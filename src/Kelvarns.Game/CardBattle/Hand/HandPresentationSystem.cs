@@ -39,7 +39,7 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
     public void MoveCardToDiscardPile(CardObject card)
     {
         handCards.Remove(card);
-        card.FlyTo(battle.hud.discardPileWidget.Centre, new CardPose(Display.Current.Size * new Vector2(0.47f, 0.42f), 0, 0.9f));
+        card.FlyTo(battle.hud.discardPileWidget.Centre, new CardPose(Display.Current.Size * new Vector2(0.47f, 0.27f), 0, 0.85f));
         ArrangeHandCards();
     }
 

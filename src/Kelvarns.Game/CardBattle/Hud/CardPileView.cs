@@ -12,7 +12,8 @@ public sealed class CardPileView : Scrim
     public CardPileView()
     {
         Active = false;
-        dialog = Add(new Dialog("", Dialog.FullWidth, 600) { emptyText, new ScrollView { content } });
+        dialog = Add(new Dialog("", Dialog.FullWidth) { emptyText, new ScrollView { content } });
+        dialog.Margin = Theme.LargeGap;
         dialog.OnClose = () => Active = false;
     }
 

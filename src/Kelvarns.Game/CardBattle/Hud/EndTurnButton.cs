@@ -13,6 +13,7 @@ public sealed class EndTurnButton : Widget
     public EndTurnButton(GameBootstrap battle)
     {
         this.battle = battle;
+        Background = Theme.Well;
         button = Add(new Button("End turn", EndTurn, ButtonStyle.Primary) { Shortcut = Key.Space }.Sized(160, 54));
     }
 

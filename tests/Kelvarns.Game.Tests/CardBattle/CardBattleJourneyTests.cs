@@ -1,0 +1,197 @@
+using Kelvarns.Game.CardBattle.Deck;
+using Kelvarns.Game.CardBattle.RunMap;
+using Kelvarns.Game.Combat.View;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.CardBattle;
+
+public sealed class CardBattleJourneyTests : CardBattleRig
+{
+    private const int Main = PlayerCharacter.MainHeroId;
+
+    [Fact]
+    public void AWinByDraggingPaysItsRewardsAndTheChosenCardJoinsTheNextDeck()
+    {
+        Hold(Spell("Bolt", 1, Hit(10)), Spell("Storm", 1, Hit(5, EffectTargetType.AllEnemies)));
+        Begin(Foe(5), Foe(15));
+        var gold = Player.gold;
+
+        Play("Bolt", "#Enemy:1");
+        Assert.Equal((5, 5), (Enemy(0).Hp.Value, Enemy(1).Hp.Value));
+        Play("Storm");
+        Game.Play("wait Victory\ntap #OnCardRewardButtonPressed");
+        var chosen = Sight.Present().OfType<CardWidget>().Select(widget => widget.Card).ToList()[1];
+        Game.Play("tap #OnCardPressed:1\nwait Victory\nabsent Card reward");
+        Assert.True(GameInfo.Instance.PlayerWonEncounter);
+        Return("Victory");
+        Assert.InRange(Player.gold - gold, 10, 20);
+
+        Begin(Foe(5));
+        Assert.Contains(chosen, Cards.deckDrawingSystem.deck.Select(card => card.Template));
+    }
+
+    [Fact]
+    public void AHeroWithNoSkillsAndNoWeaponWinsByAutomaticPlay()
+    {
+        Player.eqItemSlots.Clear();
+        Player.cardDeck.Clear();
+        Begin(Foe(8), Foe(8));
+
+        Game.Play("tap #Toggle\nwait Auto-Battle will be enabled from the next turn.\nadvance 2");
+        Assert.Equal(DeckDrawingSystem.HandSize, Hand.Count);
+        Driver.Tap("#EndTurn");
+        Return("Victory");
+        Game.Restart();
+        Assert.True(Player.isAutoPlay);
+    }
+
+    [Fact]
+    public void ACardGoesBackUnlessItIsPaidForAndLetGoInTheRightPlace()
+    {
+        Hold(Spell("Bolt", 1, Hit(10)), Spell("Wall", 1, Ward(5)));
+        Begin(Foe(50));
+        var mana = Mana;
+
+        Play("Bolt", "Ambush");
+        Play("Wall", "#DiscardPileButton");
+        Play("Too dear");
+        Assert.Equal((4, mana, 50, 0), (Hand.Count, Mana, Enemy().Hp.Value, OnField.Shield.Value));
+
+        Play("Wall", "Ambush");
+        Assert.Equal((3, mana - 1, 5), (Hand.Count, Mana, OnField.Shield.Value));
+        Game.Play("advance 1\ntap #DiscardPileButton\nwait Wall\nkey Escape\nabsent Wall");
+    }
+
+    [Fact]
+    public void AHeroWhoComesBackInTheSameTurnFindsItsHandAndShieldAndTheTeamsMana()
+    {
+        RecruitOlaf();
+        Hold(Spell("Wall", 1, Ward(5)), Spell("Bolt", 1, Hit(1)));
+        Begin(Foe(50));
+        Play("Wall");
+        var (main, mana) = (OnField, Mana);
+
+        SwitchTo(Olaf);
+        Assert.Equal((0, mana), (OnField.Shield.Value, Mana));
+        Assert.DoesNotContain(Hand, card => card.Template.Name == "Bolt");
+
+        SwitchTo(Main);
+        Assert.Equal((main, 5, mana), (OnField, OnField.Shield.Value, Mana));
+        Assert.Equal(["Bolt", "Too dear", "Too dear"], Hand.Select(card => card.Template.Name).Order());
+
+        Player.UpdateHeroHealthState(Olaf, 9);
+        Game.Play($"tap #ChangeHero:{Olaf}\nwait Cannot change to this hero!");
+        PassRound();
+        Assert.Equal((main, 4), (OnField, Hand.Count));
+    }
+
+    [Theory]
+    [InlineData(Main, Olaf)]
+    [InlineData(Olaf, Main)]
+    public void TheNextHeroTakesOverFromAFallenOneAndTheLastOnesFallIsADefeat(int first, int second)
+    {
+        RecruitOlaf();
+        Begin(Foe(500, Hit(9999)), Foe(500, Hit(1)));
+        SwitchTo(first);
+        var (health, gold) = (Player.GetCurrentHeroHealthState(second), Player.gold);
+
+        PassRound();
+        Assert.Equal((second, health, DeckDrawingSystem.HandSize), (Cards.battlefield.currentHeroId, OnField.Hp.Value, Hand.Count));
+        Driver.Tap("#EndTurn");
+        Game.Play("wait Defeat\nabsent Card reward");
+        Assert.Equal((0, 0), (Player.GetCurrentHeroHealthState(Main), Player.GetCurrentHeroHealthState(Olaf)));
+        Assert.False(GameInfo.Instance.PlayerWonEncounter);
+        Return("Defeat");
+        Assert.Equal(gold, Player.gold);
+    }
+
+    [Fact]
+    public void LeavingWaitsForThePlayersTurnKeepsTheWoundsAndIsNoWin()
+    {
+        GameInfo.Instance.PlayerWonEncounter = true;
+        Begin(Foe(50, Hit(7)));
+        var health = OnField.Hp.Value;
+
+        Game.Play("tap #EndTurn\ntap #LeaveBattle\nwait Wait for your turn first!");
+        WaitForTurn();
+        Game.Play("tap #LeaveBattle\ntap #HandleOnConfirm");
+        Assert.Equal(health - 7, Player.GetCurrentHeroHealthState(Main));
+        Game.WaitForScene(MapScreen.SceneName);
+        Assert.False(GameInfo.Instance.PlayerWonEncounter);
+        Assert.False(GameController.Instance.isInBattleInstance);
+    }
+
+    [Fact]
+    public void WhoeverLosesTheOpeningRollLosesTheFirstTurnAndAutomaticPlayWaitsForIt()
+    {
+        Hold(Spell("Bolt", 1, Hit(1)));
+        Player.isAutoPlay = true;
+        EnterUntil(rolls: true, Foe(50, Hit(7)));
+        var health = OnField.Hp.Value;
+
+        Game.Play("advance 4\ntap #CloseTable\nwait Enemy turn begin...\nadvance 1");
+        Assert.Null(Targets.Reach("#Card:0"));
+        Driver.WaitUntil(() => Enemy().Hp.Value < 50, "the first card");
+        Assert.Equal(health - 7, OnField.Hp.Value);
+        Assert.True(ActivityCooldown.Gambit.IsOver);
+        Driver.ExpectAbsent("Backpack");
+    }
+
+    [Fact]
+    public void TheTutorialIsShownOnceAndABossCostsMoreProsperity()
+    {
+        Player.completedQuests.Remove(QuestMarkers.CardBattleTutorial);
+        Assert.Equal(2, CostOf(Foe(5)));
+        Game.Play("wait You've entered the battlefield.\ntap #HandleOnInfo");
+        Assert.Equal(6, CostOf(Monster(boss: true)));
+        Driver.ExpectAbsent("You've entered the battlefield.");
+
+        int CostOf(EnemyTemplate enemy)
+        {
+            var before = Player.prosperity;
+            Enter(enemy);
+            if (DiceRollController.Instance is { Active: true })
+            {
+                Driver.Tap("#CloseTable");
+            }
+
+            return before - Player.prosperity;
+        }
+    }
+
+    [Fact]
+    public void APotionIsDealtOnlyWhileOneIsLeftAndIsTakenAtTheEnd()
+    {
+        var potion = GameDatabase.Current.gameItems.First(item => item is { IsConsumable: true, IsHealItem: true, CardLibrary.Entries: [_] });
+        Hold(Spell("Bolt", 0, Hit(10)));
+        Player.cardDeck.RemoveAt(Player.cardDeck.Count - 1);
+        Game.GiveItem(potion.Id, 1);
+        Player.eqItemSlots[EqSlots.Hand] = potion.Id;
+        var owned = Player.GetEqItemQty(potion.Id);
+        Begin(Foe(10));
+
+        for (var drunk = 0; drunk < owned; drunk++)
+        {
+            Play(potion.Name);
+            PassRound();
+        }
+
+        Assert.DoesNotContain(Hand, card => card.Template.IsItemCard);
+        Play("Bolt");
+        Driver.WaitFor("Used in battle");
+        Assert.Equal(0, Player.GetEqItemQty(potion.Id));
+    }
+
+    private void SwitchTo(int heroId)
+    {
+        Driver.Tap($"#ChangeHero:{heroId}");
+        WaitForTurn();
+        Assert.Equal(heroId, Cards.battlefield.currentHeroId);
+    }
+
+    private void Return(string result)
+    {
+        Finish(result);
+        Game.WaitForScene(MapScreen.SceneName);
+    }
+}

@@ -1,0 +1,157 @@
+using Kelvarns.Game.CardBattle.Deck;
+using Kelvarns.Game.CardBattle.Enemies;
+using Kelvarns.Game.CardBattle.Turns;
+using Kelvarns.Game.Combat.Effects;
+using Kelvarns.Game.Combat.Effects.Support;
+
+namespace Kelvarns.Game.Tests.CardBattle;
+
+public sealed class TurnRuleTests : CardBattleRig
+{
+    [Fact]
+    public void EachOtherHeroWhoIsWellEnoughLendsHalfItsMana()
+    {
+        var own = ManaResetSystem.GetCharactersMana();
+        RecruitOlaf();
+        foreach (var (health, mana, lent) in new[] { (50, 4, 2), (50, 3, 1), (50, 1, 0), (11, 4, 2), (10, 4, 0) })
+        {
+            Player.GetHeroTemplate(Olaf)?.Mana = mana;
+            Player.heroesHealthState[Olaf] = health;
+            Assert.Equal((health, mana, own + lent), (health, mana, ManaResetSystem.GetCharactersMana()));
+        }
+    }
+
+    [Fact]
+    public void SpendingTheLastManaEndsTheTurnUnlessTheCardGivesSomeBack()
+    {
+        var full = ManaResetSystem.GetCharactersMana();
+        Hold(Spell("Focus", full, new GainManaEffect { Value = 1, Target = EffectTargetType.Self }), Spell("Bolt", 1, Hit(1)));
+        Begin(Foe(50));
+
+        Play("Focus");
+        Driver.Advance(2);
+        Assert.True(Cards.turnManagementSystem.CanPlayerAct);
+        Play("Bolt");
+        Game.Play("advance 1.3\nabsent Enemy Turn\nadvance 0.4");
+        Assert.True(Cards.turnManagementSystem.isEnemyTurn);
+        WaitForTurn();
+        Assert.Equal((full, 4), (Mana, Hand.Count));
+    }
+
+    // The card is played in the first turn, and the enemy makes its move in every one.
+    [Theory]
+    [InlineData("poison", "hit", new[] { 4, 8, 12, 12 }, new[] { 5, 10, 15, 20 })]
+    [InlineData("poison", "ward", new[] { 4, 8, 12, 12 }, new[] { 0, 0, 0, 0 })]
+    [InlineData("stun", "hit", new[] { 0, 0 }, new[] { 0, 5 })]
+    [InlineData("ward", "hit", new[] { 0, 0 }, new[] { 0, 5 })]
+    [InlineData("hit", "poison", new[] { 5, 5 }, new[] { 4, 8 })]
+    public void WhatEachSideHasLostRoundByRound(string card, string move, int[] enemyLost, int[] heroLost)
+    {
+        Hold(Spell("Card", 1, EffectOf(card)));
+        Begin(Foe(100, EffectOf(move)));
+        var health = OnField.Hp.Value;
+
+        Play("Card");
+        foreach (var expected in enemyLost.Zip(heroLost))
+        {
+            PassRound();
+            Assert.Equal(expected, (100 - Enemy().Hp.Value, health - OnField.Hp.Value));
+        }
+
+        Assert.Equal((0, 0), (Enemy().Status.GetValue(StatusNames.Poison), Enemy().Status.GetValue(StatusNames.Stun)));
+
+        static Effect EffectOf(string kind) => kind switch
+        {
+            "poison" => Inflict(StatusNames.Poison, 4),
+            "stun" => Inflict(StatusNames.Stun, 100),
+            "ward" => Ward(20),
+            _ => Hit(5),
+        };
+    }
+
+    [Fact]
+    public void StartingShieldsLastOneRoundAndSoDoesStrength()
+    {
+        Player.GetHeroTemplate().Shield = 5;
+        Hold(Spell("Rage", 1, Inflict(StatusNames.Strength, 3, EffectTargetType.Self)));
+        var foe = Foe(50);
+        foe.Shield = 7;
+        Begin(foe);
+
+        Play("Rage");
+        Assert.Equal((10, 7, 3), (OnField.Shield.Value, Enemy().Shield.Value, OnField.Status.GetValue(StatusNames.Strength)));
+        PassRound();
+        Assert.Equal((0, 0, 0), (OnField.Shield.Value, Enemy().Shield.Value, OnField.Status.GetValue(StatusNames.Strength)));
+    }
+
+    [Fact]
+    public void AnEnemyThatPoisonKillsMakesNoMoveAndTheOthersAttackThenMakeTheirs()
+    {
+        Hold(Spell("Venom", 1, Inflict(StatusNames.Poison, 4)));
+        var second = Foe(50, Hit(10));
+        (second.AutoAttackFrom, second.AutoAttackTo) = (1, 1);
+        Begin(Foe(4, Hit(30)), second);
+        var health = OnField.Hp.Value;
+
+        Play("Venom");
+        PassRound();
+        Assert.Equal((health - 11, 0), (OnField.Hp.Value, Enemy(1).Attack.Value));
+    }
+
+    [Theory]
+    [InlineData(AutoPlayType.OFFENSIVE, "Attack")]
+    [InlineData(AutoPlayType.BALANCED, "Power")]
+    [InlineData(AutoPlayType.DEFENSIVE, "Power Skill")]
+    public void AutomaticPlayGoesByKindAndEndsTheTurnAtTheFirstCardThatItCannotPay(AutoPlayType type, string played)
+    {
+        Player.GetHeroTemplate().Mana = 3;
+        Hold(Kind(CardType.Skill, 1), Kind(CardType.Attack, 2), Kind(CardType.Power, 2));
+        Begin(Foe(50));
+        (Cards.autoPlaySystem.currentAutoPlayType, Player.isAutoPlay) = (type, true);
+
+        PassRound();
+        Driver.WaitUntil(() => Cards.turnManagementSystem.isEnemyTurn, "the end of the turn");
+        Assert.Equal(played, string.Join(' ', Cards.deckDrawingSystem.discardPile.Select(card => card.Template.Name)));
+
+        static CardTemplate Kind(CardType kind, int cost) => new() { Name = $"{kind}", Type = kind, Cost = cost, Effects = [Hit(1)] };
+    }
+
+    [Fact]
+    public void ADrawAddsItsAmountToTheHandAndAUsedUpCardIsNotDealtAgain()
+    {
+        var study = Spell("Study", 0, new DrawCardsEffect { Amount = 1 });
+        var once = Spell("Once", 0, Hit(1));
+        once.MaxUsages = 1;
+        Hold(study, once);
+        Begin(Foe(50));
+
+        Play("Study");
+        Driver.Advance(1);
+        Assert.Equal(4, Hand.Count);
+        Play("Once");
+        PassRound();
+        Assert.Equal(["Study", "Too dear", "Too dear"], Hand.Select(card => card.Template.Name).Order());
+    }
+
+    [Fact]
+    public void PatternsRepeatMoveOnAndLoop()
+    {
+        var (a, b, never) = (Hit(1), Hit(2), Hit(9));
+        var twice = new RepeatPattern { Times = 2, Effects = [a] };
+        var forever = new RepeatForeverPattern { Effects = [b] };
+        var random = new RandomPattern { Effects = [never, b], Probabilities = [new() { Value = 0 }, new() { Value = 3 }] };
+        var weightless = new RandomPattern { Effects = [never], Probabilities = [new()] };
+        (Pattern[] Patterns, string Moves)[] cases =
+            [([twice, forever], "112222"), ([twice, random], "112112"), ([weightless, twice], "-11-11"), ([], "------")];
+
+        foreach (var (patterns, moves) in cases)
+        {
+            var brain = new EnemyBrain(patterns);
+            Assert.Equal(moves, string.Concat(moves.Select(_ =>
+            {
+                brain.ChooseMove();
+                return brain.Effects is [IntegerEffect move] ? $"{move.Value}" : "-";
+            })));
+        }
+    }
+}
