@@ -123,9 +123,13 @@ public sealed partial class UserInterfaceController : Layer
         devPanel.Active = AppVersionManager.isDevState;
     }
 
-    // A panel closed under a question pane or a gliding camera is switched off as soon as those have gone.
     protected override void OnLateUpdate()
     {
+        var barsInUse = !Array.Exists(panels, static panel => panel is { IsEnabled: true, LocksBars: true });
+        userInterfaceTopBar.Interactable = userInterfaceBottomBar.Interactable = barsInUse;
+        userInterfaceBottomBar.Tint = barsInUse ? null : Theme.Dimmed;
+
+        // A panel closed under a question pane or a gliding camera is switched off as soon as those have gone.
         if (Array.Exists(panels, static panel => panel.Active))
         {
             DisablePanelsContainer();

@@ -19,6 +19,9 @@ public abstract class UserInterfacePanel : Scrim
     /// <summary>Whether it counts as open.</summary>
     public bool IsEnabled { get; private set; }
 
+    /// <summary>Whether the bars are out of use for now, because their openers would close it and lose the player something.</summary>
+    public virtual bool LocksBars => false;
+
     protected static PlayerCharacter Player => PlayerCharacter.Current;
 
     protected static UserInterfaceController Hud => UserInterfaceController.Instance;

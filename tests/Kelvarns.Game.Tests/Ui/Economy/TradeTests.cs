@@ -177,11 +177,13 @@ public sealed class TradeTests : IDisposable
     }
 
     [Fact]
-    public void APickLeftByTheBottomBarAsksNothingLater()
+    public void TheBarsCannotCloseAPickThatIsStillOpen()
     {
         journey.Ui.GetPickItemPopup().Show([EqItem.Of(ItemIds.Tokens)], 1);
-        journey.Play("tap #OpenHeroPanel");
+        journey.Play("advance 0.5");
+        Assert.Null(Targets.Reach("#OpenHeroPanel"));
 
+        journey.Play($"tap #Close\n{Accept}\ntap #OpenHeroPanel");
         journey.Ui.CloseAllPanels();
 
         Assert.False(NotificationController.Instance.IsConfirmPopupVisible());

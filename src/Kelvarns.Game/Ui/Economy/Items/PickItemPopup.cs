@@ -17,6 +17,8 @@ public sealed class PickItemPopup : UserInterfacePanel
         };
     }
 
+    public override bool LocksBars => maxPickCount > 0;
+
     public void Show(List<EqItem> itemToPick, int pickCount)
     {
         maxPickCount = pickCount;
