@@ -7,15 +7,16 @@ namespace Kelvarns.Game.Ui.Economy.Crafting;
 public sealed class AnvilView() : WorkshopView(0xffff7a2a)
 {
     private const float SwingSeconds = 1.5f;
-    private const float Raised = 55;
+    private const float Raised = 32;
 
     private static readonly Picture Anvil = "art:props/anvil";
     private static readonly Picture Brazier = "art:props/brazier";
     private static readonly Picture Rack = "art:props/weapon-rack";
-    private static readonly Picture Hammer = "icon:flat-hammer/steel";
+    private static readonly Frame HammerShaft = new(Palettes.Wood, Theme.Ink, 5, 2.5f);
+    private static readonly Frame HammerHead = new(Palettes.Steel, Theme.Ink, 7, 2.5f);
     private static readonly Glow Heat = new(0xd0ffb347, 0.1f);
     private static readonly Vector2 Face = new(0, -152);
-    private static readonly Vector2 Wrist = new(96, -172);
+    private static readonly Vector2 Wrist = new(106, -212);
     private static readonly ParticleStyle Sparks = Sprays.Sparks(Palettes.Fire) with { Spread = 170, Gravity = 500, Seconds = 0.8f };
     private static readonly ParticleStyle Triumph = Sprays.Sparkles(Palettes.Holy) with { Speed = 320, Seconds = 1.3f };
     private static readonly ParticleStyle Soot = Sprays.Smoke(Palettes.Charcoal) with { Seconds = 1.6f };
@@ -56,14 +57,15 @@ public sealed class AnvilView() : WorkshopView(0xffff7a2a)
 
         painter.Draw(Heat, Face.X, Face.Y, 170, 130);
         painter.Flash = Math.Max(0, 0.7f - (swing * 4));
-        painter.Draw(Item, Face.X, Face.Y - 14, 84, 84);
+        painter.Draw(Item, Face.X, Face.Y - 10, 76, 76);
         painter.Flash = 0;
 
         // The hammer rises slowly and falls at once.
         var lift = swing < 0.9f ? Ease.InOut(swing / 0.9f) : (1 - swing) * 10;
         painter.Canvas.Save();
         painter.Canvas.RotateDegrees(lift * Raised, Wrist.X, Wrist.Y);
-        DrawTurned(painter, Hammer, Wrist + new Vector2(-62, -34), 96, -135);
+        painter.Draw(HammerShaft, Wrist.X - 56, Wrist.Y, 130, 13);
+        painter.Draw(HammerHead, Wrist.X - 98, Wrist.Y, 36, 58);
         painter.Canvas.Restore();
     }
 }

@@ -76,6 +76,11 @@ public sealed class BlacksmithPanel : UserInterfacePanel
         {
             Warn("This item cannot be upgraded any further.");
         }
+        else if (Player.GetEqItemQty(item.EqItemId) <= 0)
+        {
+            // A sold item stays in its slot; upgrading it would make a new one out of nothing.
+            Warn("You no longer own this item.");
+        }
         else if (GetRequiredItemForUpgrade(item) is var stone && Player.GetEqItemQty(stone.EqItemId) <= 0)
         {
             Warn(Texts.Translate("You don't have required item to upgrade. You need 1x ") + stone.GetEqItemName());

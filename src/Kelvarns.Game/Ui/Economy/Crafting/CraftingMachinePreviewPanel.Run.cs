@@ -32,7 +32,9 @@ public sealed partial class CraftingMachinePreviewPanel
                 Notifications.SetNotification("Crafting Machine has not crafted any item yet.", NotificationType.ERROR);
                 break;
             case { timeLeftInSeconds: > 0 }:
-                Notifications.Confirm("Crafting Machine is still working, are you sure to finish it now and claim crafted items?", RunClaim);
+                Notifications.Confirm(
+                    "Crafting Machine is still working, are you sure to finish it now and claim crafted items?",
+                    RunClaim);
                 break;
             default:
                 RunClaim();
@@ -64,7 +66,10 @@ public sealed partial class CraftingMachinePreviewPanel
             SetSliderValue(left, state.totalSeconds);
         }
 
-        List.GetCraftingMachineState();
+        if (IsEnabled)
+        {
+            List.GetCraftingMachineState();
+        }
     }
 
     private void SetSliderValue(int timeLeftInSeconds, int totalSeconds)

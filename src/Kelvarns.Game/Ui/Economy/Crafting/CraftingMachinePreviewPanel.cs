@@ -68,7 +68,7 @@ public sealed partial class CraftingMachinePreviewPanel : UserInterfacePanel
     private static string Duration(float seconds) =>
         Texts.HoursMinutes(seconds) + ((int)seconds % 60 is > 0 and var rest ? $" {rest:D2}s" : "");
 
-    /// <summary>Holds the player back until a command has ended. If it goes unanswered, the machine's state tells what became of it.</summary>
+    /// <summary>Holds the player back until a command has ended. Without an answer, the machine's state tells its outcome.</summary>
     /// <param name="runItemId">What the machine is making once the command has been carried out.</param>
     private Action<bool> AwaitOutcome(int? runItemId)
     {

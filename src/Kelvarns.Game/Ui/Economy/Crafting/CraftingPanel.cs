@@ -38,7 +38,11 @@ public sealed class CraftingPanel : UserInterfacePanel
     }
 
     public void SetInfo() => recipes.Items =
-        [.. GameDatabase.Current.craftingTemplates.Where(recipe => recipe.type == categoryWidget.Selected).OrderBy(recipe => recipe.fromLevel)];
+    [
+        .. GameDatabase.Current.craftingTemplates
+            .Where(recipe => recipe.type == categoryWidget.Selected)
+            .OrderBy(recipe => recipe.fromLevel),
+    ];
 
     protected override void OnEnable() => PlayerEvents.CompleteCrafting += SetInfo;
 

@@ -50,9 +50,8 @@ public sealed class CraftingPreviewPanel : UserInterfacePanel
         var recipe = currentCraftingTemplate;
         if (!recipe.IsUnlockedFor(Player))
         {
-            Notifications.SetNotification(
-                Texts.Format("Your account level is too low. You need at least {0} account level to complete this crafting.", recipe.fromLevel),
-                NotificationType.ERROR);
+            const string TooLow = "Your account level is too low. You need at least {0} account level to complete this crafting.";
+            Notifications.SetNotification(Texts.Format(TooLow, recipe.fromLevel), NotificationType.ERROR);
         }
         else if (!recipe.IsCollectedBy(Player))
         {

@@ -31,7 +31,8 @@ public sealed class CraftingWidget : Tappable
             row.layout.Add(new Image(Icons.Done, Theme.SmallIcon) { Active = isReady });
             row.layout.Add(materials);
             row.Background = isReady ? Theme.SelectedCard : Theme.Card;
-            (row.Name, row.Tapped) = ($"Recipe:{product.Id}", () => UserInterfaceController.Instance.GetCraftingPreviewPanel().SetInfo(recipe));
+            row.Name = $"Recipe:{product.Id}";
+            row.Tapped = () => UserInterfaceController.Instance.GetCraftingPreviewPanel().SetInfo(recipe);
         }
 
         return row;

@@ -50,7 +50,8 @@ public sealed class SkillTreeWidget : Row
 
     private void Render()
     {
-        (availablePointsText.Text, availablePointsText.Color) = (Texts.Number(Player.skillPoints), Player.skillPoints > 0 ? Theme.Good : Theme.Bad);
+        availablePointsText.Text = Texts.Number(Player.skillPoints);
+        availablePointsText.Color = Player.skillPoints > 0 ? Theme.Good : Theme.Bad;
         var rows = currentSkillTreeTemplate.skillTreeRowTemplates.GroupBy(entry => entry.rowIndex).ToList();
         tiles.Clear();
         skillTreeRowsContainer.Fill(rows.Select((row, index) =>
