@@ -35,6 +35,9 @@ internal sealed class GlSurface : IDisposable
         context.Flush();
     }
 
+    /// <summary>Waits until the driver has carried out all that was drawn.</summary>
+    public void Finish() => context.Submit(synchronous: true);
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -9,15 +9,17 @@ namespace Kelvarns.Desktop.Windowing;
 /// <summary>A resizable window that gives a stage its input and its time, and draws it at the display's own resolution.</summary>
 public sealed class StageWindow : Microsoft.Xna.Framework.Game
 {
+    /// <summary>What the log says once the first frame is on the screen.</summary>
+    public const string FirstFrameNote = "The window is up.";
+
     private const int IconSize = 128;
     private const int UsualRefreshRate = 60;
 
     private readonly GlSurface surface;
-    private readonly bool isPaced;
     private Stage? stage;
     private SKSizeI pixels;
     private long frameStart;
-    private TimeSpan updateTime;
+    private bool hasShownFrame;
 
     private StageWindow(string title, Picture icon, bool benchmark)
     {
@@ -26,7 +28,6 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
             throw new NotSupportedException("There is no display.");
         }
 
-        isPaced = !benchmark;
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = (title, true);
         var size = Display.DesignSize * (benchmark ? 1 : ComfortableScale(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode));
@@ -35,18 +36,15 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
             PreferredBackBufferWidth = (int)size.X,
             PreferredBackBufferHeight = (int)size.Y,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            SynchronizeWithVerticalRetrace = isPaced,
+            SynchronizeWithVerticalRetrace = !benchmark,
         }.ApplyChanges();
         surface = new GlSurface();
         Sdl.SetWindowMinimumSize(Window.Handle, (int)Display.DesignSize.X / 2, (int)Display.DesignSize.Y / 2);
         SetIcon(icon);
     }
 
-    /// <summary>Raised when a frame is on the screen, with how long its update took and how long it took in all.</summary>
-    public event Action<TimeSpan, TimeSpan>? FrameShown;
-
     /// <summary>Makes the window, which stays hidden until it has a stage to show.</summary>
-    /// <param name="benchmark">Opens at exactly the design size and draws as fast as it can.</param>
+    /// <param name="benchmark">Opens at exactly the design size and without vsync, for <see cref="Present"/>.</param>
     /// <exception cref="LaunchException">This machine cannot show it.</exception>
     public static StageWindow Open(string title, Picture icon, bool benchmark = false)
     {
@@ -72,20 +70,38 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
         Sdl.HideWindow(Window.Handle);
     }
 
+    /// <summary>For a caller that steps the stage itself: draws one frame, and returns when the graphics driver has finished it.</summary>
+    public void Present(Display display)
+    {
+        if (!hasShownFrame)
+        {
+            // MonoGame gives the window its size in its first frame.
+            RunOneFrame();
+            Sdl.ShowWindow(Window.Handle);
+        }
+
+        Sdl.PumpEvents();
+        surface.Draw(display, Fit(display));
+        GraphicsDevice.Present();
+        surface.Finish();
+    }
+
     protected override void Update(GameTime gameTime)
     {
-        if (stage is not { QuitRequested: false })
+        if (stage is null)
+        {
+            return;
+        }
+
+        if (stage.QuitRequested)
         {
             Exit();
             return;
         }
 
         frameStart = Stopwatch.GetTimestamp();
-        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
-        pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        stage.Display.Resize(pixels.Width, pixels.Height);
+        pixels = Fit(stage.Display);
         stage.Update((float)gameTime.ElapsedGameTime.TotalSeconds);
-        updateTime = Stopwatch.GetElapsedTime(frameStart);
         base.Update(gameTime);
         if (Sdl.IsMinimised(Window.Handle))
         {
@@ -105,7 +121,12 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        FrameShown?.Invoke(updateTime, Stopwatch.GetElapsedTime(frameStart));
+        if (!hasShownFrame)
+        {
+            hasShownFrame = true;
+            Log.Info(FirstFrameNote);
+        }
+
         Rest();
     }
 
@@ -126,12 +147,20 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
         return Math.Max(Math.Min(1, fit), MathF.Floor(fit * 0.85f * 4) / 4);
     }
 
+    /// <summary>Gives the display the window's size in pixels, and returns that.</summary>
+    private SKSizeI Fit(Display display)
+    {
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        display.Resize(width, height);
+        return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+    }
+
     /// <summary>Sleeps out most of the frame, since nothing else holds back a hidden window or a driver without vsync.</summary>
     private void Rest()
     {
         var rate = Math.Max(UsualRefreshRate, Sdl.RefreshRate(Window.Handle));
         var left = TimeSpan.FromSeconds(0.9 / rate) - Stopwatch.GetElapsedTime(frameStart);
-        if (isPaced && left > TimeSpan.Zero)
+        if (left > TimeSpan.Zero)
         {
             Thread.Sleep(left);
         }

@@ -6,9 +6,12 @@ namespace Kelvarns.Game.State.Events;
 /// Holds the handlers of the static events for one run, by event name. They are plain delegates, so a raise calls those that
 /// were subscribed when it began, in order, and stops at the first that throws.
 /// </summary>
-internal sealed class EventTable
+public sealed class EventTable
 {
     private readonly Dictionary<string, Delegate?> handlers = [];
+
+    /// <summary>How many handlers all the events have together. It grows if something forgets to unsubscribe.</summary>
+    public static int SubscriberCount => Handlers.Values.Sum(handler => handler?.GetInvocationList().Length ?? 0);
 
     private static Dictionary<string, Delegate?> Handlers => PerRun.Shared<EventTable>().handlers;
 

@@ -1,6 +1,4 @@
-using Kelvarns.Playtest;
-
-namespace Kelvarns.Game.Tests.Support;
+namespace Kelvarns.Playtest;
 
 /// <summary>The whole game with its local server, in a data folder of its own, played through the real screens.</summary>
 public sealed class Journey : IDisposable
