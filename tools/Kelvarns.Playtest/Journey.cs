@@ -44,14 +44,16 @@ public sealed class Journey : IDisposable
         bool dev = false,
         bool introduced = true,
         PathOfDestinyType pod = PathOfDestinyType.COMBAT,
-        Func<DriverOptions, DriverOptions>? configure = null)
+        Func<DriverOptions, DriverOptions>? configure = null,
+        string login = Login,
+        string heroName = HeroName)
     {
         var journey = new Journey(dev, configure);
         try
         {
             journey.Play("tap #Continue");
-            journey.CreateAccount();
-            journey.Driver.Type("#class_characterNameInput", HeroName);
+            journey.CreateAccount(login);
+            journey.Driver.Type("#class_characterNameInput", heroName);
             if (introduced)
             {
                 journey.SkipIntroductions(pod);

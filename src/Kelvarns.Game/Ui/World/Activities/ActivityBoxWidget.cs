@@ -5,14 +5,14 @@ public sealed class ActivityBoxWidget : Tappable
 {
     private readonly Label prosperityBonusText = new(TextStyle.Value) { Color = Theme.Bonus };
     private readonly Label brawlChanceText = new(TextStyle.Value) { Color = Theme.Lacking };
-    private readonly Label goldCostText = new(TextStyle.Button with { Size = 20 }) { Color = ButtonStyle.Primary.TextColor };
+    private readonly Label goldCostText = new(TextStyle.Value.Centered with { Size = 22 }) { Color = ButtonStyle.Primary.TextColor };
 
     public ActivityBoxWidget(string key, string title, Picture picture, SKColor hue)
     {
         (Name, Background, Padding, Flex) = ($"Activity:{key}", Theme.TileOf(hue), Theme.Gap, 1);
         Add(new Column(Theme.SmallGap)
         {
-            new Emblem(picture, Theme.Tile * 1.3f, hue),
+            new Emblem(picture, Theme.Emblem, hue),
             new Label(title, TextStyle.Heading).Grow(),
             Line(Icons.Prosperity, "Prosperity", prosperityBonusText),
             Line(Brawl.Icon, "Brawl", brawlChanceText),

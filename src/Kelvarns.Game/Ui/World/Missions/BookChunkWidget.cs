@@ -11,14 +11,29 @@ public sealed class BookChunkWidget : Tappable
 
     private readonly Image goalImage = new(size: Theme.Icon);
     private readonly Image mark = new(size: Theme.SmallIcon);
-    private readonly Label descriptionText = new(TextStyle.Overlay.Left with { Size = 17, Wraps = true });
-    private readonly Row writing;
+    private readonly Label descriptionText;
+
+    // Only the writing fades: a faded plate would leave white text on pale paper.
+    private readonly Widget writing;
     private ArtifactDungeonMission? currentMission;
     private float shakeLeft;
     private int shakePhase;
 
-    // Only the writing fades: a faded plate would leave white text on pale paper.
-    public BookChunkWidget() => writing = Add(new Row(8) { goalImage, descriptionText.Grow(), mark }.Pad(10, 4));
+    /// <param name="fillsLeaf">Whether it has a leaf to itself, and so the room for a large picture.</param>
+    public BookChunkWidget(bool fillsLeaf)
+    {
+        if (fillsLeaf)
+        {
+            descriptionText = new Label(TextStyle.Overlay with { Size = 21, Wraps = true });
+            var goal = new Column { goalImage.Sized(Theme.Emblem), descriptionText.Grow() };
+            writing = Add(new Widget { goal, mark.At(Anchor.TopRight) }.Pad(Theme.Gap));
+        }
+        else
+        {
+            descriptionText = new Label(TextStyle.Overlay.Left with { Size = 17, Wraps = true });
+            writing = Add(new Row(8) { goalImage, descriptionText.Grow(), mark }.Pad(10, 4));
+        }
+    }
 
     private GameItem? ItemToLoot => currentMission is { MissionType: ArtifactDungeonMissionType.DROP, dropItems: [var goal, ..] }
         ? GameDatabase.Current.GetItemById(goal.Keys.FirstOrDefault())

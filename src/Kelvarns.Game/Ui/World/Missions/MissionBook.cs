@@ -30,6 +30,7 @@ public sealed class MissionBook : Row
 
     private static Column Leaf() => new Column(gap: 10).On(new Parchment()).Pad(16).Grow();
 
-    private BookChunkWidget? Page(ArtifactDungeonMission? mission, int index) =>
-        mission is null ? null : new BookChunkWidget().Grow().With(page => page.SetInfo(mission, index, chain));
+    private BookChunkWidget? Page(ArtifactDungeonMission? mission, int index) => mission is null
+        ? null
+        : new BookChunkWidget(fillsLeaf: chain == MissionSuperType.TIME_RUSH).Grow().With(page => page.SetInfo(mission, index, chain));
 }

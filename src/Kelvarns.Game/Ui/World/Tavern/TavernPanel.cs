@@ -8,6 +8,7 @@ public sealed class TavernPanel : UserInterfacePanel
     public const int ProsperityReward = 10;
 
     private const float CounterWidth = 190;
+    private const float InnkeeperHeight = 270;
 
     private readonly Row tasksContainer = new(justify: Align.Center);
     private readonly CountdownLabel newMissionsTimeText = new();
@@ -21,7 +22,7 @@ public sealed class TavernPanel : UserInterfacePanel
         {
             new Column(gap: 0, Align.End)
             {
-                new Image("art:screens/innkeeper").Grow(),
+                new Image("art:screens/innkeeper").Tall(InnkeeperHeight),
                 new Column(gap: 0) { new Label("New missions in", TextStyle.Caption.Centered.OneLine), newMissionsTimeText }
                     .On(Theme.Panel).Pad(Theme.SmallGap),
             }.Wide(CounterWidth).At(Anchor.Fill, Theme.SmallGap),

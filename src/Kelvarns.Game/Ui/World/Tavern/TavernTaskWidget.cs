@@ -7,7 +7,6 @@ public sealed class TavernTaskWidget : Column
     private const float RewardTile = 48;
 
     private static readonly SKColor Ink = 0xff3d2412;
-    private static readonly float[] Tilts = [-0.8f, 0.5f, -0.3f];
 
     private readonly TavernPanel tavern;
     private readonly TimingMission currentTimingMission;
@@ -22,10 +21,10 @@ public sealed class TavernTaskWidget : Column
     {
         (this.tavern, currentTimingMission, timingMissionIndex) = (tavern, mission, missionIndex);
         (Name, Width, Background) = ($"Mission:{missionIndex}", NoticeWidth, "art:screens/notice");
-        (Padding, Rotation) = (new Insets(Theme.Gap, Theme.SmallIcon, Theme.Gap, Theme.LargeGap), Tilts[missionIndex % Tilts.Length]);
+        Padding = new Insets(Theme.Gap, Theme.SmallIcon, Theme.Gap, Theme.LargeGap);
         var notice = MissionNotice.Of(mission.type);
         Add(new Label(notice.Title, TextStyle.Heading.OneLine) { Color = Ink });
-        Add(new Image(notice.Picture).Grow());
+        Add(new Image(notice.Picture) { MaxWidth = Theme.Emblem }.Grow());
         Add(new Label(notice.Story, TextStyle.Caption.Centered) { Color = Ink, Active = !mission.isStarted }.Tall(Theme.ControlHeight));
         Add(Inked(Icons.Time, Texts.Format("{0}m", mission.durationInMinutes)));
         Add(new Divider());

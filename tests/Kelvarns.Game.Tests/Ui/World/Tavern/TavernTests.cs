@@ -1,0 +1,112 @@
+using Kelvarns.Game.Net;
+using Kelvarns.Game.Tests.Support;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.Ui.World.Tavern;
+
+public sealed class TavernTests : ActivityTest
+{
+    private List<TimingMission> board = [];
+    private int secondsToNewMissions;
+
+    public TavernTests()
+    {
+        // Otherwise a level-up would open the skill tree over the tavern.
+        Player.completedQuests.Add(QuestMarkers.SkillTreeIntroduced);
+        TimingMissionEvents.GetTimingMissions += (missions, seconds) => (board, secondsToNewMissions) = (missions, seconds);
+        Game.Play("tap #TAVERN\nwait Start\nadvance 0.5");
+    }
+
+    [Fact]
+    public void A_mission_runs_alone_pays_its_notice_and_the_board_is_renewed_after_its_countdown()
+    {
+        var bar = Game.Ui.GetUserInterfaceBottomBar();
+        var index = board.FindIndex(offer => offer.rewardItems.Count > 0);
+        var mission = Start(index);
+        var (item, seconds) = (mission.rewardItems[0], mission.durationInMinutes * 60);
+        Player.prosperity = 50;
+        Player.timeRushMissions = [new() { MissionType = ArtifactDungeonMissionType.TAVERN, tavernMissions = 1000 }];
+        var (gold, exp, held) = (Player.gold, Player.GetCurrentHeroExp(), Player.GetEqItemQty(item.itemId));
+
+        Pass(seconds / 2);
+        Assert.True(Sight.Shows("50%") && bar.tavernMissionInProgressObject.Active);
+        Assert.Empty(Offered("StartTask").Concat(Offered("CollectTask")));
+        Pass(seconds / 2);
+        Game.Play("wait Completed!\nadvance 1");
+        Assert.True(bar.tavernMissionIsCompletedObject.Active);
+
+        Game.Play($"tap #CollectTask\nwait {item.count}x {EqItem.Of(item.itemId).GameItem.Name} looted.\nwait Start\nadvance 0.5");
+        Assert.Equal(
+            (gold + mission.rewardGold, exp + mission.rewardExp, held + item.count, 60),
+            (Player.gold, Player.GetCurrentHeroExp(), Player.GetEqItemQty(item.itemId), Player.prosperity));
+        Assert.Equal(1000 - mission.durationInMinutes, Player.timeRushMissions[0]?.tavernMissions);
+        Assert.False(bar.tavernMissionInProgressObject.Active || bar.tavernMissionIsCompletedObject.Active);
+        Assert.Equal(board.Count - 1, Offered("StartTask").Count);
+        Assert.DoesNotContain($"StartTask:{index}", Offered("StartTask"));
+
+        Pass(secondsToNewMissions + 1);
+        Game.Play("wait 00:00:00\ntap #OpenTavernPanel\nadvance 1");
+        Assert.Equal(board.Count, Offered("StartTask").Count);
+    }
+
+    [Fact]
+    public void A_mission_pays_once_through_a_double_click_and_a_lost_request_and_the_next_one_pays_again()
+    {
+        var gold = Player.gold + StartAndSkip(0).rewardGold;
+        Link.Spoil = seen => seen.Kind == HttpDataType.TIMING_MISSIONS_COLLECT ? Faults.Unreachable : null;
+        var button = Sight.Present().OfType<Button>().Single(button => button.Name == "CollectTask");
+        button.Tapped?.Invoke();
+        button.Tapped?.Invoke();
+        Assert.Equal(gold, Player.gold);
+
+        Driver.Advance(5);
+        Link.Heal();
+        Game.Play("tap #Close\ntap #TAVERN\nadvance 1\ntap #CollectTask\nwait Start");
+        Assert.True(board[0].isCollected);
+        Assert.Equal(gold, Player.gold);
+
+        gold += StartAndSkip(1).rewardGold;
+        Game.Play("tap #CollectTask\nwait Start");
+        Assert.Equal(gold, Player.gold);
+    }
+
+    [Fact]
+    public void A_lost_gambit_skips_nothing_and_a_mission_ends_while_the_game_is_closed()
+    {
+        var mission = Start(0);
+        SettleGambit(isWin: false);
+        Game.Play("advance 1\nabsent Completed!");
+
+        Game.Restart(away: TimeSpan.FromMinutes(mission.durationInMinutes));
+        Driver.WaitUntil(() => Game.Ui.GetUserInterfaceBottomBar().tavernMissionIsCompletedObject.Active, "the badge");
+        var gold = Player.gold;
+        Game.Play("tap #OpenTavernPanel\ntap #CollectTask");
+        Assert.Equal(gold + mission.rewardGold, Player.gold);
+    }
+
+    [Fact]
+    public void A_board_of_absurd_missions_is_drawn_and_an_unknown_item_is_left_out_of_the_pay()
+    {
+        var odd = new TimingMission { isStarted = true, isCompleted = true, rewardGold = 7, rewardItems = [new() { itemId = -5, count = 1 }] };
+        var huge = new TimingMission { durationInMinutes = int.MaxValue, rewardExp = int.MaxValue, timeLeftInSeconds = int.MinValue };
+        var gold = Player.gold;
+        TimingMissionEvents.OnGetTimingMissions([huge, huge, huge, huge, odd], int.MinValue);
+        Driver.Render().Dispose();
+        Game.Play("wait 00:00:00\ntap #CollectTask\nabsent looted");
+        Assert.Equal(gold + 7, Player.gold);
+    }
+
+    private TimingMission Start(int index)
+    {
+        Game.Play($"tap #StartTask:{index}\ntap #HandleOnConfirm\nwait 0%");
+        return board[index];
+    }
+
+    private TimingMission StartAndSkip(int index)
+    {
+        var mission = Start(index);
+        SettleGambit(isWin: true);
+        Driver.WaitUntil(() => Sight.Shows("Completed!"), "the skip", patienceSeconds: 2);
+        return mission;
+    }
+}
