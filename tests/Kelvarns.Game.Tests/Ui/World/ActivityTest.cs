@@ -36,7 +36,7 @@ public abstract class ActivityTest : IDisposable
 
     protected int Sent(HttpDataType kind) => Link.Seen.Count(seen => seen.Kind == kind);
 
-    protected void Pass(float seconds) => Driver.Advance(seconds, frameSeconds: 1);
+    protected void Pass(float seconds) => Driver.Advance(seconds, frameSeconds: 0.25f);
 
     private HostServices WatchLink(HostServices host) => host with { Transport = Link = new FaultyTransport(host.Transport) };
 }

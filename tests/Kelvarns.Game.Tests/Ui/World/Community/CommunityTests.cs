@@ -68,11 +68,12 @@ public sealed class CommunityTests : ActivityTest
         float Refresh()
         {
             SystemEvents.OnReceiveChatCommunityMessages([.. Enumerable.Repeat(Message("Wrenna", "Hello"), 40)]);
-            Driver.Render().Dispose();
+            Driver.Step();
             return list.Scrolled;
         }
 
         Assert.Equal(Refresh(), list.Range);
+        Assert.True(list.Range > 100);
         list.ScrollTo(100);
         Assert.Equal(100, Refresh());
     }
@@ -101,7 +102,7 @@ public sealed class CommunityTests : ActivityTest
             SystemEvents.OnReceiveCommunityMessages(messages);
         }
 
-        Driver.Render().Dispose();
+        Driver.Step();
         Assert.Equal(hostile.Select(text => (text.Replace('\n', ' '), "", text)), Lines());
         Assert.All(Sight.Present().OfType<MessageLine>(), line =>
         {
@@ -110,6 +111,7 @@ public sealed class CommunityTests : ActivityTest
             Assert.InRange(list.Bounds.Width, 1, Dialog.FullWidth / 2);
             Assert.All(line.Branch().OfType<Label>(), label => Assert.True(label.ScreenBounds.Right <= list.ScreenBounds.Right));
             list.Reveal(line);
+            Driver.Step();
             Driver.Render().Dispose();
         });
     }

@@ -91,6 +91,7 @@ public sealed class TavernTests : ActivityTest
         var huge = new TimingMission { durationInMinutes = int.MaxValue, rewardExp = int.MaxValue, timeLeftInSeconds = int.MinValue };
         var gold = Player.gold;
         TimingMissionEvents.OnGetTimingMissions([huge, huge, huge, huge, odd], int.MinValue);
+        Driver.Step();
         Driver.Render().Dispose();
         Game.Play("wait 00:00:00\ntap #CollectTask\nabsent looted");
         Assert.Equal(gold + 7, Player.gold);
@@ -98,7 +99,7 @@ public sealed class TavernTests : ActivityTest
 
     private TimingMission Start(int index)
     {
-        Game.Play($"tap #StartTask:{index}\ntap #HandleOnConfirm\nwait 0%");
+        Game.Play($"tap #StartTask:{index}\ntap #HandleOnConfirm\nwait Let the die decide");
         return board[index];
     }
 
