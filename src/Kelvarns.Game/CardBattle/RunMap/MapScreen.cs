@@ -31,7 +31,7 @@ public sealed class MapScreen : Engine.Ui.Layer
         Add(new Row(Theme.Gap, Align.Center)
         {
             Side(
-                Plate(new Emblem("icon:treasure-map/sand", Theme.Tile), new Label("Expedition", TextStyle.Title), progress),
+                Plate(new Emblem("icon:treasure-map/sand", Theme.Tile), new Label("Path of Cards", TextStyle.Title), progress),
                 Plate(new Label("Your team", TextStyle.Heading), new TeamRoster()),
                 new Spacer(),
                 new Button("Back to town", BackToTown, icon: "icon:castle") { Shortcut = Key.Escape }),

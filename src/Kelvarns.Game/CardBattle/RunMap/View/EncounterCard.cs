@@ -10,7 +10,7 @@ public sealed class EncounterCard : Column
     {
         Add(title);
         Add(enemies);
-        Add(new Label("Click a marker to scout it. Double-click a glowing one to set out.", TextStyle.Caption.Centered));
+        Add(new Label("Click a marker to scout it. To set out, double-click a glowing one.", TextStyle.Caption.Centered));
     }
 
     public void Show(Node node)

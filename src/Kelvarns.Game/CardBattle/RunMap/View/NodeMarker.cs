@@ -5,10 +5,10 @@ public sealed class NodeMarker : Widget
 {
     private const float PulseSeconds = 0.5f;
 
-    private static readonly SKColor lockedColor = 0xffc4ad86;
+    private static readonly SKColor lockedColor = 0xffe4cfa8;
     private static readonly SKColor visitedColor = SKColors.White;
-    private static readonly Frame LockedDisc = new(new Palette(0xffdcc594, 0xffc9ac76), Parchment.Ink.Faded(0.7f), Frame.Round, 2);
-    private static readonly Frame LitDisc = new(new Palette(0xff5a3d26, 0xff2e1d12), Theme.Heading, Frame.Round, 2.5f, Shadow: 4);
+    private static readonly Frame LockedDisc = new(new Palette(0xfffff6e2, 0xffecd9b4), Parchment.Ink.Faded(0.7f), Frame.Round, 2);
+    private static readonly Frame LitDisc = new(new Palette(0xff9c4a2a, 0xff55221a), Theme.Heading, Frame.Round, 2.5f, Shadow: 4);
 
     private readonly Image halo;
     private readonly Image picture;
@@ -29,7 +29,7 @@ public sealed class NodeMarker : Widget
     {
         State = state;
         (halo.Active, swirl.Active) = (state == NodeViewState.Reachable, state == NodeViewState.Visited);
-        (picture.Background, picture.Tint) = state == NodeViewState.Locked ? (LockedDisc, null) : (LitDisc, (SKColor?)visitedColor);
+        (picture.Background, picture.Tint) = state == NodeViewState.Locked ? (LockedDisc, lockedColor) : (LitDisc, visitedColor);
     }
 
     protected override void OnUpdate()

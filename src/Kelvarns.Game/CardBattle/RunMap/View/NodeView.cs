@@ -33,5 +33,7 @@ public sealed class NodeView : Widget
         (Clock.Time - releasedAt < MaxClickDuration ? select : inspect)(Node);
     }
 
-    protected override void OnRelease(Vector2 point) => releasedAt = Clock.Time;
+    // Dragging the map by a node, stroke after stroke, is no double click.
+    protected override void OnRelease(Vector2 point) =>
+        releasedAt = Vector2.Distance(point, Input.Current.PressPoint) < Size / 2 ? Clock.Time : double.NegativeInfinity;
 }

@@ -13,7 +13,7 @@ public sealed record Parchment(IReadOnlyList<(Vector2 From, Vector2 To)> Trails)
     private static readonly SKColor Scorch = 0xff8a5a26;
     private static readonly Picture Compass = "icon:compass";
     private static readonly Picture[] Woods = ["icon:pine-tree", "icon:pine-tree", "icon:forest", "icon:high-grass", "icon:dead-wood"];
-    private static readonly Picture[] Heights = ["icon:mountains", "icon:peaks", "icon:peaks", "icon:tombstone", "icon:castle-ruins"];
+    private static readonly Picture[] Heights = ["icon:mountain-cave", "icon:peaks", "icon:peaks", "icon:tombstone", "icon:castle-ruins"];
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

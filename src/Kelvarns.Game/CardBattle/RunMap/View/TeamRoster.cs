@@ -14,13 +14,14 @@ public sealed class TeamRoster : Column
             var health = new ProgressBar(Theme.RedBar);
             var name = new Label(hero.GetHeroDisplayName(), TextStyle.Subheading) { Plain = true };
             Add(new Row { new Image(hero.GetSprite(), Theme.Icon), new Column(gap: 2) { name, health }.Grow() });
-            Every(RefreshSeconds, () => ShowHealth(health, hero.CharacterId));
+            Every(RefreshSeconds, () => ShowHealth(health, hero));
         }
     }
 
-    private static void ShowHealth(ProgressBar bar, int heroId)
+    private static void ShowHealth(ProgressBar bar, HeroTemplate hero)
     {
-        var (health, maximum) = (Player.GetCurrentHeroHealthState(heroId), Player.GetMaxHeroHealthState(heroId));
+        var health = Player.GetCurrentHeroHealthState(hero.CharacterId);
+        var maximum = hero.Hp + Player.GetStatBonus(EqBonusType.HEALTH, heroId: hero.CharacterId);
         bar.Set(health, maximum);
         bar.Text = Texts.Format("{0}/{1}", health, maximum);
     }

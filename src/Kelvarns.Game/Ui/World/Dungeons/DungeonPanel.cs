@@ -1,13 +1,12 @@
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Art.Scenery;
+using Kelvarns.Game.CardBattle.RunMap;
 
 namespace Kelvarns.Game.Ui.World.Dungeons;
 
 /// <summary>The dungeon hall, which leads to the party dungeons, the artifact dungeon and the run of card battles.</summary>
 public sealed class DungeonPanel : UserInterfacePanel
 {
-    private const string RunMapScene = "RunMap";
-
     private readonly Row partyDungeons = new();
     private readonly Row soloDungeons = new();
     private readonly IconValue dungeonPointsText = new(Icons.DungeonPoints);
@@ -69,6 +68,6 @@ public sealed class DungeonPanel : UserInterfacePanel
     {
         Hud.CloseAllPanels();
         Hud.Hide();
-        Transition.LoadLevel(RunMapScene);
+        Transition.LoadLevel(MapScreen.SceneName);
     }
 }
