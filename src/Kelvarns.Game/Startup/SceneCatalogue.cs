@@ -1,5 +1,6 @@
 using Kelvarns.Game.CardBattle;
 using Kelvarns.Game.CardBattle.RunMap;
+using Kelvarns.Game.Ui.World.MemoryGame;
 
 namespace Kelvarns.Game.Startup;
 
@@ -18,6 +19,7 @@ public static class SceneCatalogue
         InitialScreenManager.SceneName => new InitialScreenManager(),
         GameBootstrap.SceneName => new GameBootstrap(),
         MapScreen.SceneName => new MapScreen(),
+        MemoryScene.SceneName => new MemoryScene(),
         _ when GameController.Instance.currentDungeonTemplate is { } dungeon && dungeon.sceneName == name =>
             DungeonController.BuildScene(dungeon),
         _ => new MapScene(name),

@@ -14,7 +14,6 @@ public sealed class MapScreen : Engine.Ui.Layer
     private const float SideWidth = 260;
 
     private readonly MapConfig config = MapConfig.Load();
-    private readonly Random rng = new(Chance.Rules.Next());
     private readonly Label progress = new(TextStyle.Body.Centered);
     private readonly EncounterCard encounterCard = new();
     private readonly MapView mapView;
@@ -24,7 +23,7 @@ public sealed class MapScreen : Engine.Ui.Layer
     {
         Map = LoadMap();
         var mapTracker = new MapTracker(Map, RunEncounters.Load(), Visit);
-        mapTracker.FillMap(rng);
+        mapTracker.FillMap();
         mapView = new MapView(Map, config, encounterCard.Show, mapTracker.SelectNode);
 
         Background = new SceneryPicture("ArtifactDungeon");
@@ -85,7 +84,7 @@ public sealed class MapScreen : Engine.Ui.Layer
             Log.Warning("The stored run map cannot be read, and a new one takes its place.");
         }
 
-        return stored is { IsFinished: false } ? stored : new MapGenerator(config, rng).GenerateMap();
+        return stored is { IsFinished: false } ? stored : new MapGenerator(config, Chance.Rules).GenerateMap();
     }
 
     private void SaveMap() => Settings.Set(mapPrefKey, RunJson.Write(Map));

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Kelvarns.Game.CardBattle.Fighters;
 
 namespace Kelvarns.Game.CardBattle.RunMap;
 
@@ -6,22 +6,14 @@ namespace Kelvarns.Game.CardBattle.RunMap;
 /// <param name="walkTo">Enters a node that has no battle.</param>
 public sealed class MapTracker(Map map, RunEncounters encounters, Action<Coordinate> walkTo)
 {
-    /// <summary>The health that a hero needs to take the field.</summary>
-    public const int LeastHealth = 10;
-
     private const int FirstHardLayer = 2;
 
-    private static PlayerCharacter Player => PlayerCharacter.Current;
-
-    public void FillMap(Random rng)
+    public void FillMap()
     {
-        rng.Shuffle(CollectionsMarshal.AsSpan(encounters.easyEnemies));
-        rng.Shuffle(CollectionsMarshal.AsSpan(encounters.hardEnemies));
-        rng.Shuffle(CollectionsMarshal.AsSpan(encounters.bosses));
-        Deal(encounters.easyEnemies, node => node is { Type: NodeType.Enemy, Coordinate.Y: < FirstHardLayer });
-        Deal(encounters.hardEnemies, node => node is { Type: NodeType.Enemy, Coordinate.Y: >= FirstHardLayer });
+        Deal(encounters.easyEnemies.Shuffled(), node => node is { Type: NodeType.Enemy, Coordinate.Y: < FirstHardLayer });
+        Deal(encounters.hardEnemies.Shuffled(), node => node is { Type: NodeType.Enemy, Coordinate.Y: >= FirstHardLayer });
         Deal(encounters.eliteEnemies, node => node.Type == NodeType.Elite);
-        Deal(encounters.bosses[..1], node => node.Type == NodeType.Boss);
+        Deal(encounters.bosses.Shuffled()[..1], node => node.Type == NodeType.Boss);
     }
 
     public void SelectNode(Node node)
@@ -35,7 +27,7 @@ public sealed class MapTracker(Map map, RunEncounters encounters, Action<Coordin
         {
             walkTo(node.Coordinate);
         }
-        else if (Player.heroSlots.Any(heroId => heroId != 0 && Player.GetCurrentHeroHealthState(heroId) >= LeastHealth))
+        else if (CharacterQueueSystem.GetNextHeroId() is not null)
         {
             TravelToNode(node);
         }
@@ -49,7 +41,7 @@ public sealed class MapTracker(Map map, RunEncounters encounters, Action<Coordin
     private static void TravelToNode(Node node)
     {
         (GameInfo.Instance.Encounter, GameInfo.Instance.PlayerCoordinate) = (node.Encounter, node.Coordinate);
-        Transition.LoadLevel("Game");
+        Transition.LoadLevel(GameBootstrap.SceneName);
     }
 
     private void Deal(List<EncounterListEntry> list, Func<Node, bool> takes)
