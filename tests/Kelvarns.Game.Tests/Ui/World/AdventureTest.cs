@@ -22,7 +22,7 @@ public abstract class AdventureTest : IDisposable
     {
         // A screen that fails while it renders a reply leaves no other trace.
         Game.Driver.Dispose();
-        var log = string.Concat(Directory.GetFiles(Game.DataDirectory, "game.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+        var log = File.ReadAllText(Path.Combine(Game.DataDirectory, "game.log"));
         Game.Dispose();
         GC.SuppressFinalize(this);
         Assert.DoesNotContain("A reply could not be used", log);
@@ -42,7 +42,8 @@ public abstract class AdventureTest : IDisposable
     /// <summary>Strong enough for the first dungeon of each kind, however they are tuned.</summary>
     protected void BecomeChampion()
     {
-        var gear = Catalogue.gameItems.Where(item => !item.IsConsumable && item.Quality != EqItemQuality.ARTIFACT && item.Damage + item.Hp > 0);
+        var gear = Catalogue.gameItems
+            .Where(item => !item.IsConsumable && item.Quality != EqItemQuality.ARTIFACT && item.Damage + item.Hp > 0);
         foreach (var best in gear.OrderByDescending(item => (item.Damage, item.Hp)).DistinctBy(item => item.Type.GetSlot()))
         {
             Player.eqItemSlots[best.Type.GetSlot()] = 0;

@@ -18,7 +18,7 @@ public sealed class ArtifactDungeonPanel : UserInterfacePanel
 
     public ArtifactDungeonPanel()
     {
-        destinyGambitWidget = new DestinyGambitWidget { difficulty = DiceRollDifficulty.HIGH, OnWinAction = OnGambit, Anchor = Anchor.Fill };
+        destinyGambitWidget = new DestinyGambitWidget { difficulty = DiceRollDifficulty.HIGH, OnWinAction = OnGambit };
         Content = Dialog.Full(Place, new Row
         {
             new Column { book.Grow(), selectBossWidgetsContainer }.Grow(),
@@ -26,7 +26,7 @@ public sealed class ArtifactDungeonPanel : UserInterfacePanel
             {
                 lair.Grow(),
                 new Row { new Label("Artifacts", TextStyle.Subheading), artifactLootContainer.Grow() },
-                destinyGambitWidget,
+                destinyGambitWidget.At(Anchor.Fill),
                 new Button("Enter the dungeon", OpenDungeon, ButtonStyle.Primary),
             }.Wide(320),
         });

@@ -7,6 +7,8 @@ namespace Kelvarns.Game.Ui.World.Dungeons;
 /// <summary>The dungeon hall, which leads to the party dungeons, the artifact dungeon and the run of card battles.</summary>
 public sealed class DungeonPanel : UserInterfacePanel
 {
+    private const float PrizeTile = 44;
+
     private readonly Row partyDungeons = new();
     private readonly Row soloDungeons = new();
     private readonly IconValue dungeonPointsText = new(Icons.DungeonPoints);
@@ -45,11 +47,12 @@ public sealed class DungeonPanel : UserInterfacePanel
     {
         new Column(gap: 0)
         {
-            new FigureView(dungeon.bossTemplate is { } boss ? new MonsterFigure(boss) : null).Grow(),
+            new FigureView(dungeon.bossTemplate is { } boss ? Figure.Of(boss) : null).Grow(),
             new Label(dungeon.name, TextStyle.Heading.OneLine),
             new Label(Texts.Format("Levels {0}-{1}", dungeon.minPlayersLevel, dungeon.maxPlayersLevel), TextStyle.Body.Centered),
         },
-        new Column(Theme.SmallGap).Holding(dungeon.artifactRewards.Select(artifact => EqItemWidget.Of(artifact, 0, 44))).At(Anchor.TopRight),
+        new Column(Theme.SmallGap).Holding(dungeon.artifactRewards.Select(artifact => EqItemWidget.Of(artifact, 0, PrizeTile)))
+            .At(Anchor.TopRight),
     }.Named($"Dungeon:{dungeon.name}").On(new FramedPicture(new SceneryPicture(dungeon.sceneName))).Pad(Theme.Gap).Grow();
 
     private static Tappable Door(string title, string promise, string place, Picture? emblem, Action open) => new Tappable(open)

@@ -61,7 +61,8 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
         partyPlayerWidgets.Fill(serverPlayers.Take(Proposals).Select(player => new PartyPlayerWidget(player, TryRent)));
 
     public void RenderTop5(List<ServerPlayer> serverPlayers) =>
-        powerGamerWidgets.Fill(Enumerable.Range(0, TopPlayers).Select(place => new PowerGamerWidget(serverPlayers.ElementAtOrDefault(place))));
+        powerGamerWidgets.Fill(
+            Enumerable.Range(0, TopPlayers).Select(place => new PowerGamerWidget(serverPlayers.ElementAtOrDefault(place))));
 
     private static Label Heading(string text) => new Label(text, TextStyle.Subheading).Grow();
 
@@ -82,7 +83,8 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
     private void RenderCurrentPartyList()
     {
         var leader = new PlayerRow(Player.characterName ?? "", Player.characterClass, Player.GetCurrentHeroLevel(), Player.avatarId);
-        var rented = Enumerable.Range(0, MostRented).Select(i => i < rentPlayers.Count ? new PlayerRow(rentPlayers[i]) : new PlayerRow("Empty"));
+        var rented = Enumerable.Range(0, MostRented)
+            .Select(i => i < rentPlayers.Count ? new PlayerRow(rentPlayers[i]) : new PlayerRow("Empty"));
         currentPartyPlayerWidgets.Fill(rented.Prepend(leader).Select(row => row.Grow()));
         rentPlayersCostText.Text = Texts.Format("{0} Tokens", TotalCost - BaseCost);
         dungeonCostButtonText.Text = Texts.Number(TotalCost);

@@ -13,7 +13,8 @@ public sealed class ForgottenDungeonPanel : UserInterfacePanel
     public ForgottenDungeonPanel()
     {
         destinyGambitWidget = new DestinyGambitWidget { difficulty = DiceRollDifficulty.HIGH, OnWinAction = OnGambit };
-        var enterButton = new Button("Enter the dungeon", () => EnterDungeon(force: false), ButtonStyle.Primary).Named(nameof(EnterDungeon));
+        var enterButton = new Button("Enter the dungeon", () => EnterDungeon(force: false), ButtonStyle.Primary)
+            .Named(nameof(EnterDungeon));
         Content = Dialog.Full("Forgotten Dungeon", new Row(Theme.LargeGap)
         {
             lair.Grow(),

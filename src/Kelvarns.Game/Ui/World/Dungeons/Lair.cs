@@ -20,7 +20,7 @@ public sealed class Lair : Column
     public void Show(string place, EnemyTemplate? boss)
     {
         Background = new FramedPicture(new SceneryPicture(place), Shade: 0.6f);
-        figure.Figure = boss is null ? null : new MonsterFigure(boss);
+        figure.Figure = boss is null ? null : Figure.Of(boss);
         bossNameText.Text = boss?.Name ?? "";
     }
 }

@@ -111,7 +111,8 @@ public sealed class ResourceObjectPopup : UserInterfacePanel
     {
         var succeeded = Helper.PercentRoulette(at.Template.successChance);
         (isGathering, slider.Value, slider.Palette) = (false, 1, Theme.Card.Fill);
-        (sliderPercentageText.Text, sliderPercentageText.Color) = succeeded ? ("Completed!", Theme.Good) : ("Failed! Unlucky...", Theme.Bad);
+        (sliderPercentageText.Text, sliderPercentageText.Color) =
+            succeeded ? ("Completed!", Theme.Good) : ("Failed! Unlucky...", Theme.Bad);
         Offer(succeeded ? collectButton : null);
         Sounds.Play(succeeded ? "success" : "error");
         at.Node.SetAsHidden();
@@ -143,7 +144,8 @@ public sealed class ResourceObjectPopup : UserInterfacePanel
     }
 
     private void Offer(Button? button) =>
-        (startButton.Active, cancelButton.Active, collectButton.Active) = (button == startButton, button == cancelButton, button == collectButton);
+        (startButton.Active, cancelButton.Active, collectButton.Active) =
+            (button == startButton, button == cancelButton, button == collectButton);
 
     private sealed record Site(ResourceObjectTemplate Template, int BattleMapId, int OnMapId, ResourceObject Node);
 }

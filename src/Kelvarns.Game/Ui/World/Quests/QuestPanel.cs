@@ -20,7 +20,11 @@ public sealed class QuestPanel : UserInterfacePanel
             completedBar,
         };
         scrollRect = new ScrollView { questWidgetsContainer.Pad(8) };
-        Content = Dialog.Full("Quests", new Row { notice.On(new Parchment()).Pad(Theme.LargeGap).Wide(230), scrollRect.On(Theme.Well).Grow() });
+        Content = Dialog.Full("Quests", new Row
+        {
+            notice.On(new Parchment()).Pad(Theme.LargeGap).Wide(230),
+            scrollRect.On(Theme.Well).Grow(),
+        });
     }
 
     public override void Open()

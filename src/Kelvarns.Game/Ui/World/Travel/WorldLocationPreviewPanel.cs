@@ -28,7 +28,7 @@ public sealed class WorldLocationPreviewPanel : UserInterfacePanel
         currentWorldLocation = worldLocation;
         dialog.Title.Text = worldLocation.locationName;
         locationBackground.Background = new FramedPicture(worldLocation.backgroundImage);
-        master.Figure = worldLocation.enemies.Find(enemy => enemy.IsBoss) is { } boss ? new MonsterFigure(boss) : null;
+        master.Figure = worldLocation.enemies.Find(enemy => enemy.IsBoss) is { } boss ? Figure.Of(boss) : null;
         progress.Fill([new CampProgress(worldLocation)]);
         monstersContainer.Fill(worldLocation.enemies.Select(enemy => new MonsterBoxWidget(enemy)));
         Open();

@@ -41,7 +41,8 @@ public sealed class WorldLocationWidget : Column
 
     private static LocationQuestInfoWidget QuestLine(Quest quest) => new(quest);
 
-    private bool AreBattleCampsCompleted() => Player.GetUnlockedBattlePointsCountInBattleMap(location.locationId) == location.totalCampsCount;
+    private bool AreBattleCampsCompleted() =>
+        Player.GetUnlockedBattlePointsCountInBattleMap(location.locationId) == location.totalCampsCount;
 
     private Row Rewards(Quest quest)
     {

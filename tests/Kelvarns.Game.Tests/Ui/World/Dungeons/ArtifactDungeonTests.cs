@@ -17,7 +17,8 @@ public sealed class ArtifactDungeonTests : AdventureTest
         Game.Play("tap #OpenDungeon\nwait at least 10 HP to enter Artifact Dungeon!");
 
         ReachLevel(50);
-        Game.Play($"tap #SelectBoss:{tier.tier}\ntap #OpenDungeon\ntap #HandleOnConfirm\nwait Victory\ntap #OnContinueButtonPressed\nadvance 1");
+        Game.Play($"tap #SelectBoss:{tier.tier}\ntap #OpenDungeon\ntap #HandleOnConfirm");
+        Game.Play("wait Victory\ntap #OnContinueButtonPressed\nadvance 1");
         Assert.False(Game.Ui.IsAnyPanelEnabled);
 
         Game.Sync();

@@ -9,7 +9,8 @@ public sealed class TravelJourneyTests : AdventureTest
     [Fact]
     public void ThePlayerTravelsThereAndBack()
     {
-        Game.Play($"tap #TRAVEL\ntap #Location:{First.locationId}\nwait Unlocked Battle Camps: 1/{First.totalCampsCount}\ntap #OpenLocation");
+        Game.Play($"tap #TRAVEL\ntap #Location:{First.locationId}");
+        Game.Play($"wait Unlocked Battle Camps: 1/{First.totalCampsCount}\ntap #OpenLocation");
         var monster = First.enemies[0];
         Game.Driver.WaitFor($"{monster.RewardGoldFrom}-{monster.RewardGoldTo}");
         Assert.Equal(First.enemies.Select(enemy => enemy.Name), Shown<MonsterBoxWidget>().Select(box => TextsOn(box)[0]));
@@ -96,7 +97,8 @@ public sealed class TravelJourneyTests : AdventureTest
         BecomeChampion();
         var gold = Player.gold;
 
-        Game.Play("tap #Attack\ntap #HandleOnConfirm\nwait Victory\ntap #OnContinueButtonPressed\ntap #OpenQuestPanel\nwait Available quests");
+        Game.Play("tap #Attack\ntap #HandleOnConfirm\nwait Victory\ntap #OnContinueButtonPressed");
+        Game.Play("tap #OpenQuestPanel\nwait Available quests");
 
         Assert.Equal((GameController.TownScene, gold), (Game.SceneName, Player.gold));
         Assert.False(Sight.Shows("Victory"));
