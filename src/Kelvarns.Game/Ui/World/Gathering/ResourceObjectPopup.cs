@@ -58,9 +58,10 @@ public sealed class ResourceObjectPopup : UserInterfacePanel
             return;
         }
 
-        // The bars can replace the popup or leave the map without asking; the work must not go on unseen and spend the node.
-        if (!IsEnabled || site.Node.IsDestroyed)
+        // Travel does not wait for the answer to the question that closing asks.
+        if (site.Node.IsDestroyed)
         {
+            Notifications.CloseConfirm();
             Leave();
             return;
         }

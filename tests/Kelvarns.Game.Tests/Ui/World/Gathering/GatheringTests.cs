@@ -38,15 +38,16 @@ public sealed class GatheringTests : MapTest
     [Theory]
     [InlineData("tap #StopGathering\ntap #HandleOnConfirm")]
     [InlineData("tap #OpenQuestPanel")]
+    [InlineData("tap #HandleFastTravel")]
     public void WorkThatIsGivenUpLeavesTheNodeAndAsksNothingLater(string giveUp)
     {
         OpenNode(successChance: 100);
 
-        Game.Play($"tap #StartGathering\nadvance 2\n{giveUp}\nadvance 10");
+        Game.Play($"tap #StartGathering\nadvance 2\n{giveUp}\nadvance 10\nabsent cancel gathering");
         Game.Ui.CloseAllPanels();
         Game.Play("advance 0.5\nabsent cancel gathering");
 
-        Assert.Equal((0, true), (Player.GetEqItemQty(Tool), IsShown(Node)));
+        Assert.Equal((0, 0), (Player.GetEqItemQty(Tool), MapCoolDowns.SecondsLeft(Player.resourcesTime, MapId, 1)));
     }
 
     private void OpenNode(int successChance, int tools = 2)
