@@ -134,7 +134,7 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Driver.WaitUntil(() => Enemy().Hp.Value < 50, "the first card");
         Assert.Equal(health - 7, OnField.Hp.Value);
         Assert.True(ActivityCooldown.Gambit.IsOver);
-        Driver.ExpectAbsent("Backpack");
+        Driver.ExpectAbsent("Camp");
     }
 
     [Fact]
@@ -162,7 +162,8 @@ public sealed class CardBattleJourneyTests : CardBattleRig
     [Fact]
     public void APotionIsDealtOnlyWhileOneIsLeftAndIsTakenAtTheEnd()
     {
-        var potion = GameDatabase.Current.gameItems.First(item => item is { IsConsumable: true, IsHealItem: true, CardLibrary.Entries: [_] });
+        var potion = GameDatabase.Current.gameItems
+            .First(item => item is { IsConsumable: true, IsHealItem: true, CardLibrary.Entries: [_] });
         Hold(Spell("Bolt", 0, Hit(10)));
         Player.cardDeck.RemoveAt(Player.cardDeck.Count - 1);
         Game.GiveItem(potion.Id, 1);

@@ -75,8 +75,8 @@ public sealed class CardFighter : SceneObject
         show(variable.Value);
     }
 
-    private void Lunge() => this.Tween(
-        0.45f, t => View.Figure.Offset = new Vector2(t * (IsHero ? LungeDistance : -LungeDistance), 0), t => Ease.ThereAndBack(Ease.Out(t)));
+    private void Lunge() =>
+        this.Tween(0.45f, t => View.Figure.Offset = new Vector2(Ease.ThereAndBack(t) * (IsHero ? LungeDistance : -LungeDistance), 0));
 
     private void OnHpChanged(int hp)
     {

@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Hud;
 
 namespace Kelvarns.Game.CardBattle.Hud;
 
-/// <summary>The interface of a card battle: the team and the turn above; the hand between the mana, the piles and the button below.</summary>
+/// <summary>The interface of a card battle: the team and the turn above; the mana, the hand and the piles below.</summary>
 public sealed class CardBattleHud : Layer
 {
     private readonly CardPileView pileView = new();
@@ -19,7 +19,12 @@ public sealed class CardBattleHud : Layer
         deckWidget = new PileWidget("Deck", "icon:card-draw/gold", () => pileView.Open("Deck", deck.deck)).Named("DeckButton");
         discardPileWidget = new PileWidget("Discard pile", "icon:card-burn/fire", () => pileView.Open("Discard pile", deck.discardPile))
             .Named("DiscardPileButton");
-        var leaveButton = new LeaveBattleButton { IsEnemyTurn = () => turns.isEnemyTurn, Leaving = battle.Halt, Left = GameBootstrap.ReturnToMap };
+        var leaveButton = new LeaveBattleButton
+        {
+            IsEnemyTurn = () => turns.isEnemyTurn,
+            Leaving = battle.Halt,
+            Left = GameBootstrap.ReturnToMap,
+        };
 
         controls = new Widget
         {

@@ -36,7 +36,8 @@ public sealed class CardRewardView : Layer
     {
         CardBattleCards.Current.Grant(card);
         Sounds.Play("success");
-        NotificationController.Instance.SetNotification(Texts.Format("{0} joins your deck.", Texts.Translate(card.Name)), NotificationType.SUCCESS);
+        NotificationController.Instance.SetNotification(
+            Texts.Format("{0} joins your deck.", Texts.Translate(card.Name)), NotificationType.SUCCESS);
         SkipReward();
     }
 
