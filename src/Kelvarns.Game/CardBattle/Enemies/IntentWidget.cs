@@ -57,7 +57,7 @@ public sealed class IntentWidget : Row
         ApplyStatusEffect { Status: { Sprite: { } picture } status } => (picture, status.Name),
         GainShieldEffect or DivineAegisEffect or GainReflectShieldEffect => ("icon:shield/water", "Shield"),
         GainHpEffect => ("icon:hearts/nature", "Healing"),
-        GainDodgeEffect => ("icon:dodging/ghost", "Dodge"),
+        GainDodgeEffect => ("icon:wingfoot/ghost", "Dodge"),
         _ => ("icon:crossed-swords/blood", "Attack"),
     };
 }

@@ -17,7 +17,7 @@ public sealed class FighterPlate : Billboard
     private readonly Row statusContainer = new(2, Align.Center);
     private readonly BattleStatusWidget shieldWidget = new BattleStatusWidget("icon:shield/water").Hidden();
     private readonly BattleStatusWidget reflectShieldWidget = new BattleStatusWidget("icon:shield-reflect/gold").Hidden();
-    private readonly BattleStatusWidget dodgeIcon = new BattleStatusWidget("icon:dodging/ghost").Hidden();
+    private readonly BattleStatusWidget dodgeIcon = new BattleStatusWidget("icon:wingfoot/ghost").Hidden();
 
     /// <param name="name">Shown as it is: translate a monster's name first, and never a player's.</param>
     public FighterPlate(Figure figure, string name, bool friendly)
