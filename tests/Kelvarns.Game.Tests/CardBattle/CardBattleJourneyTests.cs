@@ -79,10 +79,16 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Assert.Equal((main, 5, mana), (OnField, OnField.Shield.Value, Mana));
         Assert.Equal(["Bolt", "Too dear", "Too dear"], Hand.Select(card => card.Template.Name).Order());
 
+        PassRound();
+        Play("Wall");
+        SwitchTo(Olaf);
+        PassRound();
+        SwitchTo(Main);
+        Assert.Equal(4, Hand.Count);
+
         Player.UpdateHeroHealthState(Olaf, 9);
         Game.Play($"tap #ChangeHero:{Olaf}\nwait Cannot change to this hero!");
-        PassRound();
-        Assert.Equal((main, 4), (OnField, Hand.Count));
+        Assert.Same(main, OnField);
     }
 
     [Theory]
@@ -134,7 +140,7 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Driver.WaitUntil(() => Enemy().Hp.Value < 50, "the first card");
         Assert.Equal(health - 7, OnField.Hp.Value);
         Assert.True(ActivityCooldown.Gambit.IsOver);
-        Driver.ExpectAbsent("Camp");
+        Assert.Null(Targets.Reach("#OpenHeroPanel"));
     }
 
     [Fact]
