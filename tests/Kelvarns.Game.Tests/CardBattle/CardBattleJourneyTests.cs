@@ -10,9 +10,10 @@ public sealed class CardBattleJourneyTests : CardBattleRig
     private const int Main = PlayerCharacter.MainHeroId;
 
     [Fact]
-    public void AWinByDraggingPaysItsRewardsAndTheChosenCardJoinsTheNextDeck()
+    public void AWinByDraggingPaysItsRewardsAndTheChosenCardStaysForTheRun()
     {
         Hold(Spell("Bolt", 1, Hit(10)), Spell("Storm", 1, Hit(5, EffectTargetType.AllEnemies)));
+        OpenMap();
         Begin(Foe(5), Foe(15));
         var gold = Player.gold;
 
@@ -28,6 +29,10 @@ public sealed class CardBattleJourneyTests : CardBattleRig
 
         Begin(Foe(5));
         Assert.Contains(chosen, Cards.deckDrawingSystem.deck.Select(card => card.Template));
+
+        Driver.Stage.Settings.Set("map", "");
+        OpenMap();
+        Assert.Empty(GameInfo.Instance.SaveData.Deck);
     }
 
     [Fact]
@@ -187,6 +192,12 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Play("Bolt");
         Driver.WaitFor("Used in battle");
         Assert.Equal(0, Player.GetEqItemQty(potion.Id));
+    }
+
+    private void OpenMap()
+    {
+        Transition.LoadLevel(MapScreen.SceneName);
+        Game.WaitForScene(MapScreen.SceneName);
     }
 
     private void SwitchTo(int heroId)

@@ -84,7 +84,14 @@ public sealed class MapScreen : Engine.Ui.Layer
             Log.Warning("The stored run map cannot be read, and a new one takes its place.");
         }
 
-        return stored is { IsFinished: false } ? stored : new MapGenerator(config, Chance.Rules).GenerateMap();
+        if (stored is { IsFinished: false })
+        {
+            return stored;
+        }
+
+        // The cards that a run has won end with it.
+        SavePlayerData(GameInfo.Instance.SaveData = new SaveData());
+        return new MapGenerator(config, Chance.Rules).GenerateMap();
     }
 
     private void SaveMap() => Settings.Set(mapPrefKey, RunJson.Write(Map));
