@@ -29,8 +29,9 @@ public sealed class Brawl : Scrim
         After(StartSeconds, RunBrawlBattle);
     }
 
-    private static EnemyTemplate MatchBrawler(PlayerCharacter player)
+    private static EnemyTemplate MatchBrawler()
     {
+        var player = PlayerCharacter.Current;
         var brawler = GameDatabase.Current.GetEnemyByName("Brawler") ?? throw new InvalidDataException("The catalogue has no Brawler.");
         var attack = player.GetHeroTemplate().Attack;
         foreach (var blow in brawler.Patterns.SelectMany(pattern => pattern.Effects).OfType<DealDamageEffect>())
@@ -55,7 +56,7 @@ public sealed class Brawl : Scrim
         GameController.Instance.isBrawlInStartingState = false;
         Destroy();
         StandaloneBattleController.RunBattle(
-            new EncounterListEntry { Name = "Brawl", Background = new SceneryPicture(Place), Enemies = [MatchBrawler(PlayerCharacter.Current)] },
+            new EncounterListEntry { Name = "Brawl", Background = new SceneryPicture(Place), Enemies = [MatchBrawler()] },
             new BattleMapConfiguration { battleMapName = Place, battleMapId = BattleMapConfiguration.StandaloneMapId },
             battlePointId: 0,
             isBoss: false);

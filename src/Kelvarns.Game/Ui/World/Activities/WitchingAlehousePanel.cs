@@ -88,8 +88,8 @@ public sealed class WitchingAlehousePanel : UserInterfacePanel
             return Refuse("You need to add your main hero to your team!");
         }
 
-        return Player.IsEnoughGold(goldCost)
-            && (Player.GetCurrentHeroHealthState() >= LowestHealth || Refuse("Huh... You are too weak... You need at least 45 HP to do this!"));
+        var isFit = Player.GetCurrentHeroHealthState() >= LowestHealth;
+        return Player.IsEnoughGold(goldCost) && (isFit || Refuse("Huh... You are too weak... You need at least 45 HP to do this!"));
     }
 
     private static bool Refuse(string reason)

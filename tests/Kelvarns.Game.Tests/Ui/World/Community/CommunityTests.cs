@@ -39,7 +39,9 @@ public sealed class CommunityTests : ActivityTest
             Message("Silent", ""),
             Message("Herald", "Hear: ye", date: "yesterday"),
         ]);
-        Assert.Equal([("Herald", "", "Hear: ye"), ("Sir Bob", Time, "[Game Message] King: kneel"), ("Hero1", Time, "see you: soon")], Lines());
+        Assert.Equal(
+            [("Herald", "", "Hear: ye"), ("Sir Bob", Time, "[Game Message] King: kneel"), ("Hero1", Time, "see you: soon")],
+            Lines());
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class TavernTests : ActivityTest
     [Fact]
     public void A_board_of_absurd_missions_is_drawn_and_an_unknown_item_is_left_out_of_the_pay()
     {
-        var odd = new TimingMission { isStarted = true, isCompleted = true, rewardGold = 7, rewardItems = [new() { itemId = -5, count = 1 }] };
+        var odd = new TimingMission { isStarted = true, isCompleted = true, rewardGold = 7 };
+        odd.rewardItems.Add(new() { itemId = -5, count = 1 });
         var huge = new TimingMission { durationInMinutes = int.MaxValue, rewardExp = int.MaxValue, timeLeftInSeconds = int.MinValue };
         var gold = Player.gold;
         TimingMissionEvents.OnGetTimingMissions([huge, huge, huge, huge, odd], int.MinValue);
