@@ -14,7 +14,7 @@ public sealed class SceneryTests : IDisposable
 
     private static readonly string[] OffTheMap =
     [
-        "Camp House", "Tavern", "Artifact Dungeon", "DungeonSkyrockAbyss",
+        "Camp House", "Tavern", "Alehouse", "Artifact Dungeon", "DungeonSkyrockAbyss",
         "Forgotten Dungeon Desert", "Aegisfjored Forgotten Dungeon", "Mythrock Forgotten Dungeon",
     ];
 
