@@ -79,7 +79,12 @@ public static class RunJson
     private sealed record StoredMap(List<StoredNode?> Nodes, List<Coordinate> Path);
 
     private sealed record StoredNode(
-        Coordinate Coordinate, List<Coordinate> Incoming, List<Coordinate> Outgoing, NodeType Type, StoredPosition Position, object? Encounter);
+        Coordinate Coordinate,
+        List<Coordinate> Incoming,
+        List<Coordinate> Outgoing,
+        NodeType Type,
+        StoredPosition Position,
+        object? Encounter);
 
     private sealed record StoredPosition(float x, float y);
 }

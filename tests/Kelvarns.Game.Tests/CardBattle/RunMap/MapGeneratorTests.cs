@@ -34,7 +34,13 @@ public sealed class MapGeneratorTests
     public void KindsAreDrawnByWeightsCutToTenths()
     {
         var generator = new MapGenerator(Config(3, 3), new Random(1));
-        var layer = new Layer { DistanceFromPreviousLayer = new(), EnemyNodeChance = 0.5f, RestNodeChance = 0.29f, EliteNodeChance = 0.09f };
+        var layer = new Layer
+        {
+            DistanceFromPreviousLayer = new(),
+            EnemyNodeChance = 0.5f,
+            EliteNodeChance = 0.09f,
+            RestNodeChance = 0.29f,
+        };
 
         var kinds = Enumerable.Range(0, 7000).Select(_ => generator.GetRandomNode(layer)).CountBy(kind => kind).ToDictionary();
 

@@ -112,9 +112,11 @@ public sealed class RunMapJourneyTests : IDisposable
     public void TheShippedMapsCanBeWalkedAndTheirBattlesFought()
     {
         var (config, encounters) = (MapConfig.Load(), RunEncounters.Load());
-        List<EncounterListEntry> all = [.. encounters.easyEnemies, .. encounters.hardEnemies, .. encounters.eliteEnemies, .. encounters.bosses];
+        List<EncounterListEntry> all =
+            [.. encounters.easyEnemies, .. encounters.hardEnemies, .. encounters.eliteEnemies, .. encounters.bosses];
         Assert.All(all, encounter => Assert.InRange(encounter.Enemies.Count, 1, 2));
-        Assert.Equal(3, all.SelectMany(each => each.Enemies).SelectMany(enemy => enemy.Patterns).DistinctBy(each => each.GetType()).Count());
+        var patterns = all.SelectMany(each => each.Enemies).SelectMany(enemy => enemy.Patterns);
+        Assert.Equal(3, patterns.DistinctBy(each => each.GetType()).Count());
 
         foreach (var seed in Enumerable.Range(0, 300))
         {

@@ -22,7 +22,8 @@ public sealed class MapLegend : Column
         AddEntry(Marker(sample, NodeViewState.Locked), "Out of reach");
     }
 
-    private static NodeMarker Marker(Picture sprite, NodeViewState state) => new NodeMarker(sprite, MarkerSize).With(it => it.SetState(state));
+    private static NodeMarker Marker(Picture sprite, NodeViewState state) =>
+        new NodeMarker(sprite, MarkerSize).With(it => it.SetState(state));
 
     private void AddEntry(Widget sign, string meaning) => Add(new Row { sign, new Label(meaning) });
 }

@@ -25,7 +25,8 @@ public sealed class MapView : ScrollNonUI
         lineConnections = trails.ConvertAll(trail => Place(
             new LineConnection(trail.From.Coordinate, trail.To.Coordinate, OnSheet(trail.To) - OnSheet(trail.From)),
             (OnSheet(trail.From) + OnSheet(trail.To)) / 2));
-        MapNodes = map.Nodes.ConvertAll(node => Place(new NodeView(node, config.GetConfig(node.Type).Sprite, inspect, select), OnSheet(node)));
+        MapNodes = map.Nodes.ConvertAll(node =>
+            Place(new NodeView(node, config.GetConfig(node.Type).Sprite, inspect, select), OnSheet(node)));
         sheet.Anchor = Anchor.AcrossMiddle;
     }
 
@@ -61,10 +62,11 @@ public sealed class MapView : ScrollNonUI
         }
     }
 
-    private void SetLineColors() =>
-        lineConnections.ForEach(line => line.IsLit = map.Path.Contains(line.From) && (line.From == map.Path[^1] || map.Path.Contains(line.To)));
+    private void SetLineColors() => lineConnections.ForEach(line =>
+        line.IsLit = map.Path.Contains(line.From) && (line.From == map.Path[^1] || map.Path.Contains(line.To)));
 
-    private Vector2 OnSheet(Node node) => ((node.Position - map.GetBossNode().Position) * new Vector2(1, -1)) + new Vector2(xSize / 2, yOffset);
+    private Vector2 OnSheet(Node node) =>
+        ((node.Position - map.GetBossNode().Position) * new Vector2(1, -1)) + new Vector2(xSize / 2, yOffset);
 
     private T Place<T>(T widget, Vector2 centre) where T : Widget
     {

@@ -84,6 +84,7 @@ public sealed record Parchment(IReadOnlyList<(Vector2 From, Vector2 To)> Trails)
     private float DistanceToTrails(Vector2 point) => Trails.Min(trail =>
     {
         var span = trail.To - trail.From;
-        return Vector2.Distance(point, trail.From + (span * Math.Clamp(Vector2.Dot(point - trail.From, span) / span.LengthSquared(), 0, 1)));
+        var along = Math.Clamp(Vector2.Dot(point - trail.From, span) / span.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, trail.From + (span * along));
     });
 }
