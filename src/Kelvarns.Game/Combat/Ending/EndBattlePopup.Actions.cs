@@ -52,6 +52,16 @@ public sealed partial class EndBattlePopup
         }
     }
 
+    /// <summary>A table left without a throw reports no result, and the popup is the only way out of the battle.</summary>
+    private void OnGambitClosed(bool isWin)
+    {
+        if (!Interactable)
+        {
+            StopRoutines();
+            ShowAtOnce();
+        }
+    }
+
     private void Pay()
     {
         if (currentRewardGold > 0)

@@ -24,7 +24,13 @@ public sealed partial class EndBattlePopup : Layer
     public EndBattlePopup()
         : base(UiOrder.ScenePopup)
     {
-        destinyGambitWidget = new() { difficulty = DiceRollDifficulty.MID, OnInitAction = OnGambitInit, OnWinAction = OnGambit };
+        destinyGambitWidget = new()
+        {
+            difficulty = DiceRollDifficulty.MID,
+            OnInitAction = OnGambitInit,
+            OnWinAction = OnGambit,
+            OnCloseAction = OnGambitClosed,
+        };
         gambitOffer = new Widget { destinyGambitWidget }.At(Anchor.Center);
         rewardButton = new Button("Card reward", OnCardRewardButtonPressed).At(Anchor.Center).Hidden();
         var continueButton = new Button("Continue", OnContinueButtonPressed, ButtonStyle.Primary) { Shortcut = Key.Enter, MinWidth = 200 };

@@ -117,4 +117,17 @@ public sealed class BattleJourneyTests : BattleRig
 
         Assert.Equal(gold + (times * 40), Player.gold);
     }
+
+    [Fact]
+    public void ThePopupComesBackAloneFromATableLeftWithoutAThrow()
+    {
+        var gold = Player.gold;
+        Player.prosperity = 0;
+        EnterDungeon(new DungeonTemplate { sceneName = "DungeonSkyrockAbyss", bossTemplate = Monster(gold: 12) });
+
+        Game.Play("tap #PlayGambit\ntap #HandleOnConfirm\ntap #CloseTable\nadvance 1\nabsent Quests\nabsent Let the die decide");
+        Game.Play("tap #OnContinueButtonPressed");
+
+        Assert.Equal(gold + 12, Player.gold);
+    }
 }

@@ -26,6 +26,9 @@ public sealed class DestinyGambitWidget : Tappable
     /// <summary>Called with the outcome, won or lost.</summary>
     public Action<bool>? OnWinAction { get; set; }
 
+    /// <summary>Called when the player leaves the table, with or without a throw.</summary>
+    public Action<bool>? OnCloseAction { get; init; }
+
     public void SetVisibility() => Active = DiceRollController.Instance?.CanRoll() == true;
 
     public void SetAsVisible() => Active = true;
@@ -37,7 +40,7 @@ public sealed class DestinyGambitWidget : Tappable
         () =>
         {
             OnInitAction?.Invoke();
-            DiceRollController.Instance?.OpenTable(difficulty, isWin => OnWinAction?.Invoke(isWin));
+            DiceRollController.Instance?.OpenTable(difficulty, isWin => OnWinAction?.Invoke(isWin), OnCloseAction);
             // The gambit is spent even if no throw follows, and then the screen has no result to render for.
             SetAsHidden();
         });

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.Battle;
+
 namespace Kelvarns.Game.Ui.World.Dice;
 
 /// <summary>Rizuvir'u Revere: one throw of a twenty-sided die, won by reaching a target. It covers whatever scene is up.</summary>
@@ -90,7 +92,7 @@ public sealed class DiceRollController : Layer
         Active = false;
         onCloseAction?.Invoke(isWin);
         UserInterfaceController.Instance.UpdateTopBar();
-        if (BattleMapController.Instance is not { isBattleAreaEnabled: true } && !GameController.Instance.isInBattleInstance)
+        if (BattleSceneController.Instance is not { IsLive: true } && !GameController.Instance.isInBattleInstance)
         {
             UserInterfaceController.Instance.Show();
         }
