@@ -70,6 +70,11 @@ refuses() {
   ! said=$(timeout "$patience" dotnet "$program" "$@" 2>&1) && [[ -n $said && $said != *$'\n'* ]]
 }
 
+# playtest FOLDER LINE...: plays the lines on that data folder with no display.
+playtest() {
+  printf '%s\n' "${@:2}" | dotnet run -c Release --project tools/Kelvarns.Playtest -- --data-dir "$1" - >>"$results/output.txt" 2>&1
+}
+
 # Input
 
 pixels() { echo $(($1 * width / 1280)); }
@@ -90,6 +95,13 @@ type_text() { LC_ALL=C.UTF-8 xdotool type --delay 100 "$1"; }
 
 press() { xdotool key "$@"; }
 
+# until_after_click REGION COMMAND...: clicks until the command succeeds, since a screen that is fading in does not answer.
+until_after_click() { eventually after click "$@"; }
+
+until_after_key() { eventually after press "$@"; }
+
+after() { "$1" "$2" && sleep 0.7 && "${@:3}"; }
+
 # Pictures
 
 # grab REGION FILE [PICTURE]: cuts the region out of the screen, or out of a picture of it.
@@ -103,10 +115,8 @@ picture() { grab '0 0 1280 720' "$results/$1.png"; }
 
 # has_colour REGION COLOUR [PERCENT]: at least that much of the region (half, unless given) is close to the colour.
 has_colour() {
-  local share
   grab "$1" "$results/now.png" &&
-    share=$(convert "$results/now.png" -fuzz 8% -transparent "$2" -alpha extract -format '%[fx:int(100 * (1 - mean))]' info:) &&
-    ((share >= ${3:-50}))
+    [[ $(convert "$results/now.png" -fuzz 8% -transparent "$2" -alpha extract -format "%[fx:100 * (1 - mean) >= ${3:-50}]" info:) == 1 ]]
 }
 
 # remember NAME REGION [PICTURE]: keeps the region's picture to compare with later.
