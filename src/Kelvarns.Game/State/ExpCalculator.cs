@@ -3,7 +3,8 @@ namespace Kelvarns.Game.State;
 /// <summary>The level curve. Levels are derived from stored experience, so the 32-bit rounding of each step must stay as it is.</summary>
 public static class ExpCalculator
 {
-    private const int HighestLevel = 998;
+    /// <summary>The first level whose end lies beyond the largest total.</summary>
+    private const int HighestLevel = 542;
 
     /// <summary>The total experience at which a level ends.</summary>
     public static float ExpToNextLevel(int currentLevel)
@@ -19,10 +20,10 @@ public static class ExpCalculator
         return int.CreateSaturating((level * step) - step);
     }
 
-    /// <summary>The level of a total experience, or 0 beyond the end of the curve.</summary>
+    /// <summary>The level of a total experience. A total that has stopped at the largest integer keeps the highest level.</summary>
     public static int GetCurrentLevel(int currentExp)
     {
-        for (var level = 1; level <= HighestLevel; level++)
+        for (var level = 1; level < HighestLevel; level++)
         {
             if (ExpToNextLevel(level) > currentExp)
             {
@@ -30,7 +31,7 @@ public static class ExpCalculator
             }
         }
 
-        return 0;
+        return HighestLevel;
     }
 
     /// <summary>How full an experience bar is, from 0 to 1.</summary>
@@ -38,6 +39,6 @@ public static class ExpCalculator
     {
         var level = GetCurrentLevel(currentExp);
         var start = ExpToNextLevel(level - 1);
-        return level == 0 ? 1 : Math.Clamp((currentExp - start) / (ExpToNextLevel(level) - start), 0, 1);
+        return Math.Clamp((currentExp - start) / (ExpToNextLevel(level) - start), 0, 1);
     }
 }

@@ -51,17 +51,14 @@ public static class Helper
     {
         var date = DateTimeOffset.ParseExact(
             inputDateString, ServerDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
-        return ToLocal(date).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        return TimeZoneInfo.ConvertTime(date, Stage.Current.Host.Time.LocalTimeZone)
+            .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
     }
-
-    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => ToLocal(DateTimeOffset.UnixEpoch.AddSeconds(unixTimeStamp));
 
     public static string ConvertSecondsToTimeString(int totalSeconds) => $"{totalSeconds / 60}m {totalSeconds % 60}s";
 
-    /// <summary>For 1 to 10.</summary>
-    public static string IntToRoman(int num) => Romans[num - 1];
-
-    public static string UppercaseFirst(string? text) => string.IsNullOrEmpty(text) ? "" : char.ToUpperInvariant(text[0]) + text[1..];
+    /// <summary>Numbers outside 1 to 10 keep their digits.</summary>
+    public static string IntToRoman(int num) => Romans.ElementAtOrDefault(num - 1) ?? Texts.Number(num);
 
     /// <summary>Whole thousands, millions or billions, rounded down: 1500 is "1K".</summary>
     public static string AbbreviateNumber(float number)
@@ -76,6 +73,4 @@ public static class Helper
 
         return Texts.Number(number);
     }
-
-    private static DateTime ToLocal(DateTimeOffset date) => TimeZoneInfo.ConvertTime(date, Stage.Current.Host.Time.LocalTimeZone).DateTime;
 }

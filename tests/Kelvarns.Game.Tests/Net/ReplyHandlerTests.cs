@@ -72,17 +72,26 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_main_hero_added_at_login_does_not_share_the_equipment_of_the_former_leader()
+    {
+        rig.Receive(INIT_LOGIN, "{'availableHeroIds':[1],'heroSlots':[1,0,0],'currentHeroId':1,'heroSlotsEq':{'1':{'3':1017}}}");
+        rig.Player.SetMainHeroToFirstSlot();
+
+        Assert.Equal((1017, 0), (rig.Player.GetHeroEq(1)[EqSlots.Hand], rig.Player.GetHeroEq(999)[EqSlots.Hand]));
+    }
+
+    [Fact]
     public void A_login_after_half_landed_syncs_keeps_what_is_there()
     {
         rig.Receive(INIT_LOGIN, "{'heroesExp':{'999':500},'heroSlots':[1,999,777],'currentHeroId':777,'availableHeroIds':[1,777],"
-            + "'elixirs':{'5':'30','6':30},'artifactDungeonMissions':[{'MissionType':'GOLD'}],"
+            + "'elixirs':{'5':'30','6':30},'artifactDungeonMissions':[{'MissionType':'GOLD'},{'MissionType':9}],"
             + "'timeRushMissions':[{'MissionType':1},{'MissionType':2},{'MissionType':3}]}");
 
         var player = rig.Player;
         Assert.Equal([999, 1, 0], player.heroSlots);
         Assert.Equal((500, 0), (player.heroesExp[999], player.heroesExp[1]));
         Assert.Equal([30, 30], player.elixirs.Values);
-        Assert.Equal("GOLD,,,,,", string.Join(',', (player.artifactDungeonMissions ?? []).Select(mission => mission?.MissionType)));
+        Assert.Equal("GOLD,9,,,,", string.Join(',', (player.artifactDungeonMissions ?? []).Select(mission => mission?.MissionType)));
         Assert.Equal(2, player.timeRushMissions?.Length);
     }
 

@@ -24,7 +24,8 @@ public sealed class ExpCalculatorTests
     [InlineData(10, 2)]
     [InlineData(3081, 11)]
     [InlineData(3082, 12)]
-    [InlineData(int.MaxValue - 127, 542)]
-    [InlineData(int.MaxValue, 0)]
+    [InlineData(2144898944, 541)]
+    [InlineData(2144899071, 542)]
+    [InlineData(int.MaxValue, 542)]
     public void ALevelBeginsAtTheThresholdOfTheOneBefore(int exp, int level) => Assert.Equal(level, ExpCalculator.GetCurrentLevel(exp));
 }

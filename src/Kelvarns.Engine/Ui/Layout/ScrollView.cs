@@ -42,7 +42,7 @@ public class ScrollView : Widget
 
     public void ScrollToTop() => ScrollTo(0);
 
-    public void ScrollToEnd() => ScrollTo(float.MaxValue);
+    public void ScrollToBottom() => ScrollTo(float.MaxValue);
 
     /// <summary>Scrolls so that a widget of its content is in the middle, as far as it goes.</summary>
     public void Reveal(Widget widget)

@@ -150,7 +150,7 @@ public static class OnPlayerLogin
         Player.heroEqEach.TryAdd(MainHeroId, EqSlots.Empty());
         Player.heroesHealthState.TryAdd(MainHeroId, MainHeroStartingHp);
         Player.availableHeroIds.Add(MainHeroId);
-        Player.currentHeroId = MainHeroId;
+        Player.InitializeHeroEqToEqItems(MainHeroId);
         PlayerRepository.UpdateExp(MainHeroId);
         PlayerRepository.UpdateHeroSlotsEqItems();
         PlayerRepository.UpdateCurrentHeroHealth(MainHeroId);

@@ -41,9 +41,11 @@ public readonly struct ReplyNode(JsonElement element)
     public int ParseBareInteger() => ParseInteger(element.ValueKind == JsonValueKind.Number ? Text : null);
 
     /// <summary>An enumerator, by name or number. Anything else fails the reply.</summary>
-    public T ParseEnum<T>() where T : struct, Enum => Enum.TryParse<T>(Text, out var value) && Enum.IsDefined(value)
-        ? value
-        : throw new UnreadableReplyException($"A value is not a {typeof(T).Name}.");
+    /// <param name="anyNumber">Also takes a number that has no name.</param>
+    public T ParseEnum<T>(bool anyNumber = false) where T : struct, Enum =>
+        Enum.TryParse<T>(Text, out var value) && (anyNumber || Enum.IsDefined(value))
+            ? value
+            : throw new UnreadableReplyException($"A value is not a {typeof(T).Name}.");
 
     public List<int> ToNumbers() => [.. Elements.Select(static item => item.Number)];
 

@@ -85,8 +85,7 @@ public static class PlayerRepository
 
     public static void UpdateCurrentTimeRushIndex() => SyncNamed("currentTimeRushMission", Digits(Player.currentTimeRushMission));
 
-    public static void UpdateTimeRushRewards() =>
-        Sync("timeRushRewards", Json(Player.timeRushRewards.Select(static reward => new { reward.itemId, reward.count })));
+    public static void UpdateTimeRushRewards() => Sync("timeRushRewards", Json(Player.timeRushRewards));
 
     public static void UpdateIsTimeRushPicked() => Sync("isTimeRushPicked", Player.isTimeRushPicked);
 

@@ -35,8 +35,7 @@ public sealed partial class PlayerCharacter
             return Refuse("You already have this item in your inventory.");
         }
 
-        var wornByOthers = GetUsingByHeroesEqItemCount(eqItem.EqItemId);
-        if (wornByOthers > 0 && wornByOthers >= eqItem.Qty)
+        if (IsOtherHeroHasEquippedThisItem(eqItem.EqItemId) && GetUsingByHeroesEqItemCount(eqItem.EqItemId) >= eqItem.Qty)
         {
             return Refuse("One of your heroes already using this item.");
         }
@@ -91,6 +90,8 @@ public sealed partial class PlayerCharacter
             .Where(itemId => forceEq is not null || GetEqItemQty(itemId) > 0)
             .Select(itemId => EqItem.Find(itemId, qty: 0))
             .OfType<EqItem>();
+
+    private bool IsOtherHeroHasEquippedThisItem(int itemId) => GetUsingByHeroesEqItemCount(itemId) > 0;
 
     private int GetUsingByHeroesEqItemCount(int itemId) =>
         heroEqEach.Where(hero => hero.Key != currentHeroId).Sum(hero => hero.Value.Values.Count(worn => worn == itemId));

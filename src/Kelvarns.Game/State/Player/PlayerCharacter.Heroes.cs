@@ -109,13 +109,14 @@ public sealed partial class PlayerCharacter
     public void IncrementCurrentHeroHp(int value) =>
         UpdateHeroHealthState(Math.Min(SaturatingSum(GetCurrentHeroHealthState(), value), GetMaxHeroHealthState()));
 
+    public void SetCurrentHpAsMaxState() => UpdateHeroHealthState(GetMaxHeroHealthState());
+
     /// <summary>Brings the current hero's health down to a maximum that has shrunk.</summary>
     public void CheckAndFixMaxHpState()
     {
-        var max = GetMaxHeroHealthState();
-        if (GetCurrentHeroHealthState() > max)
+        if (GetCurrentHeroHealthState() > GetMaxHeroHealthState())
         {
-            UpdateHeroHealthState(max);
+            SetCurrentHpAsMaxState();
         }
     }
 

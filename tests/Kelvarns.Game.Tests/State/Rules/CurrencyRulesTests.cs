@@ -15,6 +15,7 @@ public sealed class CurrencyRulesTests : RulesBench
     [InlineData("+soul", 80, 35, 100, "dragonSoul", "Dragon Soul blooms by 35.")]
     [InlineData("+soul", 100, 35, 100, "", "")]
     [InlineData("+points", 3, 4, 7, "dungeonPoints", "+4 Dungeon Points.")]
+    [InlineData("+points", int.MaxValue, 4, int.MaxValue, "dungeonPoints", "+4 Dungeon Points.")]
     [InlineData("+points", 3, -1, 2, "", "")]
     public void AnAmountIsBoundedSyncedAndAnnounced(string change, int before, int value, int after, string synced, string toast)
     {
@@ -81,6 +82,6 @@ public sealed class CurrencyRulesTests : RulesBench
         PlayerEvents.OnAddExp(20, 0);
 
         Assert.Contains("Olaf rise. Level 1 achieved", Toasts());
-        Assert.Equal((int.MaxValue, 0), (Player.heroesExp[Main], Player.skillPoints));
+        Assert.Equal((int.MaxValue, 542, 0), (Player.heroesExp[Main], Player.GetAccountLevel(), Player.skillPoints));
     }
 }

@@ -5,7 +5,8 @@ public static class AddDungeonPointsEvent
 {
     public static void Exec(int value)
     {
-        PlayerCharacter.Current.dungeonPoints += value;
+        var player = PlayerCharacter.Current;
+        player.dungeonPoints = int.CreateSaturating((long)player.dungeonPoints + value);
         if (value > 0)
         {
             NotificationController.Instance.SetNotification(Texts.Format("+{0} Dungeon Points.", value), NotificationType.INFO);

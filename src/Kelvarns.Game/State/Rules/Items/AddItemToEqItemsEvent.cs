@@ -17,7 +17,7 @@ public static class AddItemToEqItemsEvent
         }
 
         var player = PlayerCharacter.Current;
-        player.eqItems[id] = player.GetEqItemQty(id) + eqItem.Qty;
+        player.eqItems[id] = int.CreateSaturating((long)player.GetEqItemQty(id) + eqItem.Qty);
         if (id is < FirstUsedOnReceipt or > LastUsedOnReceipt)
         {
             PlayerRepository.UpdateEqItems();

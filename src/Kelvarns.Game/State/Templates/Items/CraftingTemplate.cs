@@ -20,6 +20,5 @@ public sealed class CraftingTemplate
     public bool IsUnlockedFor(PlayerCharacter player) => player.GetAccountLevel() >= fromLevel;
 
     /// <summary>Whether the player holds all the materials. Upgraded copies do not count.</summary>
-    public bool IsCollectedBy(PlayerCharacter player) =>
-        requiredItems.Zip(requiredItemsCount).All(need => player.GetEqItemQty(need.First.Id) >= need.Second);
+    public bool IsCollected() => ItemStacks.AreHeld(requiredItems, requiredItemsCount);
 }

@@ -53,7 +53,7 @@ public sealed class CraftingPreviewPanel : UserInterfacePanel
             const string TooLow = "Your account level is too low. You need at least {0} account level to complete this crafting.";
             Notifications.SetNotification(Texts.Format(TooLow, recipe.fromLevel), NotificationType.ERROR);
         }
-        else if (!recipe.IsCollectedBy(Player))
+        else if (!recipe.IsCollected())
         {
             Notifications.SetNotification("You cannot finish crafting yet. Collect all items first!", NotificationType.ERROR);
         }

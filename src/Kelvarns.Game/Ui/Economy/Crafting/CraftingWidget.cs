@@ -25,7 +25,7 @@ public sealed class CraftingWidget : Tappable
         var row = new CraftingWidget(product, recipe.craftingItemCount[0], recipe.fromLevel, !recipe.IsUnlockedFor(player));
         if (!previewOnly)
         {
-            var isReady = recipe.IsUnlockedFor(player) && recipe.IsCollectedBy(player);
+            var isReady = recipe.IsUnlockedFor(player) && recipe.IsCollected();
             var materials = new ItemTiles(Theme.SmallTile).At(Anchor.Center);
             materials.ShowRequirements(recipe.requiredItems, recipe.requiredItemsCount);
             row.layout.Add(new Image(Icons.Done, Theme.SmallIcon) { Active = isReady });

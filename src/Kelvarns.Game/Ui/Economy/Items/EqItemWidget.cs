@@ -3,6 +3,8 @@ namespace Kelvarns.Game.Ui.Economy.Items;
 /// <summary>The item tile of every screen. A tap opens the item's details with the buttons that the tile's context allows.</summary>
 public sealed class EqItemWidget : Tappable
 {
+    private const int LargestExactQuantity = 99_999;
+
     private static readonly Insets LabelMargin = new(Left: 3, Top: 1, Right: 5, Bottom: 1);
     private static readonly Frame EquippedDisc = new(Theme.GreenBar, Theme.Ink, Frame.Round);
 
@@ -77,7 +79,7 @@ public sealed class EqItemWidget : Tappable
         var quantity = isEqSlotItem ? PlayerCharacter.Current.GetEqItemQty(eqItem.EqItemId) : eqItem.Qty;
         if (isEqSlotItem || quantity > 0)
         {
-            SetLabel(Texts.Number(quantity));
+            SetLabel(quantity > LargestExactQuantity ? Helper.AbbreviateNumber(quantity) : Texts.Number(quantity));
         }
         notInEqItemsPanel.Active = isEqSlotItem && quantity <= 0;
         inEqLabel.Active = isEqListItem && eqItem.EqItemId > 0 && PlayerCharacter.Current.IsItemInAnyEq(eqItem.EqItemId);

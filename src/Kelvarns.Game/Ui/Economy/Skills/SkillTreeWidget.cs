@@ -55,7 +55,10 @@ public sealed class SkillTreeWidget : Row
         var rows = currentSkillTreeTemplate.skillTreeRowTemplates.GroupBy(entry => entry.rowIndex).ToList();
         tiles.Clear();
         skillTreeRowsContainer.Fill(rows.Select((row, index) =>
-            new Section(Texts.Format("Tier {0}", index + 1)) { new Column(Theme.SmallGap).Holding(row.Select(MakeTile)) }));
+            new Section(Texts.Format("Tier {0}", Helper.IntToRoman(index + 1)))
+            {
+                new Column(Theme.SmallGap).Holding(row.Select(MakeTile)),
+            }));
         chart.Show(rows, isPreviewWindow);
     }
 

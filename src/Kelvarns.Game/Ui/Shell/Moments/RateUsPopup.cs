@@ -5,8 +5,6 @@ namespace Kelvarns.Game.Ui.Shell.Moments;
 /// <summary>Asks for a rating, and thanks for it with a gift.</summary>
 public sealed class RateUsPopup : UserInterfacePanel
 {
-    private const int GiftItemId = 1118;
-
     public RateUsPopup() => Content = new Dialog("Enjoying Kelvarns?")
     {
         new Column(Theme.LargeGap)
@@ -19,7 +17,7 @@ public sealed class RateUsPopup : UserInterfacePanel
 
     private void OpenGooglePlayRating()
     {
-        PlayerEvents.OnAddItemToEqItems(EqItem.Of(GiftItemId));
+        PlayerEvents.OnAddItemToEqItems(EqItem.Of(ItemIds.RatingGift));
         Player.hasRated = true;
         PlayerRepository.UpdateHasRated();
         Hud.CloseRateUsPopup();

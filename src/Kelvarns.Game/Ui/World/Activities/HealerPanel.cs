@@ -12,7 +12,7 @@ public sealed class HealerPanel : CooldownPanel
 
     private void Heal() => Notifications.Confirm("Will you embrace Eldritch Vitalbane's enigmatic cure?", () =>
     {
-        Player.IncrementCurrentHeroHp(Player.GetMaxHeroHealthState(false));
+        Player.SetCurrentHpAsMaxState();
         Hud.UpdateTopBar();
         PlayerRepository.UpdateHealerTime();
         Sounds.Play("heal");

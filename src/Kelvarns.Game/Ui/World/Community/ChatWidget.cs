@@ -73,7 +73,7 @@ public sealed class ChatWidget : Widget
         chatMessagesContainer.Fill(newestFirst.Where(message => message.content.Length > 0).Reverse().Select(LineOf));
         if (!userScrolled)
         {
-            scrollRect.ScrollToEnd();
+            scrollRect.ScrollToBottom();
         }
 
         scrolledAtRender = scrollRect.Scrolled;
@@ -95,7 +95,7 @@ public sealed class ChatWidget : Widget
                 content = ChatMessageWidget.SignatureOf(name) + text,
                 date = Stage.Current.Host.Time.GetUtcNow().ToString(Helper.ServerDateFormat, CultureInfo.InvariantCulture),
             }));
-            scrollRect.ScrollToEnd();
+            scrollRect.ScrollToBottom();
             inputField.Text = "";
             inputField.Focus();
         }
