@@ -1,22 +1,12 @@
 using System.Net.NetworkInformation;
-using Kelvarns.Game.Platform.Cloud;
 using Kelvarns.Game.Platform.Credentials;
-using Kelvarns.Game.Platform.SignIn;
 
 namespace Kelvarns.Game.Platform;
 
-/// <summary>The services that a phone would supply. Each is a desktop stand-in until a host or a test replaces it.</summary>
+/// <summary>The machine's network and credential store, which a host or a test can replace.</summary>
 public sealed class PlatformServices
 {
     public static PlatformServices Current => PerRun.Shared<PlatformServices>();
-
-    public IPlayGamesPlatform PlayGames { get; set; } = new DesktopSignIn();
-
-    public IFirebaseAuth Auth { get; set; } = new DesktopSignIn();
-
-    public CloudServices Cloud { get; set; } = new();
-
-    public ReviewManager Review { get; set; } = new();
 
     public Func<bool> IsNetworkAvailable { get; set; } = NetworkInterface.GetIsNetworkAvailable;
 

@@ -15,7 +15,7 @@ public sealed class AdressableSceneManager : Component
     public bool IsLoading => loading?.IsRunning == true;
 
     /// <summary>Fetches what the content host has changed, and goes on to the start-up scene.</summary>
-    public void InitDownload() => Run(DownloadContent());
+    public void StartDownloading() => Run(InitDownload());
 
     /// <summary>Replaces the current scene in the next frame. Of two loads asked for at once, the later wins.</summary>
     public void LoadScene(string sceneAddress)
@@ -43,7 +43,7 @@ public sealed class AdressableSceneManager : Component
 
     private static float BToKb(long bytes) => bytes / 1000f;
 
-    private IEnumerable<Wait> DownloadContent()
+    private IEnumerable<Wait> InitDownload()
     {
         var panel = ShowLoadingPanel();
         var catalogue = new ContentCatalogue(GameSettings.Current.ContentHost);
@@ -86,7 +86,7 @@ public sealed class AdressableSceneManager : Component
         if (!step.IsCompletedSuccessfully)
         {
             Log.Error($"The content could not be downloaded: {step.FailureText()}");
-            firstLoadingScenePanel.ShowDownloadFailure(step, retry: InitDownload);
+            firstLoadingScenePanel.ShowDownloadFailure(step, retry: StartDownloading);
         }
 
         return !step.IsCompletedSuccessfully;
@@ -121,7 +121,7 @@ public sealed class AdressableSceneManager : Component
     {
         if (panel == firstLoadingScenePanel)
         {
-            return [new Button("Try again", InitDownload, ButtonStyle.Primary)];
+            return [new Button("Try again", StartDownloading, ButtonStyle.Primary)];
         }
 
         var town = SceneCatalogue.AddressOf(GameController.TownScene);

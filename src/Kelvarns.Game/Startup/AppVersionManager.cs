@@ -35,7 +35,7 @@ public sealed class AppVersionManager : Component
         ChangeLanguage(screen.languageDropdown.Selected);
         ChangeQuality(screen.qualityDropdown.Selected);
         screen.ShowStarting();
-        After(0.1f, AdressableSceneManager.Instance.InitDownload);
+        After(0.1f, AdressableSceneManager.Instance.StartDownloading);
     }
 
     public void ChangeLanguage(int index) => Stored.Set(LanguageKey, index);

@@ -14,6 +14,7 @@ public sealed partial class GameController
 
     private readonly FirebaseNotifications firebaseNotifications = new();
     private readonly GlobalLoader globalLoaderObject = new() { Active = false };
+    private readonly ReviewManager reviewManager = new();
     private Routine? networkCheckCoroutine;
     private Guid? playReviewInfo;
     private bool hasGameStarted;
@@ -23,8 +24,6 @@ public sealed partial class GameController
     public bool isFirebaseReady { get; private set; }
 
     public bool IsGlobalLoaderShown => globalLoaderObject.Active;
-
-    private static ReviewManager reviewManager => PlatformServices.Current.Review;
 
     /// <summary>There is no counter: the last call to show or hide wins.</summary>
     public void ShowGlobalLoader() => globalLoaderObject.Active = true;
@@ -88,15 +87,14 @@ public sealed partial class GameController
 
     private IEnumerable<Wait> Connect()
     {
-        var cloud = PlatformServices.Current.Cloud;
-        var check = cloud.CheckAndFixDependenciesAsync();
+        var check = FirebaseApp.DefaultInstance.CheckAndFixDependenciesAsync();
         yield return Wait.For(check);
         if (check.Result != DependencyStatus.Available)
         {
             Log.Error($"Could not resolve all Firebase dependencies: {check.Result}");
         }
 
-        firebaseDb.SetReference(cloud.RootReference);
+        firebaseDb.SetReference(FirebaseDatabase.RootReference);
         firebaseNotifications.Init();
         isFirebaseReady = true;
         Log.Info("Firebase connected");

@@ -9,12 +9,8 @@ public sealed partial class GameController : Component
 
     public static GameController Instance => PerRun.Require<GameController>();
 
-    /// <summary>Loaded on first use, which is after downloaded content has been laid over the shipped.</summary>
-    public GameDatabase gameDatabase
-    {
-        get => field ??= ContentLoader.Load(Stage.Current.Content);
-        set;
-    }
+    /// <summary>Set by whoever has read the content already; read it through <see cref="GetGameDatabase"/>.</summary>
+    public GameDatabase? gameDatabase { private get; set; }
 
     /// <summary>Set by the first arrival in the town.</summary>
     public bool isAfterFirstGameInitFunction { get; set; }
@@ -49,6 +45,8 @@ public sealed partial class GameController : Component
     public string lastLocationDisplayName { get; set; } = TownScene;
 
     public HttpClient HttpClient { get; } = new();
+
+    public GameDatabase GetGameDatabase() => gameDatabase ??= ContentLoader.Load(Stage.Current.Content);
 
     public void HandleHttpRequest(OutgoingRequest request) => HttpClient.PostRequest(request);
 

@@ -1,4 +1,4 @@
-using Kelvarns.Game.Platform;
+using Kelvarns.Game.Platform.SignIn;
 using Kelvarns.Game.Startup.Creation;
 using Kelvarns.Game.Startup.SignIn;
 
@@ -35,7 +35,7 @@ public sealed class InitialScreenManager : Layer
     private void ProcessGame()
     {
         SetStatusText("Logging in...");
-        PlatformServices.Current.PlayGames.Activate();
+        PlayGamesPlatform.Instance.Activate();
         LoginManager.Instance?.LoginGooglePlayGames();
     }
 }

@@ -1,4 +1,3 @@
-using Kelvarns.Game.Platform;
 using Kelvarns.Game.Platform.SignIn;
 using Kelvarns.Game.Startup.Creation;
 using Kelvarns.Game.Startup.SignIn;
@@ -21,14 +20,12 @@ public sealed class LoginManager(
 
     private static Identity Who => PerRun.Shared<Identity>();
 
-    private static PlatformServices Platform => PlatformServices.Current;
-
     public void LoginGooglePlayGames()
     {
         loginPopup.SetAsLoginIn();
         Log.Info("Trying to login to Google Play...");
         Log.Info("Logging in to Google Play games...");
-        After(1, () => Platform.PlayGames.Authenticate(OnAuthenticated));
+        After(1, () => PlayGamesPlatform.Instance.Authenticate(OnAuthenticated));
     }
 
     public void ShowCreateClassPanel() => (door.Active, createClassPanel.Active) = (false, true);
@@ -46,8 +43,7 @@ public sealed class LoginManager(
         {
             Log.Info("Login with Google Play games successful.");
             initialScreenManager.SetStatusText("Successfull loggin in...");
-            Platform.PlayGames.RequestServerSideAccess(forceRefreshToken: false, authCode =>
-                Stage.Current.MainThread.Await(Platform.Auth.SignInAndRetrieveDataWithCredentialAsync(authCode), OnSignedIn));
+            PlayGamesPlatform.Instance.RequestServerSideAccess(forceRefreshToken: false, SignIn);
             return;
         }
 
@@ -56,6 +52,12 @@ public sealed class LoginManager(
         NotificationController.Instance.SetNotification("Cannot login to Google Play...", NotificationType.ERROR);
         Log.Info("Login Unsuccessful");
         loginPopup.SetAsCustomLogin();
+    }
+
+    private void SignIn(string authCode)
+    {
+        var credential = PlayGamesAuthProvider.GetCredential(authCode);
+        Stage.Current.MainThread.Await(FirebaseAuth.DefaultInstance.SignInAndRetrieveDataWithCredentialAsync(credential), OnSignedIn);
     }
 
     private void OnSignedIn(Task<PlatformUser> signIn)

@@ -1,5 +1,6 @@
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Platform;
+using Kelvarns.Game.Platform.Cloud;
 using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Startup;
@@ -62,7 +63,7 @@ public sealed class GameControllerTests : IDisposable
     [Fact]
     public void PushMessagesAndASecondReviewAreOnlyLogged()
     {
-        PlatformServices.Current.Cloud.Deliver("/topics/tester", "herald");
+        FirebaseMessaging.DefaultInstance.Deliver("/topics/tester", "herald");
         GameController.Instance.InitReviewFlow();
         journey.Driver.Advance(0.1f);
         Assert.DoesNotContain("review info", ReadLog(), StringComparison.Ordinal);

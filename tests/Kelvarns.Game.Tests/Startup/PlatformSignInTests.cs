@@ -1,5 +1,4 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Platform;
 using Kelvarns.Game.Platform.SignIn;
 using Kelvarns.Game.Tests.Support;
 
@@ -74,24 +73,28 @@ public sealed class PlatformSignInTests : IDisposable
 
     private void SignIn(Func<Task<PlatformUser>> exchange)
     {
-        var account = new FakeAccount(exchange);
-        (PlatformServices.Current.PlayGames, PlatformServices.Current.Auth) = (account, account);
+        PerRun.Publish<PlayGamesPlatform>(new FakeAccount());
+        PerRun.Publish<FirebaseAuth>(new FakeAuth(exchange));
         journey.Play("tap #Continue");
     }
 
-    private sealed class FakeAccount(Func<Task<PlatformUser>> exchange) : IPlayGamesPlatform, IFirebaseAuth
+    private sealed class FakeAccount : PlayGamesPlatform
     {
         private bool isActive;
 
-        public void Activate() => isActive = true;
+        public override void Activate() => isActive = true;
 
-        public void Authenticate(Action<SignInStatus> callback) => callback(isActive ? SignInStatus.Success : SignInStatus.InternalError);
+        public override void Authenticate(Action<SignInStatus> callback) =>
+            callback(isActive ? SignInStatus.Success : SignInStatus.InternalError);
 
-        public void RequestServerSideAccess(bool forceRefreshToken, Action<string> callback) => callback(Code);
+        public override void RequestServerSideAccess(bool forceRefreshToken, Action<string> callback) => callback(Code);
+    }
 
-        public Task<PlatformUser> SignInAndRetrieveDataWithCredentialAsync(string authCode)
+    private sealed class FakeAuth(Func<Task<PlatformUser>> exchange) : FirebaseAuth
+    {
+        public override Task<PlatformUser> SignInAndRetrieveDataWithCredentialAsync(Credential credential)
         {
-            Assert.Equal(Code, authCode);
+            Assert.Equal(Code, credential.Secret);
             return exchange();
         }
     }

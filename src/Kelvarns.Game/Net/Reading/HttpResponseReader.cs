@@ -20,7 +20,8 @@ public static class HttpResponseReader
         {
             NotificationController.Instance.Info(
                 "Error code: #100. Something went wrong while loading game data. Pelase report it to our administration on Discord",
-                GameController.Instance.OpenDiscord);
+                GameController.Instance.OpenDiscord,
+                isOptional: true);
             return ReplyOutcome.Failed with { PlayerWasTold = true };
         }
 

@@ -6,6 +6,7 @@ public sealed class AvatarWidget : Tappable
     private const float UnselectedAlpha = 0.4f;
 
     private readonly AvatarsContainerWidget avatarsContainerWidget;
+    private readonly int avatarId;
 
     public AvatarWidget(AvatarsContainerWidget container, int id, Picture picture)
     {
@@ -14,9 +15,9 @@ public sealed class AvatarWidget : Tappable
         Width = Height = Theme.SmallTile;
     }
 
-    public int avatarId { get; }
-
     public bool isSelected { get; private set; }
+
+    public int GetId() => avatarId;
 
     public void Select()
     {

@@ -24,8 +24,8 @@ public sealed class CreateClassPanel : Widget
             {
                 new Row(Theme.LargeGap)
                 {
-                    Section("Character name", new Widget { class_characterNameInput }.Tall(Theme.SmallTile)).Grow(),
-                    Section("Avatar", avatarsContainerWidget),
+                    new Section("Character name") { new Widget { class_characterNameInput }.Tall(Theme.SmallTile) }.Grow(),
+                    new Section("Avatar") { avatarsContainerWidget },
                 },
                 new Row(gap: 16).Holding(ClassChoice.All.Select(ClassCard)).Grow(),
             },
@@ -53,8 +53,6 @@ public sealed class CreateClassPanel : Widget
 
     protected override void OnEnable() => class_characterNameInput.Focus();
 
-    private static Column Section(string title, Widget body) => new(Theme.SmallGap) { new Label(title, TextStyle.Subheading), body };
-
     private Column ClassCard(ClassChoice choice) => new Column
     {
         new Row(Theme.Gap, Align.Center)
@@ -81,7 +79,7 @@ public sealed class CreateClassPanel : Widget
         }
 
         (player.characterName, player.characterClass) = (name, choice.Type);
-        player.avatarId = avatarsContainerWidget.GetSelectedAvatar()?.avatarId ?? 1;
+        player.avatarId = avatarsContainerWidget.GetSelectedAvatar()?.GetId() ?? 1;
 
         // Whichever weapon it is, the sword's template decides the slot.
         var weapon = EqItem.Of(ItemIds.StartingWeapon);

@@ -7,6 +7,7 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
 {
     private const string manifestUrl = "static/scenes1.manifest";
     private const string assetBundleUrl = "static/scenes1";
+    private const string BundleFailure = "Error while downloading manifest. #2";
 
     /// <summary>Where the start-up scene stands in a bundle that gives it another name.</summary>
     private const int UsualSceneIndex = 5;
@@ -40,7 +41,7 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
         var host = new ContentHost(GameSettings.Current.ContentHost);
         var manifest = host.GetTextAsync(manifestUrl);
         yield return Wait.For(manifest);
-        if (HasFailed(manifest, 1, panel))
+        if (HasFailed(manifest, "Error while downloading manifest. #1", panel))
         {
             yield break;
         }
@@ -49,7 +50,7 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
         var assetBundleRequest = bundle.Fetch(assetBundleUrl, manifest.Result.Trim(), shouldUseCache);
         yield return Wait.For(Run(assetBundleRequest.Follow(done =>
             panel.ShowProgress(done, done > 0 ? Texts.Format("{0}%", (int)(done * 100)) : "Checking..."))));
-        if (HasFailed(assetBundleRequest.Completion, 2, panel))
+        if (HasFailed(assetBundleRequest.Completion, BundleFailure, panel))
         {
             yield break;
         }
@@ -57,7 +58,7 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
         Log.Info("Successfull asset download.");
         var scene = Task.Run(() => StartupScene(bundle.Unpack()));
         yield return Wait.For(scene);
-        if (!HasFailed(scene, 2, panel))
+        if (!HasFailed(scene, BundleFailure, panel))
         {
             Log.Info("Downloading completed!");
             isCompleted = true;
@@ -66,11 +67,11 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
         }
     }
 
-    private bool HasFailed(Task step, int number, LoadingPanel panel)
+    private bool HasFailed(Task step, string logLine, LoadingPanel panel)
     {
         if (!step.IsCompletedSuccessfully)
         {
-            Log.Info($"Error while downloading manifest. #{number}");
+            Log.Info(logLine);
             Log.Error($"Error downloading manifest: {step.FailureText()}");
             panel.ShowDownloadFailure(step, retry: Exec);
         }

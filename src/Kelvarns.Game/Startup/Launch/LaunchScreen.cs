@@ -22,8 +22,8 @@ public sealed class LaunchScreen : Layer
         {
             new Label("Welcome, Kelvarn", TextStyle.Title),
             new Divider(),
-            new Column(Theme.SmallGap) { new Label("Language", TextStyle.Subheading), languageDropdown },
-            new Column(Theme.SmallGap) { new Label("Graphics quality", TextStyle.Subheading), qualityDropdown },
+            new Section("Language") { languageDropdown },
+            new Section("Graphics quality") { qualityDropdown },
             new Divider(),
             spinner,
             updateCheckPane,

@@ -1,4 +1,4 @@
-using Kelvarns.Game.Platform;
+using Kelvarns.Game.Platform.Cloud;
 
 namespace Kelvarns.Game.Startup.SignIn;
 
@@ -9,9 +9,9 @@ public sealed class FirebaseNotifications
 
     public void Init()
     {
-        PlatformServices.Current.Cloud.MessageReceived += from => Log.Info($"Received a new message from: {from}");
+        FirebaseMessaging.DefaultInstance.MessageReceived += from => Log.Info($"Received a new message from: {from}");
         Subscribe();
     }
 
-    public void Subscribe() => PlatformServices.Current.Cloud.Subscribe(Topic);
+    public void Subscribe() => _ = FirebaseMessaging.DefaultInstance.SubscribeAsync(Topic);
 }

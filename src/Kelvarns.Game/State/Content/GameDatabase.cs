@@ -3,7 +3,7 @@ namespace Kelvarns.Game.State.Content;
 /// <summary>The catalogue of authored content. Lists keep the authored order, and a lookup gives the first match or none.</summary>
 public sealed class GameDatabase
 {
-    public static GameDatabase Current => GameController.Instance.gameDatabase;
+    public static GameDatabase Current => GameController.Instance.GetGameDatabase();
 
     public List<GameItem> gameItems { get; init; } = [];
 

@@ -57,11 +57,13 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
-    public void EscapeDeclinesAQuestionButLetsAnInformationGoOn()
+    public void EscapeDeclinesAQuestionOrAnOfferButLetsAnInformationGoOn()
     {
         var runs = "";
         Notifications.Confirm("Sure?", () => runs += "question");
         driver.Play("key Escape\nadvance 0.2\nabsent Sure?");
+        Notifications.Info("Visit us.", () => runs += "offer", isOptional: true);
+        driver.Play("key Escape\nadvance 0.2\nabsent Visit us.");
         Notifications.Info("Read this.", () => runs += "information");
         driver.Play("key Escape\nadvance 0.2\nabsent Read this.");
 

@@ -32,7 +32,8 @@ public sealed class PathOfDestinyPanel : Scrim
         PlayerCharacter.Current.pod = path;
         PlayerRepository.UpdatePod();
         UserInterfaceController.Instance.ClosePoDPanel();
-        NotificationController.Instance.Info("Good... now let's see if you are worthy of this choice. Let Rizuvir'u Revere decide!", RollForWorth);
+        NotificationController.Instance.Info(
+                "Good... now let's see if you are worthy of this choice. Let Rizuvir'u Revere decide!", RollForWorth);
     });
 
     private static void RollForWorth() => DiceRollController.Instance?.OpenTable(DiceRollDifficulty.ULTRA_LOW, BeginStory, null, preventUpdateGambitTime: true);

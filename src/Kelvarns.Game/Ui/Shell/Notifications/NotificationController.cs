@@ -15,9 +15,6 @@ public sealed class NotificationController : Layer
             new Button("Cancel", CloseConfirm) { Shortcut = Key.Escape },
             new Button("Accept", HandleOnConfirm, ButtonStyle.Primary) { Shortcut = Key.Enter }));
         infoPane = Add(new QuestionPane("Information", new Button("OK", HandleOnInfo, ButtonStyle.Primary) { Shortcut = Key.Enter }));
-
-        // An information has nothing to decline, and some flows go on from its action: dismissing it counts as reading it.
-        infoPane.Dialog.OnClose = HandleOnInfo;
         Add(notificationContainer);
     }
 
@@ -28,13 +25,20 @@ public sealed class NotificationController : Layer
     /// <summary>Asks a question; a later one replaces it, and its action then never runs.</summary>
     public void Confirm(string text, Action? onAccept) => confirmPane.Raise(Texts.Translate(text), onAccept);
 
-    public void Info(string text, Action? onAccept = null) => infoPane.Raise(Texts.Translate(text), onAccept);
+    /// <summary>Some flows go on from the action, so dismissing the pane counts as reading it unless the action is optional.</summary>
+    public void Info(string text, Action? onAccept = null, bool isOptional = false)
+    {
+        infoPane.Dialog.OnClose = isOptional ? CloseInfo : HandleOnInfo;
+        infoPane.Raise(Texts.Translate(text), onAccept);
+    }
 
     public void HandleOnConfirm() => confirmPane.Answer(accepted: true);
 
     public void CloseConfirm() => confirmPane.Answer(accepted: false);
 
     public void HandleOnInfo() => infoPane.Answer(accepted: true);
+
+    public void CloseInfo() => infoPane.Answer(accepted: false);
 
     public bool IsConfirmPopupVisible() => confirmPane.Active;
 

@@ -15,7 +15,7 @@ public sealed class SkillTreePreviewTests
         foreach (var choice in ClassChoice.All)
         {
             game.Player.skillPoints = 1;
-            game.Play($"tap #OpenSkellTree:{choice.Key}\nwait Tier 1\nabsent Skill points\nabsent Upgrade");
+            game.Play($"tap #OpenSkellTree:{choice.Key}\nwait Tier I\nabsent Skill points\nabsent Upgrade");
             Assert.Equal(
                 GameDatabase.Current.GetSkillTreeTemplate(choice.Type)!.skillTreeRowTemplates.Select(entry => $"Skill:{entry.skill.id}"),
                 Sight.Present().Select(node => node.Name).Where(name => name.StartsWith("Skill:", StringComparison.Ordinal)));

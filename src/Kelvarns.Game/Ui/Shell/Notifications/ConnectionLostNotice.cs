@@ -1,4 +1,4 @@
-namespace Kelvarns.Game.Startup;
+namespace Kelvarns.Game.Ui.Shell.Notifications;
 
 /// <summary>Ends play when the machine has gone off the network, since nothing that the player did would be saved.</summary>
 public sealed class ConnectionLostNotice : Layer

@@ -1,4 +1,4 @@
-namespace Kelvarns.Game.Startup;
+namespace Kelvarns.Game.Ui.Shell.Notifications;
 
 /// <summary>Holds the player's input back while a reply is awaited. It fades in late, so that a quick reply causes no flicker.</summary>
 public sealed class GlobalLoader : Layer

@@ -1,4 +1,4 @@
-namespace Kelvarns.Game.Startup;
+namespace Kelvarns.Game.Ui.Shell.Parts;
 
 /// <summary>A ring of sparks that turns while the player waits.</summary>
 public sealed class Spinner : Image
