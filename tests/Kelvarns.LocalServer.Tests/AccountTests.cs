@@ -92,6 +92,17 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task OtherUsersOfTheMachineCannotReadTheAccounts()
+    {
+        await Join();
+
+        foreach (var file in Directory.GetFiles(Folder))
+        {
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+        }
+    }
+
+    [Fact]
     public async Task PreparingAnAccountReplacesTheNamedFieldsAndRejectsUnknownOnes()
     {
         var alice = await Join(fields: """{ "gold": 7, "pacc": true, "hasDailyClaimed": true }""");

@@ -26,6 +26,7 @@ internal sealed class Database : IDisposable
     {
         Directory.CreateDirectory(directory);
         var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, FileName), Pooling = false };
+        CreateForOwnerOnly(settings.DataSource);
         connection = new SqliteConnection(settings.ToString());
         try
         {
@@ -92,6 +93,16 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>A player's id and device are enough to act for them. SQLite gives its side files the mode of this one.</summary>
+    private static void CreateForOwnerOnly(string path)
+    {
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            File.Open(path, new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, UnixCreateMode = Owner }).Dispose();
         }
     }
 
