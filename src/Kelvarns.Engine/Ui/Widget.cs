@@ -36,7 +36,7 @@ public partial class Widget : SceneObject
     /// <summary>Its rectangle in its own coordinates.</summary>
     public SKRect Area => SKRect.Create(Bounds.Size);
 
-    /// <summary>The children that are switched-on widgets, from back to front.</summary>
+    /// <summary>The children that are switched-on widgets, from back to front. A layer is a root wherever it hangs.</summary>
     protected List<Widget> Shown
     {
         get
@@ -45,7 +45,7 @@ public partial class Widget : SceneObject
             {
                 shownIsStale = false;
                 shown.Clear();
-                shown.AddRange(Children.OfType<Widget>().Where(child => child.Active));
+                shown.AddRange(Children.OfType<Widget>().Where(child => child is { Active: true } and not Layer));
             }
 
             return shown;

@@ -46,7 +46,8 @@ public static class WidgetExtensions
         return widget.Tween(seconds, t => widget.Alpha = float.Lerp(from, alpha, t), Ease.Linear, then);
     }
 
-    /// <summary>Swells for a moment, to draw the eye to a change.</summary>
+    /// <summary>Swells for a moment, to draw the eye to a change. It runs to its end even if the widget is hidden meanwhile.</summary>
     public static Routine Pulse(this Widget widget, float amount = 0.15f, float seconds = 0.25f) =>
-        widget.Tween(seconds, t => widget.Scale = new Vector2(1 + (amount * t)), Ease.ThereAndBack, () => widget.Scale = Vector2.One);
+        Stage.Current.Persistent.Tween(
+            seconds, t => widget.Scale = new Vector2(1 + (amount * t)), Ease.ThereAndBack, () => widget.Scale = Vector2.One);
 }
