@@ -3,6 +3,8 @@ namespace Kelvarns.Engine.Drawing;
 /// <summary>Draws a frame in design pixels, from cached rasters and text, without allocating.</summary>
 public sealed class Painter : IDisposable
 {
+    private const float Lookout = 400;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -38,22 +40,28 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var raster = rasters.Get(picture, area.Size, PixelScale);
-        var matrix = Canvas.TotalMatrix;
-        var sampling = Smooth;
-        if (matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - PixelScale) < 1e-4f && Math.Abs(matrix.ScaleY - PixelScale) < 1e-4f)
-        {
-            // Unscaled and upright: land on whole device pixels, which is both sharp and the fastest way to copy.
-            var left = (MathF.Round((area.Left * PixelScale) + matrix.TransX) - matrix.TransX) / PixelScale;
-            var top = (MathF.Round((area.Top * PixelScale) + matrix.TransY) - matrix.TransY) / PixelScale;
-            area = SKRect.Create(left, top, raster.Width / PixelScale, raster.Height / PixelScale);
-            sampling = Exact;
-        }
-
-        area.Inflate(raster.Bleed / PixelScale, raster.Bleed / PixelScale);
+        var raster = rasters.Get(picture, area.Size, PixelScale, Canvas);
+        var pixels = RasterCache.PixelsOf(area.Size, PixelScale);
+        var snapped = Snap(area.Location);
+        var corner = snapped ?? area.Location;
+        var pixel = snapped is null ? new Vector2(area.Width / pixels.Width, area.Height / pixels.Height) : new Vector2(1 / PixelScale);
+        var ink = raster.Ink;
+        area = SKRect.Create(corner.X + (ink.Left * pixel.X), corner.Y + (ink.Top * pixel.Y), ink.Width * pixel.X, ink.Height * pixel.Y);
         picturePaint.Color = SKColors.White.Faded(Alpha);
         picturePaint.ColorFilter = CurrentFilter();
-        Canvas.DrawImage(raster.Image, area, sampling, picturePaint);
+        Canvas.DrawImage(raster.Image, area, snapped is null ? Smooth : Exact, picturePaint);
+    }
+
+    /// <summary>
+    /// Has a picture rasterised on another thread if its area is in view or about to be, so that no frame waits for it when the
+    /// view gets there. Painting it must not touch anything that changes.
+    /// </summary>
+    public void Prepare(Picture picture, SKRect area)
+    {
+        if (area.Width > 0 && area.Height > 0 && !Canvas.QuickReject(SKRect.Inflate(area, Lookout, 0)))
+        {
+            rasters.Prepare(picture, area.Size, PixelScale);
+        }
     }
 
     /// <summary>Draws a picture centred on a point.</summary>
@@ -83,6 +91,17 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
     }
 
+    /// <summary>The nearest whole device pixel, where drawing is both sharp and fastest; none on a turned or scaled canvas.</summary>
+    internal SKPoint? Snap(SKPoint point)
+    {
+        var matrix = Canvas.TotalMatrix;
+        return matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - PixelScale) < 1e-4f && Math.Abs(matrix.ScaleY - PixelScale) < 1e-4f
+            ? new SKPoint(Nearest(point.X, matrix.TransX), Nearest(point.Y, matrix.TransY))
+            : null;
+
+        float Nearest(float length, float shift) => (MathF.Round((length * PixelScale) + shift) - shift) / PixelScale;
+    }
+
     internal void Begin(SKCanvas target)
     {
         canvas = target;
@@ -91,7 +110,7 @@ public sealed class Painter : IDisposable
 
     internal void End(long screenBytes)
     {
-        rasters.EndFrame(screenBytes);
+        rasters.EndFrame(screenBytes, Canvas);
         canvas = null;
     }
 

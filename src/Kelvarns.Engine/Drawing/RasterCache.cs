@@ -6,27 +6,51 @@ internal sealed class RasterCache : IDisposable
     private const int LargestSide = 8192;
     private const int ScreensOfBudget = 12;
 
-    private readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
+    private readonly Dictionary<Key, Entry> rasters = [];
+    private readonly Dictionary<Key, Task<Raster>> underWay = [];
     private long frame;
     private long bytes;
 
-    public Raster Get(Picture picture, SKSize size, float pixelScale)
+    public static SKSizeI PixelsOf(SKSize size, float pixelScale) => new(
+        Math.Clamp((int)MathF.Round(size.Width * pixelScale), 1, LargestSide),
+        Math.Clamp((int)MathF.Round(size.Height * pixelScale), 1, LargestSide));
+
+    public Raster Get(Picture picture, SKSize size, float pixelScale, SKCanvas canvas)
     {
-        var key = (picture, Pixels(size.Width), Pixels(size.Height));
-        if (!rasters.TryGetValue(key, out var raster))
+        var key = new Key(picture, PixelsOf(size, pixelScale));
+        if (!rasters.TryGetValue(key, out var entry))
         {
-            rasters[key] = raster = Rasterise(picture, size, key.Item2, key.Item3, (int)MathF.Ceiling(picture.Bleed * pixelScale));
-            bytes += raster.Bytes;
+            entry = Keep(key, underWay.Remove(key, out var task) ? task.Result : key.Paint(size, pixelScale), canvas);
         }
 
-        raster.LastUsed = frame;
-        return raster;
-
-        int Pixels(float length) => Math.Clamp((int)MathF.Round(length * pixelScale), 1, LargestSide);
+        entry.LastUsed = frame;
+        return entry.Raster;
     }
 
-    public void EndFrame(long screenBytes)
+    public void Prepare(Picture picture, SKSize size, float pixelScale)
     {
+        var key = new Key(picture, PixelsOf(size, pixelScale));
+        if (rasters.TryGetValue(key, out var entry))
+        {
+            entry.LastUsed = frame;
+        }
+        else if (!underWay.ContainsKey(key))
+        {
+            underWay[key] = key.PaintElsewhere(size, pixelScale);
+        }
+    }
+
+    public void EndFrame(long screenBytes, SKCanvas canvas)
+    {
+        foreach (var (key, task) in underWay)
+        {
+            if (task.IsCompleted)
+            {
+                underWay.Remove(key);
+                Keep(key, task.Result, canvas);
+            }
+        }
+
         var budget = screenBytes * ScreensOfBudget;
         if (bytes > budget)
         {
@@ -38,38 +62,51 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in underWay.Values)
+        {
+            task.Result.Image.Dispose();
+        }
+
+        underWay.Clear();
         frame++;
         Trim(0);
     }
 
-    private static Raster Rasterise(Picture picture, SKSize size, int width, int height, int bleed)
+    private Entry Keep(Key key, Raster raster, SKCanvas canvas)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width + (2 * bleed), height + (2 * bleed), SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(bleed, bleed);
-        surface.Canvas.Scale(width / size.Width, height / size.Height);
-        Log.Guard(() => picture.Paint(surface.Canvas, size));
-        return new Raster(surface.Snapshot(), width, height, bleed);
+        bytes += raster.Bytes;
+        return rasters[key] = new Entry(raster.For(canvas)) { LastUsed = frame };
     }
 
     private void Trim(long target)
     {
-        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+        foreach (var (key, entry) in rasters.OrderBy(pair => pair.Value.LastUsed).ToArray())
         {
-            if (bytes <= target || raster.LastUsed == frame)
+            if (bytes <= target || entry.LastUsed == frame)
             {
                 break;
             }
 
             rasters.Remove(key);
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            bytes -= entry.Raster.Bytes;
+            entry.Raster.Image.Dispose();
         }
     }
 
-    internal sealed record Raster(SKImage Image, int Width, int Height, int Bleed)
+    private sealed record Entry(Raster Raster)
     {
-        public long Bytes => 4L * (Width + (2 * Bleed)) * (Height + (2 * Bleed));
-
         public long LastUsed { get; set; }
+    }
+
+    private readonly record struct Key(Picture Picture, SKSizeI Pixels)
+    {
+        public Raster Paint(SKSize size, float pixelScale) =>
+            Raster.Paint(Picture, size, Pixels, (int)MathF.Ceiling(Picture.Bleed * pixelScale));
+
+        public Task<Raster> PaintElsewhere(SKSize size, float pixelScale)
+        {
+            var key = this;
+            return Task.Run(() => key.Paint(size, pixelScale));
+        }
     }
 }

@@ -13,13 +13,15 @@ public sealed class TextLayout
     private readonly SKColor?[]? colors;
     private readonly SKFont font;
     private readonly List<Line> lines;
+    private readonly string source;
     private List<Run>? runs;
+    private Lettering? lettering;
 
     /// <param name="markup">Whether colour tags are read; never for text that other people wrote.</param>
     public TextLayout(string source, TextStyle style, float maxWidth = float.PositiveInfinity, float maxHeight = float.PositiveInfinity, bool markup = true)
     {
         this.style = style;
-        source = source.Length > LongestText ? source[..LongestText] : source;
+        this.source = source = source.Length > LongestText ? source[..LongestText] : source;
         (Text, colors) = markup ? Markup.Parse(source) : (source, null);
         maxWidth += Slack;
         for (var size = style.Size; ; size--)
@@ -56,15 +58,36 @@ public sealed class TextLayout
     /// <summary>Draws it with its top left corner at the given point.</summary>
     public void Draw(Painter painter, float x, float y, SKColor? color = null)
     {
+        var fill = color ?? style.Color;
+        var snapped = painter.Snap(new SKPoint(x, y));
+        if (style.Outlined && snapped is not null)
+        {
+            // One cached picture is much cheaper than two passes of glyphs. Like any text it takes no tint.
+            lettering = lettering?.Color == fill ? lettering : new Lettering(this, fill);
+            var (tint, flash) = (painter.Tint, painter.Flash);
+            (painter.Tint, painter.Flash) = (SKColors.White, 0);
+            painter.Draw(lettering, SKRect.Create(x, y, Size.X, Size.Y));
+            (painter.Tint, painter.Flash) = (tint, flash);
+        }
+        else
+        {
+            Write(painter.Canvas, snapped ?? new SKPoint(x, y), painter.Fill(fill), fill, painter.Alpha);
+        }
+    }
+
+    private void Write(SKCanvas canvas, SKPoint corner, SKPaint paint, SKColor color, float alpha)
+    {
         runs ??= Shape();
         for (var i = 0; style.Outlined && i < runs.Count; i++)
         {
-            painter.Canvas.DrawText(runs[i].Blob, x + runs[i].X, y + runs[i].Y, painter.Stroke(Theme.Ink, 2 + (font.Size / 10)));
+            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 2 + (font.Size / 10), Theme.Ink.Faded(alpha));
+            canvas.DrawText(runs[i].Blob, corner.X + runs[i].X, corner.Y + runs[i].Y, paint);
         }
 
         foreach (var run in runs)
         {
-            painter.Canvas.DrawText(run.Blob, x + run.X, y + run.Y, painter.Fill(run.Color ?? color ?? style.Color));
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, (run.Color ?? color).Faded(alpha));
+            canvas.DrawText(run.Blob, corner.X + run.X, corner.Y + run.Y, paint);
         }
     }
 
@@ -137,6 +160,24 @@ public sealed class TextLayout
         }
 
         return result;
+    }
+
+    /// <summary>Texts that look the same are equal, so a number that comes up again is not rasterised again.</summary>
+    private sealed record Lettering(TextLayout Layout, SKColor Color) : Picture
+    {
+        public override float Bleed => 2 + (Layout.font.Size / 3);
+
+        public bool Equals(Lettering? other) => other is { Layout: var twin } && Color == other.Color && (twin == Layout
+            || ((twin.source, twin.Text, twin.style, twin.font) == (Layout.source, Layout.Text, Layout.style, Layout.font)
+                && twin.lines.SequenceEqual(Layout.lines)));
+
+        public override int GetHashCode() => HashCode.Combine(Layout.source, Color);
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            Layout.Write(canvas, SKPoint.Empty, paint, Color, 1);
+        }
     }
 
     private readonly record struct Line(int Start, int End, float Width, string Suffix = "");

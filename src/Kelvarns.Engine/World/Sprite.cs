@@ -16,7 +16,16 @@ public class Sprite(Picture? picture, float width, float? height = null) : Visua
 
     protected internal override void Draw(Painter painter)
     {
-        if (Picture is not null && !painter.Canvas.QuickReject(Area))
+        if (Picture is null)
+        {
+            return;
+        }
+
+        if (painter.Canvas.QuickReject(Area))
+        {
+            painter.Prepare(Picture, Area);
+        }
+        else
         {
             painter.Draw(Picture, Area);
         }

@@ -33,6 +33,62 @@ public sealed class PaintingTests : StageTest
         Assert.InRange(Pixels(picture, color => color == SKColors.Red).Count, 2400, 2600);
     }
 
+    [Theory]
+    [InlineData(0, 1, 110, 130)]
+    [InlineData(90, 1, 160, 110)]
+    [InlineData(0, 2, 70, 110)]
+    public void APictureWithEmptyMarginsIsDrawnInItsPlace(float rotation, float scale, int left, int top)
+    {
+        Show(new Image(new Dot(), 100) { Rotation = rotation, Scale = new Vector2(scale) }.At(Anchor.TopLeft, 100));
+
+        using var picture = Paint();
+        var dot = Pixels(picture, color => color.Red > 128);
+
+        Assert.Equal((new SKPoint(left, top), new SKPoint(left + (10 * scale) - 1, top + (10 * scale) - 1)), (dot[0], dot[^1]));
+    }
+
+    [Fact]
+    public void ASpriteJustOutOfViewIsPaintedAheadAndOnlyOnce()
+    {
+        var camera = Stage.Scene.Add(new Camera());
+        Stage.Scene.Add(new Sprite(new Swatch(Events), 10) { Position = new Vector3(15, 0, 0) });
+        Stage.Scene.Add(new Sprite(new Swatch(Events), 20) { Position = new Vector3(90, 0, 0) });
+        Step();
+        Paint().Dispose();
+        Assert.True(SpinWait.SpinUntil(() => Events.Count > 0, TimeSpan.FromSeconds(30)));
+
+        camera.Focus = new Vector3(15, 0, 0);
+        using var picture = Paint();
+
+        AssertEvents("painted");
+        Assert.Equal(10 * 10, Pixels(picture, color => color == SKColors.Red).Count);
+    }
+
+    [Fact]
+    public void AnOutlinedLabelFollowsItsColourAndTextButNotATint()
+    {
+        var label = Show(new Label("1", TextStyle.Banner) { Tint = SKColors.Blue });
+        Paint().Dispose();
+
+        label.Color = SKColors.Red;
+        using var one = Paint();
+        label.Text = "111";
+        Step();
+        using var three = Paint();
+
+        var stroke = Pixels(one, color => color == SKColors.Red).Count;
+        Assert.InRange(Pixels(three, color => color == SKColors.Red).Count, Math.Max(1, 2 * stroke), 4 * stroke);
+    }
+
+    private sealed record Dot : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(10, 30, 10, 10, paint);
+        }
+    }
+
     private sealed record Swatch(List<string> Events) : Picture
     {
         public override void Paint(SKCanvas canvas, SKSize size)

@@ -29,13 +29,19 @@ internal sealed class Backdrop : Visual
 
     protected override void Draw(Painter painter)
     {
+        // Those in view too, so that a new scene's strips are painted side by side.
+        foreach (var strip in strips)
+        {
+            painter.Prepare(strip, strip.Painted);
+        }
+
         foreach (var strip in strips)
         {
             if (!painter.Canvas.QuickReject(strip.Area))
             {
                 painter.Canvas.Save();
                 painter.Canvas.ClipRect(strip.Area);
-                painter.Draw(strip, SKRect.Inflate(strip.Area, Overlap, 0));
+                painter.Draw(strip, strip.Painted);
                 painter.Canvas.Restore();
             }
         }
@@ -43,6 +49,8 @@ internal sealed class Backdrop : Visual
 
     private sealed record Strip(Lazy<SKPicture> Drawing, SKRect Area) : Picture
     {
+        public SKRect Painted => SKRect.Inflate(Area, Overlap, 0);
+
         public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawPicture(Drawing.Value, Overlap - Area.Left, -Area.Top);
     }
 }

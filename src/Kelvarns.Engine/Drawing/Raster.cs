@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvarns.Engine.Drawing;
+
+/// <summary>A picture as pixels, without its empty margins, since drawing those would cost as much as any others.</summary>
+/// <param name="Ink">Where the image lies, in pixels from the picture's top left corner.</param>
+internal sealed record Raster(SKImage Image, SKRectI Ink)
+{
+    private const uint OpaqueBlack = 0xff000000;
+
+    public long Bytes => 4L * Ink.Width * Ink.Height;
+
+    /// <summary>Safe to call from any thread.</summary>
+    public static Raster Paint(Picture picture, SKSize size, SKSizeI pixels, int bleed)
+    {
+        using var bitmap = new SKBitmap(pixels.Width + (2 * bleed), pixels.Height + (2 * bleed), SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(bleed, bleed);
+        canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
+        Log.Guard(() => picture.Paint(canvas, size));
+
+        var colors = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var ink = FindInk(colors, bitmap.Width, bitmap.Height);
+
+        // What is known to be opaque is drawn without blending.
+        var alpha = colors.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(ink.Width, ink.Height, bitmap.ColorType, alpha);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+        ink.Offset(-bleed, -bleed);
+        return new Raster(image, ink);
+    }
+
+    /// <summary>Moves the pixels to the graphics card, if the canvas draws with one.</summary>
+    public Raster For(SKCanvas canvas)
+    {
+        if (canvas.Context is not GRContext context || Image.ToTextureImage(context) is not { } texture)
+        {
+            return this;
+        }
+
+        Image.Dispose();
+        return this with { Image = texture };
+    }
+
+    /// <summary>The painted pixels, and one empty one all round that keeps the edge smooth when the image is turned.</summary>
+    private static SKRectI FindInk(ReadOnlySpan<uint> colors, int width, int height)
+    {
+        var ink = SKRectI.Empty;
+        for (var y = 0; y < height; y++)
+        {
+            var row = colors.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                var stretch = new SKRectI(first - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+                ink = ink.IsEmpty ? stretch : SKRectI.Union(ink, stretch);
+            }
+        }
+
+        return ink.IsEmpty ? SKRectI.Create(1, 1) : SKRectI.Intersect(ink, SKRectI.Create(width, height));
+    }
+}
