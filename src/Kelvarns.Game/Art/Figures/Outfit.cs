@@ -61,18 +61,23 @@ public sealed record Outfit(HeroLook Look)
     /// <summary>A slot that is empty, or holds an unknown item, shows the look's own piece, if it has one.</summary>
     public static Outfit Of(HeroLook look, IReadOnlyDictionary<int, int>? eq = null)
     {
-        var (head, body, hand) = (Worn(EqSlots.Headgear), Worn(EqSlots.Body), Worn(EqSlots.Hand));
-        var weapon = hand?.sprite ?? look.Weapon;
-        return new Outfit(look)
-        {
-            Headgear = head is null && look.Head is null ? default : Wardrobe.Headgear(head?.Name ?? "", head?.sprite ?? look.Head),
-            Armor = body is null && look.Body is null ? default : Wardrobe.Armor(body?.Name ?? "", body?.sprite ?? look.Body),
-            Weapon = hand is null && weapon is null ? default : Wardrobe.Weapon(hand?.Name ?? "", weapon, hand?.AttackType),
-            OffHand = Worn(EqSlots.OffHand)?.sprite ?? look.OffHand,
-        };
+        return new Outfit(look) { OffHand = Worn(EqSlots.OffHand)?.sprite ?? look.OffHand }
+            .SetArmor(Worn(EqSlots.Body))
+            .SetHeadgear(Worn(EqSlots.Headgear))
+            .SetWeapon(Worn(EqSlots.Hand));
 
         GameItem? Worn(int slot) => eq?.GetValueOrDefault(slot) is > 0 and int id ? GameDatabase.Current.GetItemById(id) : null;
     }
 
     private static HeroLook LookOf(CharacterClassType characterClass) => ClassLooks.GetValueOrDefault(characterClass) ?? new HeroLook();
+
+    private Outfit SetArmor(GameItem? worn) =>
+        worn is null && Look.Body is null ? this : this with { Armor = Wardrobe.Armor(worn?.Name ?? "", worn?.sprite ?? Look.Body) };
+
+    private Outfit SetHeadgear(GameItem? worn) =>
+        worn is null && Look.Head is null ? this : this with { Headgear = Wardrobe.Headgear(worn?.Name ?? "", worn?.sprite ?? Look.Head) };
+
+    private Outfit SetWeapon(GameItem? held) => held is null && Look.Weapon is null
+        ? this
+        : this with { Weapon = Wardrobe.Weapon(held?.Name ?? "", held?.sprite ?? Look.Weapon, held?.AttackType) };
 }

@@ -27,8 +27,8 @@ public sealed class CardFighter : SceneObject
         plate.Scale = new Vector2(FigureSize);
         plate.Header.Add(Intent.At(Anchor.Center));
         Watch(character.Hp, OnHpChanged);
-        Watch(character.Shield, plate.SetShield);
-        Watch(character.ReflectShield, plate.SetReflectShield);
+        Watch(character.Shield, plate.SetShieldWidget);
+        Watch(character.ReflectShield, plate.SetReflectShieldWidget);
         Watch(character.Dodge, plate.SetDodge);
         character.Status.ValueChangedEvent += OnStatusChanged;
     }
@@ -95,11 +95,11 @@ public sealed class CardFighter : SceneObject
         if (value > 0)
         {
             // A stun's value is the chance that it had, which says nothing once it has worked.
-            plate.ShowStatus(status, isStun ? Character.CurrentStunStack : value);
+            plate.InitStatus(status, isStun ? Character.CurrentStunStack : value);
         }
         else
         {
-            plate.HideStatus(status);
+            plate.DestroyStatus(status);
         }
 
         View.Figure.IsStunned = isStun ? value > 0 : View.Figure.IsStunned;

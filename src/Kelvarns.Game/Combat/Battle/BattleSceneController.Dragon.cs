@@ -1,7 +1,6 @@
 using Kelvarns.Game.Art.Effects;
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.View;
-using Kelvarns.Game.State.Rules.Currency;
 
 namespace Kelvarns.Game.Combat.Battle;
 
@@ -9,7 +8,6 @@ namespace Kelvarns.Game.Combat.Battle;
 public sealed partial class BattleSceneController
 {
     private const int LeastSoul = 10;
-    private const int SoulPerDeath = 5;
 
     private readonly CardTemplate dragonAttackTemplate = new()
     {
@@ -30,14 +28,6 @@ public sealed partial class BattleSceneController
 
     public void UpdateDragonSoul(bool animateLabel, int valueForLabel) =>
         hud.dragonSoul.SetInfo(PlayerCharacter.Current.dragonSoul, canCastDragonSoul, animateLabel ? valueForLabel : 0);
-
-    /// <summary>The soul goes to the server when the player continues after the battle.</summary>
-    public void CollectSoul()
-    {
-        var player = PlayerCharacter.Current;
-        player.dragonSoul = Math.Min(player.dragonSoul + SoulPerDeath, AddDragonSoulEvent.MaxDragonSoul);
-        UpdateDragonSoul(animateLabel: true, SoulPerDeath);
-    }
 
     public void CastDragonSoul()
     {

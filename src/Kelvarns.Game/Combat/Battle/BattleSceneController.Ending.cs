@@ -32,6 +32,7 @@ public sealed partial class BattleSceneController
         }
         while (Fighters.Sum(fighter => fighter.LowestHp) < before);
 
+        NotificationController.Instance.SetNotification("Neither side can win this battle, so you fall back.", NotificationType.INFO);
         EndBattle(isWin: false);
     }
 

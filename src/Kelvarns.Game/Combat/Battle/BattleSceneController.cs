@@ -62,7 +62,7 @@ public sealed partial class BattleSceneController : Component
 
     public int totalEnemiesCount => enemies.Count;
 
-    public int defeatEnemiesCount => enemies.Count(enemy => enemy.IsDead());
+    public int defeatEnemiesCount { get; private set; }
 
     public void Bootstrap()
     {
@@ -79,7 +79,7 @@ public sealed partial class BattleSceneController : Component
             : BattleLocationSpawnTemplate.ForOpenGround();
         Arena = layout.Arena;
         EnableValidMap(mapName is not null && SceneryFiles.Find(mapName) is not null ? mapName : Stage.Current.Scene.Name);
-        CameraFollow.JumpTo(Arena.ToWorld(layout.playerSpawnPoints[0]));
+        AimCamera(Arena.ToWorld(layout.playerSpawnPoints[0]));
         UserInterfaceController.Instance.Hide();
         endBattlePopup.Hide();
         isBattleEnd = false;
@@ -92,11 +92,8 @@ public sealed partial class BattleSceneController : Component
     public void Reset()
     {
         Halt();
-        currentBattleLocation.Clear();
-        enemies.Clear();
-        players.Clear();
-        Fighters.Clear();
-        (playerAICharacter, isCampPvp) = (null, false);
+        DestroyCharacters();
+        (isCampPvp, defeatEnemiesCount) = (false, 0);
     }
 
     /// <summary>Everybody stops where they stand.</summary>
@@ -109,7 +106,11 @@ public sealed partial class BattleSceneController : Component
         Fighters.ForEach(fighter => fighter.Halt());
     }
 
-    public void UpdateScoreText() => hud.ShowScore(defeatEnemiesCount, totalEnemiesCount);
+    public void ScoreMonster()
+    {
+        defeatEnemiesCount = Math.Min(totalEnemiesCount, defeatEnemiesCount + 1);
+        UpdateScoreText();
+    }
 
     public void SpawnOnHitEffect(RuntimeCharacter fighter)
     {
@@ -128,10 +129,22 @@ public sealed partial class BattleSceneController : Component
         Owner.Add(endBattlePopup);
         Owner.Attach(BattleStatusController);
         Owner.Attach(new DistanceCulling(enemies, CameraFollow));
+        Owner.Attach(new PlateSpacing(Fighters, camera));
     }
 
     // A battle that was left would otherwise come to life again when the area is next switched on.
     protected override void OnDisable() => Reset();
+
+    private void UpdateScoreText() => hud.ShowScore(defeatEnemiesCount, totalEnemiesCount);
+
+    private void DestroyCharacters()
+    {
+        currentBattleLocation.Clear();
+        enemies.Clear();
+        players.Clear();
+        Fighters.Clear();
+        playerAICharacter = null;
+    }
 
     /// <summary>A backdrop is slow to paint, so it is kept for the next battle in the same place.</summary>
     private void EnableValidMap(string place)
@@ -145,6 +158,20 @@ public sealed partial class BattleSceneController : Component
             // The camera keeps to its nearest line, where the ground lies clear of the title and the skill bar.
             camera.Limits = backdrop.CameraLimits with { Bottom = backdrop.CameraLimits.Top };
         }
+    }
+
+    private void AimCamera(Vector3 start)
+    {
+        if (isDungeon)
+        {
+            CameraFollow.SetAsDungeonView();
+        }
+        else
+        {
+            CameraFollow.SetAsCityView();
+        }
+
+        CameraFollow.ResetPosition(start);
     }
 
     private void DelayedBootstrap(BattleLocationSpawnTemplate layout)

@@ -28,11 +28,11 @@ internal sealed class BattleStatusController(List<AICharacter> fighters) : Compo
             status.IsActive[name] = isRunning;
             if (isRunning)
             {
-                fighter.Plate.ShowStatus(status.Template[name], count);
+                fighter.Plate.InitStatus(status.Template[name], count);
             }
             else
             {
-                fighter.Plate.HideStatus(status.Template[name]);
+                fighter.Plate.DestroyStatus(status.Template[name]);
             }
         }
     }

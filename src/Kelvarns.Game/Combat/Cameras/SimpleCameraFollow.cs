@@ -5,8 +5,7 @@ public sealed class SimpleCameraFollow : Component
 {
     private const float Smoothing = 5;
 
-    /// <summary>The enemies come from the right, so more of that side is shown.</summary>
-    private static readonly Vector3 Offset = new(2.5f, 0, 0);
+    private Vector3 offset;
 
     public SceneObject? target { get; private set; }
 
@@ -16,13 +15,20 @@ public sealed class SimpleCameraFollow : Component
 
     public void ClearTarget() => target = null;
 
-    public void JumpTo(Vector3 position) => Camera.Focus = position + Offset;
+    /// <summary>For a battle in the town or a location. The enemies come from the right, so more of that side is shown.</summary>
+    public void SetAsCityView() => offset = new Vector3(2.5f, 0, 0);
+
+    /// <summary>Looks far enough down the hall to show the next pack.</summary>
+    public void SetAsDungeonView() => offset = new Vector3(5, 0, 0);
+
+    /// <summary>Jumps to where it would stand if it followed a fighter at that position.</summary>
+    public void ResetPosition(Vector3 position) => Camera.Focus = position + offset;
 
     protected override void OnLateUpdate()
     {
         if (target is { IsDestroyed: false })
         {
-            Camera.Focus = Vector3.Lerp(Camera.Focus, target.Position + Offset, Math.Min(1, Smoothing * Clock.Delta));
+            Camera.Focus = Vector3.Lerp(Camera.Focus, target.Position + offset, Math.Min(1, Smoothing * Clock.Delta));
         }
     }
 }

@@ -33,10 +33,9 @@ public sealed class AICharacter : SceneObject
             : new FighterAgent(this, isRanged));
         character.EffectResolutionSystem = characterAttackController = Attach(new CharacterAttackController(this));
         character.Controller = characterBattleController = Attach(new CharacterBattleController(this, battle));
-        var shownName = character.IsPlayer || character.IsServerPlayer ? Name : Texts.Translate(Name);
-        Plate = Add(new FighterPlate(figure, shownName, IsOnPlayerSide));
-        character.Shield.OnValueChange = Plate.SetShield;
-        character.ReflectShield.OnValueChange = Plate.SetReflectShield;
+        Plate = Add(new FighterPlate(figure, Name, IsOnPlayerSide));
+        character.Shield.OnValueChange = Plate.SetShieldWidget;
+        character.ReflectShield.OnValueChange = Plate.SetReflectShieldWidget;
         character.Hp.OnValueChange = RefreshHpBar;
         RefreshHpBar(character.Hp.Value);
     }
@@ -71,7 +70,7 @@ public sealed class AICharacter : SceneObject
 
     public List<AICharacter> Enemies => IsOnPlayerSide ? battle.enemies : battle.players;
 
-    private bool IsOnPlayerSide => Character.IsPlayer || Character.IsTeammate;
+    public bool IsOnPlayerSide => Character.IsPlayer || Character.IsTeammate;
 
     public static AICharacter Spawn(BattleSceneController battle, EnemyTemplate template) =>
         new(battle, template, FighterStats.CreateRuntimeCharacter(template), template.IsRanged);
@@ -94,7 +93,7 @@ public sealed class AICharacter : SceneObject
             ?? throw new InvalidOperationException("There is no main hero.");
         var hero = FighterStats.CreateRuntimeCharacter(serverPlayer, template, setAsEnemy);
         var fighter = new AICharacter(battle, template, hero, HasRangedWeapon(hero));
-        fighter.Attach(new AiSkillCaster(fighter, BattleDecks.Of(serverPlayer)));
+        fighter.Attach(new AiSkillCaster(fighter, BattleDecks.CacheServerPlayerCardLibrary(serverPlayer)));
         return fighter;
     }
 

@@ -12,18 +12,19 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
 
     /// <summary>When each card is ready again, in game time.</summary>
     private readonly Dictionary<CardTemplate, double> aiSkillDelays = [];
-    private readonly CardLibraryEntry[] shuffled = [.. cardLibrary];
 
     protected override void OnEnable() => Run(DoAutoSkill());
+
+    private static float GetPossibleDelay() => Chance.Pick(Possibles);
 
     private IEnumerable<Wait> DoAutoSkill()
     {
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (self.characterBattleController.CanCastSkillByRange() && !self.Character.IsInCastingState())
+            if (self.characterBattleController.currentTarget is not null && !self.Character.IsInCastingState())
             {
-                yield return Wait.For(Run(TryToCastAiSkill()));
+                Run(TryToCastAiSkill());
             }
         }
     }
@@ -31,8 +32,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
     /// <summary>Every ready card starts its cool-down, though the first one's casting lock holds most others back.</summary>
     private IEnumerable<Wait> TryToCastAiSkill()
     {
-        Chance.Rules.Shuffle(shuffled);
-        foreach (var entry in shuffled)
+        foreach (var entry in ShuffleCardLibrary())
         {
             var healthShare = self.HealthShare;
             if (!IsReady(entry) || (entry.IsHealItem() && healthShare > HealthyShare))
@@ -42,13 +42,20 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
 
             if (self.Character.IsServerPlayer && self.Character.IsInCastingState())
             {
-                yield return Wait.Seconds(Chance.Pick(Possibles));
+                yield return Wait.Seconds(GetPossibleDelay());
             }
 
             var card = ((healthShare < DesperateShare ? TryToGetHealingItem() : null) ?? entry).Card;
             aiSkillDelays[card] = Clock.Time + card.Duration;
             self.characterBattleController.CastSkill(card, breakRules: false);
         }
+    }
+
+    private CardLibraryEntry[] ShuffleCardLibrary()
+    {
+        var shuffled = cardLibrary.ToArray();
+        Chance.Rules.Shuffle(shuffled);
+        return shuffled;
     }
 
     private CardLibraryEntry? TryToGetHealingItem() => cardLibrary.FindLast(entry => entry.IsHealItem() && IsReady(entry));

@@ -6,11 +6,9 @@ internal static class BattleDecks
     public static List<CardLibraryEntry> Of(HeroTemplate template) =>
         Spread(template.GetCardLibrary().Entries.Concat(PlayerCharacter.Current.GetEqItemsCards(template.CharacterId)));
 
-    public static List<CardLibraryEntry> Of(ServerPlayer serverPlayer) => Spread(serverPlayer.cardDeck
-        .Select(id => GameDatabase.Current.GetSkillTemplate(id)?.CardTemplate)
-        .OfType<CardTemplate>()
-        .Select(card => new CardLibraryEntry { Card = card })
-        .Concat(PlayerCharacter.Current.GetEqItemsCards(0, serverPlayer.eq)));
+    /// <summary>Gathered once, when the player's fighter is spawned.</summary>
+    public static List<CardLibraryEntry> CacheServerPlayerCardLibrary(ServerPlayer serverPlayer) =>
+        Spread(CardLibrary.EntriesOf(serverPlayer.cardDeck).Concat(PlayerCharacter.Current.GetEqItemsCards(0, serverPlayer.eq)));
 
     public static bool IsHealItem(this CardLibraryEntry entry) => entry.EqItem is { GameItem.IsHealItem: true };
 

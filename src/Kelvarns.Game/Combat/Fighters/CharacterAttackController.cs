@@ -101,10 +101,15 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
     {
         EffectTargetType.Self => [runtimeCharacter],
         EffectTargetType.TargetEnemy => [enemy],
-        EffectTargetType.AllEnemies => InRange(self.Enemies),
-        EffectTargetType.AllTeam => InRange(self.Team),
+        EffectTargetType.AllEnemies => GetEnemiesInRange(),
+        EffectTargetType.AllTeam => GetTeamMembersInRange(),
         _ => [],
     };
+
+    private RuntimeCharacter[] GetEnemiesInRange() => InRange(self.Enemies);
+
+    /// <summary>The fighter itself is among them.</summary>
+    private RuntimeCharacter[] GetTeamMembersInRange() => InRange(self.Team);
 
     private RuntimeCharacter[] InRange(List<AICharacter> side) =>
         [.. side.Where(fighter => !fighter.IsDead() && self.DistanceTo(fighter) < AreaRange).Select(fighter => fighter.Character)];

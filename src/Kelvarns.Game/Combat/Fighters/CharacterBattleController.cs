@@ -1,5 +1,6 @@
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Effects.Damage;
+using Kelvarns.Game.Combat.Formulas;
 
 namespace Kelvarns.Game.Combat.Fighters;
 
@@ -72,20 +73,20 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
     {
         self.Halt();
         self.characterObject.DyingAnimation(vanish: self.Template is EnemyTemplate);
-        foreach (var hunter in battle.Fighters.Where(fighter => fighter.characterBattleController.currentTarget == self))
+        OnDeath();
+        ClearTarget();
+        if (!self.IsOnPlayerSide)
         {
-            hunter.characterBattleController.ChangeTargetAfterKill();
+            battle.ScoreMonster();
         }
 
-        ClearTarget();
-        battle.UpdateScoreText();
         if (Character.IsPlayer)
         {
             battle.BattleAutoSkillController.Stop();
         }
         else
         {
-            battle.CollectSoul();
+            DragonSoulGain.Collect(DragonSoulGain.PerDeath);
         }
 
         if (battle.CameraFollow.target == self)
@@ -102,27 +103,52 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
         self.aiAgent.Attacked += OnAttackAnimation;
     }
 
-    protected override void OnStart() => After(OpeningSeconds, SetClosestTarget);
-
-    private void ChangeTargetAfterKill()
-    {
-        self.aiAgent.StopAttack();
-        ClearTarget();
-        SetClosestTarget();
-    }
-
-    /// <summary>Only the main hero searches; the others follow its lead or their own eyes.</summary>
-    private void SetClosestTarget()
+    // Only the main hero searches for a target; the others follow its lead or their own eyes.
+    protected override void OnStart()
     {
         if (Character.IsPlayer)
         {
-            After(SearchSeconds, () =>
-            {
-                if (currentTarget is null && self.FindNearestEnemy() is { } enemy)
-                {
-                    Attack(enemy);
-                }
-            });
+            After(OpeningSeconds, SetClosestTarget);
+        }
+    }
+
+    /// <summary>Whoever had this fighter for a target lets go of it.</summary>
+    private void OnDeath()
+    {
+        foreach (var fighter in battle.Fighters)
+        {
+            fighter.characterBattleController.ChangeTargetAfterKill(self);
+        }
+    }
+
+    private void ChangeTargetAfterKill(AICharacter killed)
+    {
+        if (TryToLostTargetAfterKill(killed) && Character.IsPlayer)
+        {
+            SetClosestTarget();
+        }
+    }
+
+    private bool TryToLostTargetAfterKill(AICharacter killed)
+    {
+        if (currentTarget != killed)
+        {
+            return false;
+        }
+
+        self.aiAgent.StopAttack();
+        ClearTarget();
+        return true;
+    }
+
+    private void SetClosestTarget() => Run(AttackWithDelay());
+
+    private IEnumerable<Wait> AttackWithDelay()
+    {
+        yield return Wait.Seconds(SearchSeconds);
+        if (currentTarget is null && self.FindNearestEnemy() is { } enemy)
+        {
+            Attack(enemy);
         }
     }
 

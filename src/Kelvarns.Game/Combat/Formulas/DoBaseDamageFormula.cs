@@ -1,13 +1,10 @@
 using Kelvarns.Game.Combat.Battle;
-using Kelvarns.Game.State.Rules.Currency;
 
 namespace Kelvarns.Game.Combat.Formulas;
 
 /// <summary>Lands damage on a fighter: block chance, then shield, then health, then death.</summary>
 public static class DoBaseDamageFormula
 {
-    private const int SoulPerCrit = 3;
-
     /// <summary>A fighter that has already fallen takes nothing, so nobody dies twice.</summary>
     public static void Exec(
         int damage, RuntimeCharacter target, RuntimeCharacter instigator, LabelColorType colorType,
@@ -39,7 +36,11 @@ public static class DoBaseDamageFormula
         target.Hp.SetValue(Math.Max(target.Hp.Value + shield - damage, 0));
         if (battleHit is { isCrit: true })
         {
-            FeedDragonSoul(instigator);
+            if (instigator.IsPlayer)
+            {
+                DragonSoulGain.Collect(DragonSoulGain.PerCrit);
+            }
+
             target.ShowCrit(damage);
         }
         else
@@ -51,17 +52,6 @@ public static class DoBaseDamageFormula
         if (target.IsDead())
         {
             target.Controller?.Death();
-        }
-    }
-
-    /// <summary>The soul goes to the server with the battle's other results.</summary>
-    private static void FeedDragonSoul(RuntimeCharacter instigator)
-    {
-        if (instigator.IsPlayer)
-        {
-            var player = PlayerCharacter.Current;
-            player.dragonSoul = Math.Min(player.dragonSoul + SoulPerCrit, AddDragonSoulEvent.MaxDragonSoul);
-            BattleSceneController.Instance?.UpdateDragonSoul(animateLabel: true, SoulPerCrit);
         }
     }
 }

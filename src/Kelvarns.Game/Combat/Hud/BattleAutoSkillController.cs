@@ -26,7 +26,7 @@ public sealed class BattleAutoSkillController : Widget
         SetButtonSprite();
         if (PlayerCharacter.Current.isAutoPlay)
         {
-            Every(PassSeconds, () => GetAvailableSkillWidget()?.CastSkill());
+            Every(PassSeconds, CastRandomSkill);
         }
     }
 
@@ -47,6 +47,8 @@ public sealed class BattleAutoSkillController : Widget
     public void UnblockAllSkills() => Tiles.ForEach(tile => tile.Alpha = 1);
 
     public void SetButtonSprite() => button.Style = PlayerCharacter.Current.isAutoPlay ? ButtonStyle.Primary : ButtonStyle.Secondary;
+
+    private void CastRandomSkill() => GetAvailableSkillWidget()?.CastSkill();
 
     private BattleSkillWidget? GetAvailableSkillWidget()
     {

@@ -9,6 +9,14 @@ internal sealed class SkillPicture : Image
     public void SetInfo(Picture? picture, EqItemQuality quality) => (Picture, Background) = (picture, Theme.TileOf(quality.GetColor()));
 
     /// <summary>An item's card has the item's quality.</summary>
-    public void SetInfo(CardTemplate card) =>
-        SetInfo(card.Picture, (card.IsItemCard ? GameDatabase.Current.GetRawItemByName(card.Name)?.Quality : null) ?? card.Quality);
+    public void SetInfo(CardTemplate card)
+    {
+        var item = card.IsItemCard ? GameDatabase.Current.GetRawItemByName(card.Name) : null;
+        if (card.IsItemCard && item is null)
+        {
+            Log.Info($"Cannot find item {card.Name}");
+        }
+
+        SetInfo(card.Picture, item?.Quality ?? card.Quality);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class FighterPlate : Billboard
     private const float BarWidth = 92;
     private const float BarHeight = 14;
     private const float Clearance = 8;
+    private const float LiftSpeed = 260;
 
     private static readonly TextStyle HealthStyle = TextStyle.Overlay with { Size = 13 };
 
@@ -18,6 +19,7 @@ public sealed class FighterPlate : Billboard
     private readonly BattleStatusWidget shieldWidget = new BattleStatusWidget("icon:shield/water").Hidden();
     private readonly BattleStatusWidget reflectShieldWidget = new BattleStatusWidget("icon:shield-reflect/gold").Hidden();
     private readonly BattleStatusWidget dodgeIcon = new BattleStatusWidget("icon:wingfoot/ghost").Hidden();
+    private float shownLift;
 
     /// <param name="name">Shown as it is: translate a monster's name first, and never a player's.</param>
     public FighterPlate(Figure figure, string name, bool friendly)
@@ -39,27 +41,41 @@ public sealed class FighterPlate : Billboard
     /// <summary>Room above everything else, where the card battle shows an enemy's intent.</summary>
     public Widget Header { get; } = new();
 
+    /// <summary>How far above its usual place it should hang, in design pixels.</summary>
+    public float Lift { get; set; }
+
+    private Vector2 RestOffset => new(0, -(figure.Height * figure.Scale.Y) - Clearance);
+
+    /// <summary>What it covers of a camera's picture of the world while it is not lifted.</summary>
+    public SKRect AreaAtRest(Camera camera)
+    {
+        var (area, at) = (Content.Bounds, camera.Flatten(Position) + RestOffset);
+        area.Offset(at.X, at.Y);
+        return area;
+    }
+
     public void SetHealth(int hp, int maxHp)
     {
         healthBar.Set(hp, maxHp);
         currentHealthText.Text = $"{hp}/{maxHp}";
     }
 
-    public void SetShield(int value) => SetCounter(shieldWidget, value);
+    public void SetShieldWidget(int value) => SetCounter(shieldWidget, value);
 
-    public void SetReflectShield(int value) => SetCounter(reflectShieldWidget, value);
+    public void SetReflectShieldWidget(int value) => SetCounter(reflectShieldWidget, value);
 
     public void SetDodge(int value) => dodgeIcon.Active = value > 0;
 
     /// <summary>Shows a status's icon, or renews the count on it.</summary>
-    public void ShowStatus(StatusTemplate status, int count) =>
+    public void InitStatus(StatusTemplate status, int count) =>
         (IconOf(status) ?? statusContainer.Add(new BattleStatusWidget())).SetInfo(status, count);
 
-    public void HideStatus(StatusTemplate status) => IconOf(status)?.Destroy();
+    public void DestroyStatus(StatusTemplate status) => IconOf(status)?.Destroy();
 
     protected override void OnLateUpdate()
     {
-        Offset = new Vector2(0, -(figure.Height * figure.Scale.Y) - Clearance);
+        shownLift = Ease.Toward(shownLift, Lift, LiftSpeed * Clock.Delta);
+        Offset = RestOffset - new Vector2(0, shownLift);
         Alpha = Ease.Toward(Alpha, figure.IsFallen ? 0 : 1, 3 * Clock.Delta);
     }
 

@@ -44,7 +44,7 @@ public sealed class AgentTests : BattleRig
     {
         Player.eqItemSlots[EqSlots.Hand] = 0;
         StandaloneBattleController.RunCampFight(Stranger("Brynja", weapon: 0));
-        Driver.WaitFor("Defeat");
+        Game.Play("wait Neither side can win\nwait Defeat");
 
         Assert.Equal(Hero.Character.MaxHp, Player.GetCurrentHeroHealthState());
     }
@@ -75,6 +75,18 @@ public sealed class AgentTests : BattleRig
         Driver.WaitUntil(() => Battle.enemies[0].HealthShare < 0.5f);
 
         Assert.InRange(Hero.DistanceTo(Battle.enemies[0]), 2.5f, 4);
+    }
+
+    [Fact]
+    public void InATightMeleeNoPlateCoversAnother()
+    {
+        RecruitOlaf();
+        Fight([.. Enumerable.Range(0, 8).Select(i => Monster(9000, boss: i == 4, size: i % 2 == 0 ? 1.3f : 0.5f))]);
+        Driver.Advance(20);
+
+        var areas = Battle.Fighters.ConvertAll(fighter => fighter.Plate.ToScreen.MapRect(fighter.Plate.Content.Bounds));
+        Assert.Contains(Battle.Fighters, fighter => fighter.Plate.Lift > 0);
+        Assert.All(areas, area => Assert.Single(areas, other => other.IntersectsWith(area)));
     }
 
     private static bool Overlap(AICharacter one, AICharacter other) =>

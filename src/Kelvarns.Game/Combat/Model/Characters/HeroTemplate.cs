@@ -20,13 +20,7 @@ public sealed class HeroTemplate : CharacterTemplate
     {
         if (IsCharacterHero())
         {
-            StartingDeck.Entries =
-            [
-                .. PlayerCharacter.Current.cardDeck
-                    .Select(id => GameDatabase.Current.GetSkillTemplate(id)?.CardTemplate)
-                    .OfType<CardTemplate>()
-                    .Select(card => new CardLibraryEntry { Card = card }),
-            ];
+            StartingDeck.Entries = [.. CardLibrary.EntriesOf(PlayerCharacter.Current.cardDeck)];
         }
 
         return StartingDeck;
