@@ -10,13 +10,17 @@ internal sealed class MissionChain(MissionSuperType type)
 
     private bool IsArtifact => type == MissionSuperType.ARTIFACT;
 
-    private ArtifactDungeonMission?[] Missions => (IsArtifact ? Player.artifactDungeonMissions : Player.timeRushMissions) ?? [];
+    public ArtifactDungeonMission?[] Missions => (IsArtifact ? Player.artifactDungeonMissions : Player.timeRushMissions) ?? [];
 
-    private int Index => IsArtifact ? Player.currentArtifactDungeonMission : Player.currentTimeRushMission;
+    public int Index => IsArtifact ? Player.currentArtifactDungeonMission : Player.currentTimeRushMission;
+
+    public bool IsCompleted => Missions.Length > 0 && Array.TrueForAll(Missions, mission => mission?.IsCompleted() == true);
 
     private ArtifactDungeonMission? Current => Missions.ElementAtOrDefault(Index);
 
     private bool HasNext => Index < Missions.Length - 1;
+
+    public static MissionChain Of(MissionSuperType type) => type == MissionSuperType.ARTIFACT ? Artifact : TimeRush;
 
     public static MissionChain? Holding(ArtifactDungeonMission mission) =>
         new[] { Artifact, TimeRush }.FirstOrDefault(chain => chain.Missions.Contains(mission));

@@ -57,6 +57,14 @@ public sealed partial class PlayerCharacter
         PlayerRepository.UpdateHeroSlots();
     }
 
+    /// <summary>Makes a hero of the team current; the former leader takes the slot that it leaves.</summary>
+    public void SwapWithLeader(int heroId)
+    {
+        var (leader, slot) = (heroSlots[0], heroSlots.IndexOf(heroId));
+        ChangeCurrentHeroId(heroId);
+        ChangeHeroSlot(leader, slot);
+    }
+
     /// <summary>Swaps the main hero with whoever leads the team.</summary>
     public void SetMainHeroToFirstSlot()
     {

@@ -59,8 +59,7 @@ public sealed class BlacksmithPanel : UserInterfacePanel
             .. EqSlots.WornIds(Player.eqItemSlots).Select(id => EqItem.Find(id)).OfType<EqItem>()
                 .Where(worn => worn.GameItem is { IsConsumable: false, IsUsable: false }),
         ];
-        selectItemDropdown.Interactable = availableUpgradeItems.Count > 0;
-        selectItemDropdown.Options = [.. availableUpgradeItems.Select(worn => worn.GetEqItemName()).DefaultIfEmpty("Select item...")];
+        RenderDropdown();
         OnDropdownChange(0);
     }
 
@@ -131,6 +130,8 @@ public sealed class BlacksmithPanel : UserInterfacePanel
         Notifications.SetNotification("Not this time, Kelvarn...", NotificationType.ERROR);
     }
 
+    private static void RemoveRequiredUpgradeItem(EqItem item) => PlayerEvents.OnRemoveItemFromEqItems(GetRequiredItemForUpgrade(item));
+
     private void Attempt(EqItem item)
     {
         var success = Helper.PercentRoulette(GetSuccessChance(item));
@@ -143,7 +144,7 @@ public sealed class BlacksmithPanel : UserInterfacePanel
             UpgradeFailed(item);
         }
 
-        PlayerEvents.OnRemoveItemFromEqItems(GetRequiredItemForUpgrade(item));
+        RemoveRequiredUpgradeItem(item);
         anvil.Strike(success);
         SetInfo();
     }
@@ -154,8 +155,17 @@ public sealed class BlacksmithPanel : UserInterfacePanel
         var item = GetSelectedItemForUpgrade();
         anvil.Item = item?.GameItem.sprite;
         RenderEqItemSlots(item);
-        RenderRequiredUpgradeItem(item);
         RenderItemAfterUpgrade(item);
+
+        var upgradable = item is null || IsAtHighestLevel(item) ? null : item;
+        RenderRequiredUpgradeItem(upgradable);
+        RenderSuccessChanceText(upgradable);
+    }
+
+    private void RenderDropdown()
+    {
+        selectItemDropdown.Interactable = availableUpgradeItems.Count > 0;
+        selectItemDropdown.Options = [.. availableUpgradeItems.Select(worn => worn.GetEqItemName()).DefaultIfEmpty("Select item...")];
     }
 
     private void RenderEqItemSlots(EqItem? selected)
@@ -174,16 +184,21 @@ public sealed class BlacksmithPanel : UserInterfacePanel
 
     private void RenderRequiredUpgradeItem(EqItem? item)
     {
-        if (item is null || IsAtHighestLevel(item))
+        var stone = item is null ? null : GetRequiredItemForUpgrade(item);
+        requiredItem.Fill([stone is null ? new EqItemWidget() : EqItemWidget.Requirement(stone.GameItem, stone.Qty)]);
+        requiredItemText.Text = stone?.GetEqItemName() ?? "---";
+    }
+
+    private void RenderSuccessChanceText(EqItem? item)
+    {
+        if (item is null)
         {
-            requiredItem.Fill([new EqItemWidget()]);
-            (requiredItemText.Text, successChanceText.Text, successChanceText.Color, riskText.Text) = ("---", "---", null, "");
+            (successChanceText.Text, successChanceText.Color, riskText.Text) = ("---", null, "");
             return;
         }
 
-        var (stone, chance) = (GetRequiredItemForUpgrade(item), GetSuccessChance(item));
-        requiredItem.ShowRequirements([stone.GameItem], [stone.Qty]);
-        (requiredItemText.Text, successChanceText.Text) = (stone.GetEqItemName(), Texts.Format("{0}%", chance));
+        var chance = GetSuccessChance(item);
+        successChanceText.Text = Texts.Format("{0}%", chance);
         successChanceText.Color = chance >= 70 ? Theme.Bonus : chance >= 40 ? Theme.Caution : Theme.Lacking;
         riskText.Text = FallsOnFailure(item)
             ? Texts.Format("A failure lowers the item to +{0}.", item.GetUpgradeRate() - 1)

@@ -51,18 +51,27 @@ public sealed partial class ItemPreviewPanel : UserInterfacePanel
         attributes.Show(eqItem);
         dropSources.Fill(DroppedByWidget.For(item));
         noDropInfo.Active = dropSources.Children.Count == 0;
-        RenderCards(item.CardLibrary?.Entries ?? []);
         RenderSet(item.Set);
+        if (item.CardLibrary is { Entries.Count: > 0 } library)
+        {
+            ShowCardDeck(library);
+        }
+        else
+        {
+            HideCardDeck();
+        }
+
         Open();
         return actions;
     }
 
-    private void RenderCards(List<CardLibraryEntry> entries)
+    private void ShowCardDeck(CardLibrary library)
     {
-        cards.Fill(entries.Select(entry => new CardWidget(entry.Card).At(Anchor.TopLeft)));
-        cardDeckObjects.Active = entries.Count > 0;
-        dialog.Width = PlainWidth + (entries.Count > 0 ? DeckWidth : 0);
+        cards.Fill(library.Entries.Select(entry => new CardWidget(entry.Card).At(Anchor.TopLeft)));
+        (cardDeckObjects.Active, dialog.Width) = (true, PlainWidth + DeckWidth);
     }
+
+    private void HideCardDeck() => (cardDeckObjects.Active, dialog.Width) = (false, PlainWidth);
 
     private void RenderSet(ItemsSet? set)
     {

@@ -72,10 +72,12 @@ public sealed class HeroSlotWidget : Row
         UserInterfaceController.Instance.GetInventoryPanel().ShowTeamChange();
     }
 
+    private bool IsHeroOnOtherSlot(int heroId) => heroId != HeroId && Player.heroSlots.Contains(heroId);
+
     private string? RefusalOf(int heroId) => heroId switch
     {
         _ when HeroId == PlayerCharacter.MainHeroId => "You cannot delete your main hero from team.",
-        > 0 when Player.heroSlots.Contains(heroId) => "This hero is already assigned to other slot.",
+        > 0 when IsHeroOnOtherSlot(heroId) => "This hero is already assigned to other slot.",
         0 when widgetIndex == 0 => "First fighter slot cannot be empty.",
         _ => null,
     };

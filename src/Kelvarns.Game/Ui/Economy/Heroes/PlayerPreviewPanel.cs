@@ -39,11 +39,15 @@ public sealed class PlayerPreviewPanel : UserInterfacePanel
         classBadge.Picture = database.GetClassBadge(serverPlayer.characterClass);
         playerClassText.Text = serverPlayer.characterClass.ToString();
         equipment.Show(Outfit.Of(serverPlayer), serverPlayer.eq);
-        if (database.GetHeroTemplate(PlayerCharacter.MainHeroId) is { } mainHero)
+        RenderAttributes(serverPlayer);
+        Open();
+    }
+
+    private void RenderAttributes(ServerPlayer serverPlayer)
+    {
+        if (GameDatabase.Current.GetHeroTemplate(PlayerCharacter.MainHeroId) is { } mainHero)
         {
             attributes.Show(mainHero, type => Player.GetStatBonus(type, serverPlayer));
         }
-
-        Open();
     }
 }

@@ -31,11 +31,20 @@ public sealed class StoreHeroWidget : Row
 
     public void SetInfo(StoreItem storeItem)
     {
-        var hero = storeItem.heroTemplate;
         currentStoreItem = storeItem;
-        (heroImage.Picture, heroNameText.Text, descriptionText.Text) = (hero.sprite, hero.Name, hero.Description);
         goldCostText.Label.Text = $"{storeItem.cost}G";
+        RenderHeroPresentation(storeItem.heroTemplate);
+        RenderCardsDeck(storeItem.heroTemplate);
+    }
+
+    private void RenderHeroPresentation(HeroTemplate hero)
+    {
+        (heroImage.Picture, heroNameText.Text, descriptionText.Text) = (hero.sprite, hero.Name, hero.Description);
         attributes.Show(hero);
+    }
+
+    private void RenderCardsDeck(HeroTemplate hero)
+    {
         cardsDeckContainer.Fill(hero.GetCardLibrary().Entries.Select(entry => new CardWidget(entry.Card).At(Anchor.Center)));
         deck.ScrollToTop();
     }

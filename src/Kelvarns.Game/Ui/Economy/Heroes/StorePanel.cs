@@ -20,14 +20,7 @@ public sealed class StorePanel : UserInterfacePanel
 
     public override void Open()
     {
-        var offers = GameDatabase.Current.storeItems;
-        storeHeroesContainer.Fill(offers.Select(offer => new StoreHeroTile(offer, Select)));
-        (storeHeroWidget.Active, emptyText.Active) = (offers.Count > 0, offers.Count == 0);
-        if (offers.Count > 0)
-        {
-            Select(offers.Find(offer => !Player.availableHeroIds.Contains(offer.heroTemplate.CharacterId)) ?? offers[0]);
-        }
-
+        RenderStoreHeroes();
         base.Open();
     }
 
@@ -35,6 +28,17 @@ public sealed class StorePanel : UserInterfacePanel
     {
         storeHeroesContainer.Clear();
         base.Close();
+    }
+
+    private void RenderStoreHeroes()
+    {
+        var offers = GameDatabase.Current.storeItems;
+        storeHeroesContainer.Fill(offers.Select(offer => new StoreHeroTile(offer, Select)));
+        (storeHeroWidget.Active, emptyText.Active) = (offers.Count > 0, offers.Count == 0);
+        if (offers.Count > 0)
+        {
+            Select(offers.Find(offer => !Player.availableHeroIds.Contains(offer.heroTemplate.CharacterId)) ?? offers[0]);
+        }
     }
 
     private void Select(StoreItem offer)

@@ -41,11 +41,9 @@ public sealed class HeroPicker : Row
 
     private static void Lead(int heroId)
     {
-        var (leader, slot) = (Player.heroSlots[0], Player.heroSlots.IndexOf(heroId));
-        if (slot > 0)
+        if (heroId != Player.heroSlots[0])
         {
-            Player.ChangeCurrentHeroId(heroId);
-            Player.ChangeHeroSlot(leader, slot);
+            Player.SwapWithLeader(heroId);
             UserInterfaceController.Instance.GetInventoryPanel().ShowTeamChange();
         }
     }

@@ -93,13 +93,14 @@ public sealed class InventoryPanel : UserInterfacePanel
     private static void DisplayStatBonusInfo(EqBonusType type)
     {
         var parts = Texts.Format(
-            "Applied bonuses:\nEq items: +{0}\nHero lvl: +{1}\nElixir: +{2}\nPassive skill: +{3}",
+            type == EqBonusType.CRIT_CHANCE
+                ? "Bonus cannot be higher then 80%. Applied bonuses:\nEq items: +{0}\nHero lvl: +{1}\nElixir: +{2}\nPassive skill: +{3}"
+                : "Applied bonuses:\nEq items: +{0}\nHero lvl: +{1}\nElixir: +{2}\nPassive skill: +{3}",
             Player.GetEqItemsBonus(type, preventElixirs: true),
             Player.GetLevelBonus(type),
             ElixirsController.GetElixirEqBonus(type),
             Player.GetPassiveSkillsBonus(type));
-        var cap = type == EqBonusType.CRIT_CHANCE ? $"{Texts.Translate("Bonus cannot be higher then 80%.")} " : "";
-        Notifications.SetNotification(cap + parts, NotificationType.INFO);
+        Notifications.SetNotification(parts, NotificationType.INFO);
     }
 
     private void RefreshIfActive(EqItem eqItem) => RefreshIfActive();
@@ -108,8 +109,15 @@ public sealed class InventoryPanel : UserInterfacePanel
 
     private void ChangeMainTab(string tab)
     {
-        (mainTabs.Selected, mainTabEq.Active, mainTabHero.Active) = (tab, tab == EqTab, tab != EqTab);
-        if (tab != EqTab)
+        mainTabs.Selected = tab;
+        RenderMainTab();
+    }
+
+    private void RenderMainTab()
+    {
+        mainTabEq.Active = mainTabs.Selected == EqTab;
+        mainTabHero.Active = !mainTabEq.Active;
+        if (mainTabHero.Active)
         {
             deck.ShowCardsDeck();
         }

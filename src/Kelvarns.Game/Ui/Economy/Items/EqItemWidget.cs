@@ -75,7 +75,8 @@ public sealed class EqItemWidget : Tappable
         }
         (currentEqItem, forcePreviewRender, Tapped) = (eqItem, forceRenderAsPreview, blockPreview ? null : Preview);
         Name = $"Item:{(eqItem.EqItemId > 0 ? eqItem.EqItemId : eqItem.GameItem.Id)}";
-        (icon.Picture, icon.Alpha, Background) = (eqItem.GameItem.sprite, 1, FrameOf(eqItem.GameItem.Quality));
+        (icon.Picture, icon.Alpha) = (eqItem.GameItem.sprite, 1);
+        SetBorder(eqItem.GameItem.Quality);
         var quantity = isEqSlotItem ? PlayerCharacter.Current.GetEqItemQty(eqItem.EqItemId) : eqItem.Qty;
         if (isEqSlotItem || quantity > 0)
         {
@@ -128,7 +129,7 @@ public sealed class EqItemWidget : Tappable
     }
 
     // An artifact's tile is violet, though its name is not.
-    private static Frame FrameOf(EqItemQuality quality) => quality switch
+    private void SetBorder(EqItemQuality quality) => Background = quality switch
     {
         EqItemQuality.ARTIFACT => Theme.TileOf(Colors.Rgb(0.42f, 0, 1)) with { Edge = quality.GetColor() },
         > EqItemQuality.ARTIFACT and <= EqItemQuality.LEGENDARY => Theme.TileOf(quality.GetColor()),

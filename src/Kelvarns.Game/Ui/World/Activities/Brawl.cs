@@ -23,9 +23,14 @@ public sealed class Brawl : Scrim
 
     protected override void OnEnable()
     {
+        Every(StartSeconds / 4, Punch);
+        DelayedRunBrawlBattle();
+    }
+
+    private void DelayedRunBrawlBattle()
+    {
         GameController.Instance.isBrawlInStartingState = true;
         NotificationController.Instance.SetNotification("It's a Brawl time! Prosperity won't grow this time.", NotificationType.WARNING);
-        Every(StartSeconds / 4, Punch);
         After(StartSeconds, RunBrawlBattle);
     }
 

@@ -43,7 +43,7 @@ public sealed class TimeRushPanel : UserInterfacePanel
         {
             Render();
             timeCoroutine?.Stop();
-            timeCoroutine = Every(CheckSeconds, CheckAndSetTimeRushTime);
+            timeCoroutine = Every(CheckSeconds, TimeUpdater);
         }
     }
 
@@ -65,7 +65,8 @@ public sealed class TimeRushPanel : UserInterfacePanel
         PlayerRepository.UpdateIsTimeRushPicked();
     }
 
-    private void Render()
+    /// <summary>Starts a new window if the last one has run out, and fills one that has no missions.</summary>
+    private static void CheckAndSetTimeRushTime()
     {
         if (ActivityCooldown.TimeRush.IsOver)
         {
@@ -76,15 +77,34 @@ public sealed class TimeRushPanel : UserInterfacePanel
         {
             GenerateMissions();
         }
+    }
 
+    private void Render()
+    {
+        CheckAndSetTimeRushTime();
         SetTimeRushTime();
         book.SetInfo();
-        eqItemWidgets.Show(Rewards);
-        eqItemWidgets.Alpha = Player.isTimeRushPicked ? 0.5f : 1;
+        RenderRewards();
         destinyGambitWidget.SetVisibility();
     }
 
-    private void CheckAndSetTimeRushTime() => (ActivityCooldown.TimeRush.IsOver ? (Action)Render : SetTimeRushTime)();
+    private void RenderRewards()
+    {
+        eqItemWidgets.Show(Rewards);
+        eqItemWidgets.Alpha = Player.isTimeRushPicked ? 0.5f : 1;
+    }
+
+    private void TimeUpdater()
+    {
+        if (ActivityCooldown.TimeRush.IsOver)
+        {
+            Render();
+        }
+        else
+        {
+            SetTimeRushTime();
+        }
+    }
 
     private void SetTimeRushTime()
     {
@@ -98,7 +118,7 @@ public sealed class TimeRushPanel : UserInterfacePanel
         {
             Notifications.SetNotification("You have already picked your rewards. Wait for new Time Rush.", NotificationType.ERROR);
         }
-        else if (Player.timeRushMissions?.All(mission => mission?.IsCompleted() == true) != true)
+        else if (!MissionChain.TimeRush.IsCompleted)
         {
             Notifications.SetNotification("Not so fast kelvarn... Complete all missions first!", NotificationType.ERROR);
         }

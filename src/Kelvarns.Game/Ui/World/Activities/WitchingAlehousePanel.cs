@@ -104,7 +104,13 @@ public sealed class WitchingAlehousePanel : UserInterfacePanel
     {
         SetBar(prosperitySlider, Player.prosperity, MaxProsperity);
         SetBar(brawlSlider, CalcBrawlChance(), MaxBrawlChance);
-        Offer(drinkBearActivityWidget, gain: 5, brawl: ProsperityShare * 20, surcharge: ProsperityShare * 5 * 1.2f);
-        Offer(sorcerersCompanionshipActivityWidget, gain: 10, brawl: ProsperityShare * 20 * 0.75f * 2, surcharge: ProsperityShare * 5 * 8);
+        SetDrinkBearWidget();
+        SetSorcerersCompanionshipWidget();
     }
+
+    private void SetDrinkBearWidget() =>
+        Offer(drinkBearActivityWidget, gain: 5, brawl: ProsperityShare * 20, surcharge: ProsperityShare * 5 * 1.2f);
+
+    private void SetSorcerersCompanionshipWidget() =>
+        Offer(sorcerersCompanionshipActivityWidget, gain: 10, brawl: ProsperityShare * 20 * 0.75f * 2, surcharge: ProsperityShare * 5 * 8);
 }

@@ -37,7 +37,17 @@ public sealed class ChatWidget : Widget
 
     private bool userScrolled => scrollRect.Scrolled < scrollRect.Range && scrollRect.Scrolled != scrolledAtRender;
 
-    public void ToggleChat() => (isActive ? (Action)DisableChat : EnableChat)();
+    public void ToggleChat()
+    {
+        if (isActive)
+        {
+            DisableChat();
+        }
+        else
+        {
+            EnableChat();
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -31,9 +31,7 @@ public sealed class DestinyGambitWidget : Tappable
 
     public void SetVisibility() => Active = DiceRollController.Instance?.CanRoll() == true;
 
-    public void SetAsVisible() => Active = true;
-
-    public void SetAsHidden() => Active = false;
+    private void SetAsHidden() => Active = false;
 
     private void PlayGambit() => NotificationController.Instance.Confirm(
         "Are you sure to play Rizuvir'u Revere? You can only play once every 30 minutes, no matter which Gambit game you choose.",

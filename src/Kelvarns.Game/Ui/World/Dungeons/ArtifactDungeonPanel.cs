@@ -38,16 +38,9 @@ public sealed class ArtifactDungeonPanel : UserInterfacePanel
         base.Open();
     }
 
-    private static string? FindRefusal() => Player switch
-    {
-        { artifactDungeonMissions: var missions }
-            when !AppVersionManager.isDevState && missions?.All(mission => mission?.IsCompleted() == true) != true =>
-            "Not so fast kelvarn... Complete all missions first!",
-        var player when player.GetCurrentHeroHealthState() < LeastHealth =>
-            "Huh... You are too weak... You need at least 10 HP to enter Artifact Dungeon!",
-        { currentHeroId: not PlayerCharacter.MainHeroId } => "You need to add your main hero to your team!",
-        _ => null,
-    };
+    private static string? FindRefusal() => MissionChain.Artifact.IsCompleted || AppVersionManager.isDevState
+        ? BattleFitness.FindRefusal(LeastHealth, "Huh... You are too weak... You need at least 10 HP to enter Artifact Dungeon!")
+        : "Not so fast kelvarn... Complete all missions first!";
 
     private void SetInfo() => ChangeTier(Player.GetCurrentArtifactDungeonTier() ?? GameDatabase.Current.artifactDungeonTiers[0]);
 

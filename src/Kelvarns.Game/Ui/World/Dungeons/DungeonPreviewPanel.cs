@@ -44,12 +44,10 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
         });
     }
 
-    private int TotalCost => BaseCost + (RentCost * rentPlayers.Count);
-
     public void Open(DungeonTemplate dungeon)
     {
-        (dungeonTemplate, dialog.Title.Text, token.Picture) = (dungeon, dungeon.name, DungeonPanel.TokenPicture);
-        lair.Show(dungeon.sceneName, dungeon.bossTemplate);
+        dungeonTemplate = dungeon;
+        RenderTitle();
         artifactLootContainer.Show(dungeon.artifactRewards);
         RenderTop5([]);
         GetDungeonPartyPlayers();
@@ -65,6 +63,16 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
             Enumerable.Range(0, TopPlayers).Select(place => new PowerGamerWidget(serverPlayers.ElementAtOrDefault(place))));
 
     private static Label Heading(string text) => new Label(text, TextStyle.Subheading).Grow();
+
+    private int GetRentPlayersCost() => RentCost * rentPlayers.Count;
+
+    private int GetTotalDungeonCost() => BaseCost + GetRentPlayersCost();
+
+    private void RenderTitle()
+    {
+        dialog.Title.Text = dungeonTemplate.name;
+        lair.Show(dungeonTemplate.sceneName, dungeonTemplate.bossTemplate);
+    }
 
     private void GetDungeonPartyPlayers()
     {
@@ -86,8 +94,13 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
         var rented = Enumerable.Range(0, MostRented)
             .Select(i => i < rentPlayers.Count ? new PlayerRow(rentPlayers[i]) : new PlayerRow("Empty"));
         currentPartyPlayerWidgets.Fill(rented.Prepend(leader).Select(row => row.Grow()));
-        rentPlayersCostText.Text = Texts.Format("{0} Tokens", TotalCost - BaseCost);
-        dungeonCostButtonText.Text = Texts.Number(TotalCost);
+        RenderDungeonCostTexts();
+    }
+
+    private void RenderDungeonCostTexts()
+    {
+        rentPlayersCostText.Text = Texts.Format("{0} Tokens", GetRentPlayersCost());
+        (token.Picture, dungeonCostButtonText.Text) = (DungeonPanel.TokenPicture, Texts.Number(GetTotalDungeonCost()));
     }
 
     private bool TryRent(ServerPlayer serverPlayer)
@@ -105,11 +118,15 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
 
     private void RefreshPartyProposition() => Notifications.Confirm("Do you want to refresh party proposition?", GetDungeonPartyPlayers);
 
-    private void PlayDungeon() => Notifications.Confirm(Texts.Format("Are you sure to start Dungeon and pay {0} Tokens?", TotalCost), () =>
+    private void PlayDungeon()
     {
-        if (Player.ConsumeTokens(TotalCost))
+        var cost = GetTotalDungeonCost();
+        Notifications.Confirm(Texts.Format("Are you sure to start Dungeon and pay {0} Tokens?", cost), () =>
         {
-            DungeonController.Enter(dungeonTemplate, rentPlayers);
-        }
-    });
+            if (Player.ConsumeTokens(cost))
+            {
+                DungeonController.Enter(dungeonTemplate, rentPlayers);
+            }
+        });
+    }
 }

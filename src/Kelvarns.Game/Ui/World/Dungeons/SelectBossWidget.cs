@@ -6,7 +6,7 @@ public sealed class SelectBossWidget : Tappable
     public SelectBossWidget(ArtifactDungeonTier tier, bool selected, Action<ArtifactDungeonTier> changeTier)
         : base(() => changeTier(tier))
     {
-        Interactable = AppVersionManager.isDevState || PlayerCharacter.Current.GetCurrentHeroLevel() >= tier.fromLevel;
+        Interactable = IsTierUnlocked(tier);
         (Name, Alpha, Background) = ($"SelectBoss:{tier.tier}", Interactable ? 1 : 0.5f, selected ? Theme.SelectedCard : Theme.Card);
         Add(new Column(gap: 0, Align.Center)
         {
@@ -15,4 +15,7 @@ public sealed class SelectBossWidget : Tappable
             new Label(Texts.Format("Level {0}", tier.fromLevel), TextStyle.Caption.Centered.OneLine),
         }.Pad(4));
     }
+
+    private static bool IsTierUnlocked(ArtifactDungeonTier tier) =>
+        AppVersionManager.isDevState || PlayerCharacter.Current.GetCurrentHeroLevel() >= tier.fromLevel;
 }

@@ -16,17 +16,13 @@ public sealed class ResourceDetails : Row
                 EqItemWidget.Of(template.resourceItem, template.resourceItemCount),
                 new Label(template.resourceItem.Name, TextStyle.Heading.Left).Grow(),
             },
-            Fact(Icons.Time, "Gathering time", Helper.ConvertSecondsToTimeString(template.gatheringTimeInSeconds)),
-            Fact(Icons.Regeneration, "Respawn time", Helper.ConvertSecondsToTimeString(template.respawnTimeInSeconds)),
-            Fact("icon:clover", "Success chance", Texts.Format("{0}%", template.successChance)),
+            new StatRow(Icons.Time, "Gathering time", Helper.ConvertSecondsToTimeString(template.gatheringTimeInSeconds)),
+            new StatRow(Icons.Regeneration, "Respawn time", Helper.ConvertSecondsToTimeString(template.respawnTimeInSeconds)),
+            new StatRow("icon:clover", "Success chance", Texts.Format("{0}%", template.successChance)),
             new Section("Required tools") { tools, noToolsObject },
         };
         Add(new Widget { new Image(template.picture, 190).At(Anchor.Bottom, Theme.LargeGap) }
             .On(new FramedPicture(new SceneryPicture(place), Shade: 0.2f)).Grow());
         Add(facts.Grow());
     }
-
-    private static Row Fact(Picture icon, string name, string value) =>
-        new Row { new Image(icon, Theme.SmallIcon), new Label(name, TextStyle.Caption.OneLine).Grow(), new Label(value, TextStyle.Value) }
-            .On(Theme.Well).Pad(Theme.Gap, Theme.SmallGap);
 }

@@ -77,6 +77,9 @@ public sealed class ResourceObjectPopup : UserInterfacePanel
         }
     }
 
+    private static bool CanStartGathering(ResourceObjectTemplate template) =>
+        ItemStacks.AreHeld(template.requiredTools, template.requiredToolsCount);
+
     private void StartGathering()
     {
         if (isGathering || site?.Template is not { } template)
@@ -84,7 +87,7 @@ public sealed class ResourceObjectPopup : UserInterfacePanel
             return;
         }
 
-        if (!ItemStacks.AreHeld(template.requiredTools, template.requiredToolsCount))
+        if (!CanStartGathering(template))
         {
             Notifications.SetNotification("You don't have required tools to start gathering!", NotificationType.ERROR);
             return;

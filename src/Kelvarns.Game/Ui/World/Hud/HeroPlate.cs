@@ -7,7 +7,7 @@ public sealed class HeroPlate : Row
     private const float BadgeSize = 28;
     private const float RegenLine = 2;
 
-    private readonly Image avatar = new() { Padding = 10 };
+    private readonly Portrait avatar = new(PortraitSize);
     private readonly Label heroNameText = new(TextStyle.Subheading with { Size = 18 }) { Plain = true };
     private readonly Label heroLevelText = new(TextStyle.Overlay) { Color = Theme.Heading };
     private readonly Image teamMark = new("icon:cycle", Theme.SmallIcon) { Padding = 4, Background = Theme.Pill };
@@ -22,7 +22,7 @@ public sealed class HeroPlate : Row
         (Width, Height, Background, BlocksInput, Padding) = (330, 84, Theme.Panel, true, new Insets(10, 6, Theme.Gap, 8));
         Add(new Tappable(onPortraitTap)
         {
-            avatar.On(Theme.Card with { Edge = Theme.Heading, Radius = Frame.Round }),
+            avatar,
             teamMark.At(Anchor.TopLeft, -3),
             heroLevelText.On(Theme.Pill).Sized(BadgeSize).At(Anchor.BottomRight, -3),
         }.Sized(PortraitSize));

@@ -145,7 +145,15 @@ public sealed class UserInterfaceBottomBar : Widget
         Hud.enterCampOverlay.Active = true;
         After(CampDelay, () =>
         {
-            (CampController.Instance is { isInHouse: true } ? (Action)Hud.LeaveHouse : Hud.EnterHouse)();
+            if (CampController.Instance is { isInHouse: true })
+            {
+                Hud.LeaveHouse();
+            }
+            else
+            {
+                Hud.EnterHouse();
+            }
+
             After(CampCloseDelay, Hud.FastCloseAllPanels);
         });
     }

@@ -57,10 +57,8 @@ public sealed class UserInterfaceTopBar : Widget
         }
 
         isInChangingHeroState = true;
-        var (leader, slot) = (Player.heroSlots[0], Player.heroSlots.IndexOf(next));
-        lastHeroChangeId = Player.IsAnyHeroSlotEmpty() ? 0 : leader;
-        Player.ChangeCurrentHeroId(next);
-        Player.ChangeHeroSlot(leader, slot);
+        lastHeroChangeId = Player.IsAnyHeroSlotEmpty() ? 0 : Player.heroSlots[0];
+        Player.SwapWithLeader(next);
         SetInfo();
         UserInterfaceController.Instance.GetInventoryPanel().RefreshIfActive();
         After(HeroChangeSeconds, () => isInChangingHeroState = false);

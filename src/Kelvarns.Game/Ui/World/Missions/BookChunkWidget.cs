@@ -46,16 +46,12 @@ public sealed class BookChunkWidget : Tappable
         goalImage.Picture = PictureOf(mission);
         if (mission.IsCompleted())
         {
-            (descriptionText.Text, descriptionText.Color) = ("Completed!", Theme.Good);
-            (mark.Picture, Background, writing.Alpha) = (Icons.Done, Plate, 1);
-            return;
+            SetAsCompleted();
         }
-
-        var player = PlayerCharacter.Current;
-        var current = missionSuperType == MissionSuperType.TIME_RUSH ? player.currentTimeRushMission : player.currentArtifactDungeonMission;
-        (descriptionText.Text, descriptionText.Color) = (mission.GetDescription(), SKColors.White);
-        (mark.Picture, Background, writing.Alpha) =
-            missionIndex == current ? ("icon:quill-ink", CurrentPlate, 1f) : (Icons.Locked, Plate, 0.5f);
+        else
+        {
+            SetAsNotCompleted(mission.GetDescription(), isCurrent: missionIndex == MissionChain.Of(missionSuperType).Index);
+        }
     }
 
     protected override void OnUpdate()
@@ -63,6 +59,18 @@ public sealed class BookChunkWidget : Tappable
         shakeLeft = Math.Max(0, shakeLeft - Clock.Delta);
         var swing = (shakeLeft * ShakeSpeed) + shakePhase;
         Offset = new Vector2(MathF.Sin(swing), MathF.Cos(swing * 0.7f)) * (ShakeStrength * MathF.Pow(shakeLeft, 3));
+    }
+
+    private void SetAsCompleted()
+    {
+        (descriptionText.Text, descriptionText.Color) = ("Completed!", Theme.Good);
+        (mark.Picture, Background, writing.Alpha) = (Icons.Done, Plate, 1);
+    }
+
+    private void SetAsNotCompleted(string goal, bool isCurrent)
+    {
+        (descriptionText.Text, descriptionText.Color) = (goal, SKColors.White);
+        (mark.Picture, Background, writing.Alpha) = isCurrent ? ("icon:quill-ink", CurrentPlate, 1f) : (Icons.Locked, Plate, 0.5f);
     }
 
     private Picture? PictureOf(ArtifactDungeonMission mission) => mission.MissionType switch

@@ -20,9 +20,7 @@ public sealed class MissionBook : Row
     /// <summary>Writes the player's chain as it now stands.</summary>
     public void SetInfo()
     {
-        var player = PlayerCharacter.Current;
-        var missions = (chain == MissionSuperType.ARTIFACT ? player.artifactDungeonMissions : player.timeRushMissions) ?? [];
-        var pages = missions.Select(Page).OfType<BookChunkWidget>().ToList();
+        var pages = MissionChain.Of(chain).Missions.Select(Page).OfType<BookChunkWidget>().ToList();
         var half = (pages.Count + 1) / 2;
         leftLeaf.Fill(pages[..half]);
         rightLeaf.Fill(pages[half..]);

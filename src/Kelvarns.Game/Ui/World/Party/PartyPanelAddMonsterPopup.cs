@@ -23,10 +23,15 @@ public sealed class PartyPanelAddMonsterPopup : UserInterfacePanel
 
     public override void Open()
     {
+        RenderLocationsDropdown();
+        base.Open();
+    }
+
+    private void RenderLocationsDropdown()
+    {
         availableLocations = GameDatabase.Current.worldLocations.FindAll(Player.IsUnlocked);
         locationsDropdown.Options = availableLocations.ConvertAll(location => location.locationName);
         ShowLocation(locationsDropdown.Selected = 0);
-        base.Open();
     }
 
     private void ShowLocation(int index) =>

@@ -6,7 +6,7 @@ public sealed class TavernTaskWidget : Column
     private const float NoticeWidth = 242;
     private const float RewardTile = 48;
 
-    private static readonly SKColor Ink = 0xff3d2412;
+    private static readonly SKColor Ink = Parchment.Ink;
 
     private readonly TavernPanel tavern;
     private readonly TimingMission currentTimingMission;
@@ -77,10 +77,10 @@ public sealed class TavernTaskWidget : Column
     {
         slider.Active = currentTimingMission.isStarted;
         timeLeftText.Active = currentTimingMission is { isStarted: true, isCompleted: false } && timeLeftInSeconds >= 0;
-        ShowProgress(timeLeftInSeconds);
+        DynamicSliderValueUpdate(timeLeftInSeconds);
         if (timeLeftText.Active)
         {
-            (timeLeftText.Ticked, timeLeftText.Finished) = (ShowProgress, tavern.RequestList);
+            (timeLeftText.Ticked, timeLeftText.Finished) = (DynamicSliderValueUpdate, tavern.RequestList);
             timeLeftText.StartTimer(timeLeftInSeconds);
         }
         else if (currentTimingMission is { IsUnderWay: true, isCompleted: true })
@@ -90,7 +90,7 @@ public sealed class TavernTaskWidget : Column
         }
     }
 
-    private void ShowProgress(int timeLeftInSeconds)
+    private void DynamicSliderValueUpdate(int timeLeftInSeconds)
     {
         var total = currentTimingMission.durationInMinutes * 60f;
         slider.Set(total - timeLeftInSeconds, total);

@@ -11,8 +11,7 @@ public sealed class DailyRewardWidget : Row
     public DailyRewardWidget(EqItem reward, int dayIndex)
     {
         (currentEqItem, currentDayIndex) = (reward, dayIndex);
-        var isClaimable = !IsClaimed(dayIndex) && (dayIndex == 0 || IsClaimed(dayIndex - 1));
-        (Background, Alpha, Padding) = (isClaimable ? Theme.TileOf(Theme.Heading) : Theme.Card, isClaimable ? 1 : InactiveAlpha, 8);
+        Padding = 8;
         Add(EqItemWidget.Of(reward));
         Add(new Column(gap: 0, Align.Center)
         {
@@ -20,10 +19,25 @@ public sealed class DailyRewardWidget : Row
             new Label(reward.GameItem.Name),
         }.Grow());
         Add(new Image(Icons.Done, Theme.Icon) { Active = IsClaimed(dayIndex) });
-        Add(new Button("Claim", Claim, ButtonStyle.Primary) { Active = isClaimable });
+        if (!IsClaimed(dayIndex) && (dayIndex == 0 || IsClaimed(dayIndex - 1)))
+        {
+            SetAsActive();
+        }
+        else
+        {
+            SetAsInactive();
+        }
     }
 
     private static bool IsClaimed(int dayIndex) => PlayerCharacter.Current.dailyRewards.Contains(dayIndex);
+
+    private void SetAsActive()
+    {
+        Background = Theme.TileOf(Theme.Heading);
+        Add(new Button("Claim", Claim, ButtonStyle.Primary));
+    }
+
+    private void SetAsInactive() => (Background, Alpha) = (Theme.Card, InactiveAlpha);
 
     private void Claim()
     {
