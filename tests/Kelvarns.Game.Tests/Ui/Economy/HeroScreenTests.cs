@@ -1,37 +1,28 @@
 using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.Economy;
 
 /// <summary>The hero screen with its team, the hero shop, the item details and another player's preview.</summary>
-public sealed class HeroScreenTests : IDisposable
+public sealed class HeroScreenTests : TownTest
 {
     private const int Main = PlayerCharacter.MainHeroId;
     private const string OpenTeam = "tap #OpenHeroPanel\ntap #ChangeMainTab:hero";
 
-    private readonly Journey journey = Journey.NewPlayer();
-
-    private static GameDatabase Database => GameDatabase.Current;
-
-    private static PlayerCharacter Player => PlayerCharacter.Current;
-
-    private static GameItem Helmet => Database.gameItems.First(item => item is { Type: EqItemSlotType.HEADGEAR, Hp: > 0, IsUsable: false });
-
-    public void Dispose() => journey.Dispose();
+    private static GameItem Helmet => Catalogue.gameItems.First(item => item is { Type: EqItemSlotType.HEADGEAR, Hp: > 0, IsUsable: false });
 
     [Fact]
     public void ARecruitIsPaidForOnceJoinsTheTeamAndKeepsTheirGearAcrossARestart()
     {
-        var offer = Database.storeItems.OrderBy(offer => offer.cost).Last();
+        var offer = Catalogue.storeItems.OrderBy(offer => offer.cost).Last();
         var (heroId, helmet) = (offer.heroTemplate.CharacterId, Helmet.Id);
-        journey.GiveItem(helmet);
-        journey.GiveGold(offer.cost - 1 - Player.gold);
-        journey.Play($"tap #OpenStorePanel\ntap #Hero:{heroId}\ntap #BuyHero\nwait The treasury is devoid of gold.\nabsent Are you sure");
+        Game.GiveItem(helmet);
+        Game.GiveGold(offer.cost - 1 - Player.gold);
+        Game.Play($"tap #OpenStorePanel\ntap #Hero:{heroId}\ntap #BuyHero\nwait The treasury is devoid of gold.\nabsent Are you sure");
 
-        journey.GiveGold(offer.cost + 1);
-        journey.Play($"tap #BuyHero\ntap #HandleOnConfirm\ntap #BuyHero\nwait You already own this hero!\n{OpenTeam}");
+        Game.GiveGold(offer.cost + 1);
+        Game.Play($"tap #BuyHero\ntap #HandleOnConfirm\ntap #BuyHero\nwait You already own this hero!\n{OpenTeam}");
         Choose(slot: 2, heroId);
-        journey.Play($"""
+        Game.Play($"""
             tap #ChangeMainTab:eq
             tap #ChangeHeroEq
             tap #ChangeHeroEq:1
@@ -41,9 +32,9 @@ public sealed class HeroScreenTests : IDisposable
             """);
         Assert.Equal([heroId, 0, Main], Player.heroSlots);
 
-        journey.Play("tap #Close");
+        Game.Play("tap #Close");
         Assert.Equal([Main, 0, heroId], Player.heroSlots);
-        journey.Restart();
+        Game.Restart();
 
         Assert.Equal([Main, 0, heroId], Player.heroSlots);
         Assert.Equal(offer.cost, Player.gold);
@@ -54,17 +45,17 @@ public sealed class HeroScreenTests : IDisposable
     public void TheTeamKeepsItsMainHeroAndALeaderAndSeatsNobodyTwice()
     {
         var (first, second) = RecruitTwo();
-        journey.Play(OpenTeam);
+        Game.Play(OpenTeam);
         Choose(slot: 1, first);
 
         Choose(slot: 2, first);
-        journey.Play("wait This hero is already assigned to other slot.");
+        Game.Play("wait This hero is already assigned to other slot.");
         Choose(slot: 0, second);
-        journey.Play("wait You cannot delete your main hero from team.");
+        Game.Play("wait You cannot delete your main hero from team.");
         Assert.Equal([Main, first, 0], Player.heroSlots);
 
-        journey.Play("tap #ChangeHero\ntap #ClearHeroSlot:0\nwait First fighter slot cannot be empty.\ntap #ClearHeroSlot:1");
-        journey.Equip(Helmet.Id);
+        Game.Play("tap #ChangeHero\ntap #ClearHeroSlot:0\nwait First fighter slot cannot be empty.\ntap #ClearHeroSlot:1");
+        Game.Equip(Helmet.Id);
         Choose(slot: 0, first);
         Assert.Equal([first, Main, 0], Player.heroSlots);
         Assert.True(Player.IsItemInAnyEq(Helmet.Id));
@@ -79,16 +70,16 @@ public sealed class HeroScreenTests : IDisposable
     public void TheArrowsGoRoundTheWholeTeamEvenWhenThePlayerBearsARecruitsName()
     {
         var (first, second) = RecruitTwo();
-        Player.characterName = Database.GetHeroTemplate(first)?.Name;
-        journey.Play(OpenTeam);
+        Player.characterName = Catalogue.GetHeroTemplate(first)?.Name;
+        Game.Play(OpenTeam);
         Choose(slot: 1, first);
         Choose(slot: 2, second);
-        journey.Play("tap #ChangeMainTab:eq");
+        Game.Play("tap #ChangeMainTab:eq");
 
         List<int> leaders = [];
         for (var step = 0; step < 3; step++)
         {
-            journey.Play("tap #SelectNextHero");
+            Game.Play("tap #SelectNextHero");
             leaders.Add(Player.currentHeroId);
             Assert.Equal([first, second, Main], Player.heroSlots.Order());
         }
@@ -108,9 +99,9 @@ public sealed class HeroScreenTests : IDisposable
         ];
         foreach (var (kind, tab, buttons) in cases)
         {
-            var id = Database.gameItems.First(item => kind(item)).Id;
-            journey.GiveItem(id);
-            journey.Play($"tap #OpenHeroPanel\ntap #ChangeTab:{tab}\ntap #Item:{id}");
+            var id = Catalogue.gameItems.First(item => kind(item)).Id;
+            Game.GiveItem(id);
+            Game.Play($"tap #OpenHeroPanel\ntap #ChangeTab:{tab}\ntap #Item:{id}");
             Assert.Equal(buttons, OfferedButtons());
         }
     }
@@ -118,23 +109,67 @@ public sealed class HeroScreenTests : IDisposable
     [Fact]
     public void AnotherPlayersGearShowsItsUpgradeAndSourcesButOffersNothing()
     {
-        var (monster, item) = Database.enemyTemplates
+        var (monster, item) = Catalogue.enemyTemplates
             .SelectMany(enemy => enemy.Rewards, (enemy, item) => (enemy, item))
             .First(drop => drop.item is { Damage: > 0, Type: EqItemSlotType.HAND });
         var other = new ServerPlayer { characterName = "Mira", eq = { [EqSlots.Hand] = (item.Id * 10) + 3, [EqSlots.Body] = 7 } };
-        journey.Play($"tap #OpenHeroPanel\ntap #Slot:{EqSlots.Hand}");
+        Game.Play($"tap #OpenHeroPanel\ntap #Slot:{EqSlots.Hand}");
         Assert.Equal(["RemoveFromEq"], OfferedButtons());
 
-        journey.Ui.GetPlayerPreviewPanel().SetInfo(other);
-        journey.Play($"advance 0.5\ntap #Slot:{EqSlots.Hand}\nwait {item.Damage} (+3)\nwait - {monster.Name} (");
+        Game.Ui.GetPlayerPreviewPanel().SetInfo(other);
+        Game.Play($"advance 0.5\ntap #Slot:{EqSlots.Hand}\nwait {item.Damage} (+3)\nwait - {monster.Name} (");
 
         Assert.Empty(OfferedButtons());
     }
 
     [Fact]
+    public void TheDetailsOfABackpackItemOfferWhatItsKindAllows()
+    {
+        (string Tab, Predicate<GameItem> Kind, string Buttons)[] cases =
+        [
+            ("eq", item => item == Helmet, "SellItem SellAll AddToEq"),
+            ("usable", item => item is { IsHealItem: true, PreventAddToEq: false }, "SellItem SellAll AddToHotkey AddToEq UseItem"),
+            ("usable", item => item is { IsUsable: true, PreventAddToEq: true, SellCost: 0 }, "AddToHotkey UseItem"),
+            ("misc", item => item is { IsLootItem: true, SellCost: > 0 }, "SellItem SellAll"),
+
+        ];
+        foreach (var (tab, kind, buttons) in cases)
+        {
+            var itemId = Catalogue.gameItems.First(item => kind(item)).Id;
+            Game.GiveItem(itemId);
+            Game.Play($"tap #OpenHeroPanel\ntap #ChangeTab:{tab}\ntap #Item:{itemId}");
+
+            Assert.Equal(buttons, string.Join(' ', OfferedButtons()));
+        }
+    }
+
+    [Fact]
+    public void AnElixirIsUsedFromItsDetailsAndFromAHotkeyAndShowsInTheStatsBreakdown()
+    {
+        var elixir = Catalogue.gameItems.First(item => item is { DurationInSeconds: > 0, Attack: > 0, IsUsable: true }
+            && item.ConsumableType != EqItemConsumableType.DRAGON_EGG);
+        var pick = $"tap #Item:{elixir.Id}";
+        Game.GiveItem(elixir.Id, 3);
+
+        Game.Play($"tap #OpenHeroPanel\ntap #ChangeTab:usable\n{pick}\ntap #UseItem\nadvance 0.5");
+        var bonus = ElixirsController.GetElixirEqBonus(EqBonusType.ATTACK);
+        Assert.Equal((2, true), (Player.GetEqItemQty(elixir.Id), bonus > 0));
+        Assert.Contains($"+{Player.GetStatBonus(EqBonusType.ATTACK)}", TextsOn(Shown<HeroStats>().Single()));
+        Game.Play($"tap #DisplayStatBonusInfo:attack\nwait Elixir: +{bonus}\nabsent higher then 80%");
+        Game.Play("tap #DisplayStatBonusInfo:crit_chance\nwait Bonus cannot be higher then 80%. Applied bonuses:");
+
+        Player.elixirs.Clear();
+        Game.Ui.UpdateElixirsBar();
+        Game.Play($"{pick}\ntap #AddToHotkey\ntap #UseHotkey:1");
+        Game.Restart();
+        Assert.Equal((1, elixir.Id), (Player.GetEqItemQty(elixir.Id), Player.hotkeys[1]));
+        Assert.Equal([elixir.Id], Player.elixirs.Keys);
+    }
+
+    [Fact]
     public void AFullBackpackMakesOnlyTheTilesInView()
     {
-        foreach (var item in Database.gameItems)
+        foreach (var item in Catalogue.gameItems)
         {
             for (var level = 1; level <= 9; level++)
             {
@@ -143,22 +178,22 @@ public sealed class HeroScreenTests : IDisposable
         }
 
         var last = Player.GetEqItems().Last(stack => stack.GameItem is { IsUsable: false, IsLootItem: false });
-        journey.Play($"tap #OpenHeroPanel\ntap #Item:{last.EqItemId}\nwait {last.GetEqItemName()}");
+        Game.Play($"tap #OpenHeroPanel\ntap #Item:{last.EqItemId}\nwait {last.GetEqItemName()}");
 
-        Assert.InRange(journey.Ui.GetInventoryPanel().Branch().Count(node => node is EqItemWidget), 20, 70);
+        Assert.InRange(Game.Ui.GetInventoryPanel().Branch().Count(node => node is EqItemWidget), 20, 70);
     }
 
     private static (int First, int Second) RecruitTwo()
     {
-        var ids = Database.storeItems.Select(offer => offer.heroTemplate.CharacterId).Order().ToList();
+        var ids = Catalogue.storeItems.Select(offer => offer.heroTemplate.CharacterId).Order().ToList();
         Player.AddNewHero(ids[0]);
         Player.AddNewHero(ids[1]);
         return (ids[0], ids[1]);
     }
 
     private void Choose(int slot, int heroId) =>
-        journey.Play($"tap #ChangeHero:{slot}\ntap #ChangeHero:{slot}:{Player.availableHeroIds.IndexOf(heroId) + 1}");
+        Game.Play($"tap #ChangeHero:{slot}\ntap #ChangeHero:{slot}:{Player.availableHeroIds.IndexOf(heroId) + 1}");
 
     private IEnumerable<string> OfferedButtons() =>
-        journey.Ui.GetItemPreviewPanel().Branch().OfType<Button>().Where(button => button.IsLive).Select(button => button.Name);
+        Game.Ui.GetItemPreviewPanel().Branch().OfType<Button>().Where(button => button.IsLive).Select(button => button.Name);
 }

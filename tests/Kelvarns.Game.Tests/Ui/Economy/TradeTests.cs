@@ -4,28 +4,20 @@ using Kelvarns.Playtest;
 namespace Kelvarns.Game.Tests.Ui.Economy;
 
 /// <summary>Buying, selling, gift codes and reward picks, played through the screens against the local server.</summary>
-public sealed class TradeTests : IDisposable
+public sealed class TradeTests : TownTest
 {
     private const string Accept = "tap #HandleOnConfirm";
-
-    private readonly Journey journey = Journey.NewPlayer();
-
-    private static GameDatabase Database => GameDatabase.Current;
-
-    private static PlayerCharacter Player => PlayerCharacter.Current;
-
-    public void Dispose() => journey.Dispose();
 
     [Fact]
     public void BuyingEquippingAndSellingAddUpAcrossARestart()
     {
-        var merchant = Database.merchants[0];
+        var merchant = Catalogue.merchants[0];
         var index = merchant.offer.FindIndex(item => item is { Type: EqItemSlotType.BODY, SellCost: > 0 });
         var (armour, price) = (merchant.offer[index], merchant.GetBuyPrice(index));
-        journey.GiveGold(4 * price);
+        Game.GiveGold(4 * price);
         var gold = Player.gold;
 
-        journey.Play($"""
+        Game.Play($"""
             tap #MERCHANT
             type #countInput 4
             tap #Item:{armour.Id}
@@ -45,7 +37,7 @@ public sealed class TradeTests : IDisposable
         AssertBeforeAndAfterRestart(() =>
             Assert.Equal((gold, 2, armour.Id), (Player.gold, Player.GetEqItemQty(armour.Id), Player.eqItemSlots[EqSlots.Body])));
 
-        journey.Play($"""
+        Game.Play($"""
             tap #OpenHeroPanel
             tap #Slot:{EqSlots.Body}
             tap #RemoveFromEq
@@ -53,7 +45,7 @@ public sealed class TradeTests : IDisposable
             tap #SellAll
             {Accept}
             """);
-        Assert.False(journey.Ui.GetItemPreviewPanel().IsEnabled);
+        Assert.False(Game.Ui.GetItemPreviewPanel().IsEnabled);
         gold += 2 * armour.SellCost;
         AssertBeforeAndAfterRestart(() =>
             Assert.Equal((gold, 0, 0), (Player.gold, Player.GetEqItemQty(armour.Id), Player.eqItemSlots[EqSlots.Body])));
@@ -68,12 +60,12 @@ public sealed class TradeTests : IDisposable
     public void ACountIsItsDigitsAndAPriceThatWouldWrapIsNotAffordable(string typed, int bought)
     {
         const int Price = 32;
-        journey.GiveGold(1000);
+        Game.GiveGold(1000);
         var gold = Player.gold;
-        journey.Ui.GetMerchantPanel().Open(new Merchant { offer = [EqItem.Of(ItemIds.WeaponStone).GameItem], forceItemBuyPrice = [Price] });
+        Game.Ui.GetMerchantPanel().Open(new Merchant { offer = [EqItem.Of(ItemIds.WeaponStone).GameItem], forceItemBuyPrice = [Price] });
 
-        journey.Driver.Type("#countInput", typed);
-        journey.Play($"tap #Item:{ItemIds.WeaponStone}\ntap #BuyItem\n{Accept}");
+        Game.Driver.Type("#countInput", typed);
+        Game.Play($"tap #Item:{ItemIds.WeaponStone}\ntap #BuyItem\n{Accept}");
 
         Assert.Equal((gold - (bought * Price), bought), (Player.gold, Player.GetEqItemQty(ItemIds.WeaponStone)));
         Assert.Equal(bought == 0, Sight.Shows("The treasury is devoid of gold."));
@@ -82,13 +74,13 @@ public sealed class TradeTests : IDisposable
     [Fact]
     public void WhatWasUsedUpUnderTheOpenDetailsIsNotPaidFor()
     {
-        var item = Database.gameItems.First(item => item is { IsLootItem: true, SellCost: > 0 });
-        journey.GiveItem(item.Id, 5);
-        journey.Play($"tap #OpenHeroPanel\ntap #ChangeTab:misc\ntap #Item:{item.Id}");
+        var item = Catalogue.gameItems.First(item => item is { IsLootItem: true, SellCost: > 0 });
+        Game.GiveItem(item.Id, 5);
+        Game.Play($"tap #OpenHeroPanel\ntap #ChangeTab:misc\ntap #Item:{item.Id}");
         var gold = Player.gold;
 
         PlayerEvents.OnRemoveItemFromEqItems(EqItem.Of(item, 3));
-        journey.Play($"tap #SellAll\n{Accept}");
+        Game.Play($"tap #SellAll\n{Accept}");
 
         Assert.Equal((gold + (2 * item.SellCost), 0), (Player.gold, Player.GetEqItemQty(item.Id)));
     }
@@ -96,16 +88,16 @@ public sealed class TradeTests : IDisposable
     [Fact]
     public void TheMarketChargesTheConfirmedCountAndNeverMoreThanItsStock()
     {
-        journey.GiveGold(1_000_000);
+        Game.GiveGold(1_000_000);
         var offer = OpenMarket().First(offer => offer.count > 2);
         var (gold, held) = (Player.gold, Player.GetEqItemQty(offer.itemId));
 
-        journey.Play($"type #countInput 2\ntap #Item:{offer.itemId}\ntap #BuyItem");
-        journey.Ui.GetMarketPanel().Branch().OfType<CountField>().Single().Count = 1;
-        journey.Play($"{Accept}\nwait You have bought new item!\nadvance 1");
+        Game.Play($"type #countInput 2\ntap #Item:{offer.itemId}\ntap #BuyItem");
+        Game.Ui.GetMarketPanel().Branch().OfType<CountField>().Single().Count = 1;
+        Game.Play($"{Accept}\nwait You have bought new item!\nadvance 1");
         Assert.Equal((gold - (2 * offer.price), held + 2), (Player.gold, Player.GetEqItemQty(offer.itemId)));
 
-        journey.Play($"type #countInput 99999\ntap #Item:{offer.itemId}\ntap #BuyItem\nwait ({offer.count - 2}x)\n{Accept}\nadvance 1");
+        Game.Play($"type #countInput 99999\ntap #Item:{offer.itemId}\ntap #BuyItem\nwait ({offer.count - 2}x)\n{Accept}\nadvance 1");
         AssertBeforeAndAfterRestart(() =>
             Assert.Equal((gold - (offer.count * offer.price), held + offer.count), (Player.gold, Player.GetEqItemQty(offer.itemId))));
         Assert.DoesNotContain(OpenMarket(), left => left.recordId == offer.recordId);
@@ -119,7 +111,7 @@ public sealed class TradeTests : IDisposable
 
         var gone = new MarketItem { itemId = ItemIds.Tokens, count = 1, price = 5, recordId = "0" };
         MarketEvents.OnGetMarketItems([new MarketItem { itemId = 7, count = 1 }, gone]);
-        journey.Play($"tap #Item:{ItemIds.Tokens}\ntap #BuyItem\n{Accept}\nwait Unfortunately, this item is no longer available.");
+        Game.Play($"tap #Item:{ItemIds.Tokens}\ntap #BuyItem\n{Accept}\nwait Unfortunately, this item is no longer available.");
 
         Assert.Equal((gold, 0), (Player.gold, Player.GetEqItemQty(ItemIds.Tokens)));
     }
@@ -129,7 +121,7 @@ public sealed class TradeTests : IDisposable
     {
         const string Unknown = "This code not exists or is no longer available.";
         var gold = Player.gold;
-        journey.Play("tap #OpenPremiumStorePanel");
+        Game.Play("tap #OpenPremiumStorePanel");
 
         Exchange("abc", "Code is too short!");
         Exchange(new string('a', 51), "Code is too long!");
@@ -147,17 +139,17 @@ public sealed class TradeTests : IDisposable
         });
 
         void Exchange(string code, string answer) =>
-            journey.Play($"advance 4\nabsent {answer}\ntype #codeInput {code}\ntap #ExchangeCode\n{Accept}\nwait {answer}");
+            Game.Play($"advance 4\nabsent {answer}\ntype #codeInput {code}\ntap #ExchangeCode\n{Accept}\nwait {answer}");
     }
 
     [Fact]
     public void RewardsArePaidPickByPickUntilNoneIsLeft()
     {
         int[] ids = [ItemIds.WeaponStone, ItemIds.ArmourStone, ItemIds.Tokens];
-        var popup = journey.Ui.GetPickItemPopup();
+        var popup = Game.Ui.GetPickItemPopup();
         popup.Show([.. ids.Select(id => EqItem.Of(id, 3))], 2);
 
-        journey.Play($"""
+        Game.Play($"""
             tap #PickReward:{ids[2]}
             tap #CloseConfirm
             tap #PickReward:{ids[0]}
@@ -168,9 +160,9 @@ public sealed class TradeTests : IDisposable
             advance 0.5
             """);
         Assert.Null(Targets.Reach($"#PickReward:{ids[0]}"));
-        journey.Play($"tap #PickReward:{ids[1]}\n{Accept}\nadvance 0.5");
+        Game.Play($"tap #PickReward:{ids[1]}\n{Accept}\nadvance 0.5");
         Assert.Null(Targets.Reach($"#PickReward:{ids[2]}"));
-        journey.Play("tap #Close");
+        Game.Play("tap #Close");
 
         Assert.False(popup.IsEnabled);
         AssertBeforeAndAfterRestart(() => Assert.Equal([3, 3, 0], ids.Select(Player.GetEqItemQty)));
@@ -179,12 +171,12 @@ public sealed class TradeTests : IDisposable
     [Fact]
     public void TheBarsCannotCloseAPickThatIsStillOpen()
     {
-        journey.Ui.GetPickItemPopup().Show([EqItem.Of(ItemIds.Tokens)], 1);
-        journey.Play("advance 0.5");
+        Game.Ui.GetPickItemPopup().Show([EqItem.Of(ItemIds.Tokens)], 1);
+        Game.Play("advance 0.5");
         Assert.Null(Targets.Reach("#OpenHeroPanel"));
 
-        journey.Play($"tap #Close\n{Accept}\ntap #OpenHeroPanel");
-        journey.Ui.CloseAllPanels();
+        Game.Play($"tap #Close\n{Accept}\ntap #OpenHeroPanel");
+        Game.Ui.CloseAllPanels();
 
         Assert.False(NotificationController.Instance.IsConfirmPopupVisible());
     }
@@ -193,8 +185,8 @@ public sealed class TradeTests : IDisposable
     {
         List<MarketItem> offers = [];
         MarketEvents.GetMarketItems += offers.AddRange;
-        journey.Play("tap #OpenMarketPanel");
-        journey.Driver.WaitUntil(() => offers.Count > 0, "the offers");
+        Game.Play("tap #OpenMarketPanel");
+        Game.Driver.WaitUntil(() => offers.Count > 0, "the offers");
         MarketEvents.GetMarketItems -= offers.AddRange;
         return offers;
     }
@@ -202,14 +194,8 @@ public sealed class TradeTests : IDisposable
     private void AssertBeforeAndAfterRestart(Action check)
     {
         check();
-        journey.Driver.Advance(0.5f);
-        var log = Directory.GetFiles(journey.DataDirectory, "game.log", SearchOption.AllDirectories).Single();
-        using (var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)))
-        {
-            Assert.DoesNotContain("A reply could not be used", reader.ReadToEnd(), StringComparison.Ordinal);
-        }
-
-        journey.Restart();
+        Game.Driver.Advance(0.5f);
+        Game.Restart();
         check();
     }
 }

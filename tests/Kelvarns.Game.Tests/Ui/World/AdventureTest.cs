@@ -1,39 +1,18 @@
 using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World;
 
 /// <summary>A player in the town of the shipped world, past the gifts and questions that newcomers get.</summary>
-public abstract class AdventureTest : IDisposable
+public abstract class AdventureTest : TownTest
 {
-    protected AdventureTest()
+    protected AdventureTest(bool dev = false)
+        : base(dev)
     {
         Player.hasRated = true;
         Player.completedQuests.AddRange([QuestMarkers.DragonIntroduced, QuestMarkers.SecondHeroGranted]);
     }
 
-    protected static GameDatabase Catalogue => GameDatabase.Current;
-
-    protected Journey Game { get; } = Journey.NewPlayer();
-
-    protected PlayerCharacter Player => Game.Player;
-
-    public void Dispose()
-    {
-        // A screen that fails while it renders a reply leaves no other trace.
-        Game.Driver.Dispose();
-        var log = File.ReadAllText(Path.Combine(Game.DataDirectory, "game.log"));
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.DoesNotContain("A reply could not be used", log);
-    }
-
-    protected static List<T> Shown<T>() => [.. Sight.Present().OfType<T>()];
-
-    protected static List<string> TextsOn(SceneObject node) =>
-        [.. node.Branch().OfType<Label>().Where(label => label.IsLive).Select(label => label.ShownText)];
-
-    protected void ReachLevel(int level)
+    protected static void ReachLevel(int level)
     {
         Player.heroesExp[PlayerCharacter.MainHeroId] = (int)ExpCalculator.ExpToNextLevel(level - 1) + 1;
         Player.UpdateHeroHealthState(Player.GetMaxHeroHealthState());
@@ -59,5 +38,5 @@ public abstract class AdventureTest : IDisposable
         Game.WaitForScene(location.sceneName);
     }
 
-    protected List<int> Held(IEnumerable<GameItem> items) => [.. items.Select(item => Player.GetEqItemQty(item.Id))];
+    protected static List<int> Held(IEnumerable<GameItem> items) => [.. items.Select(item => Player.GetEqItemQty(item.Id))];
 }

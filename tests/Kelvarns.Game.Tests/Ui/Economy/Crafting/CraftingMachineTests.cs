@@ -54,6 +54,16 @@ public sealed class CraftingMachineTests : WorkshopTest
     }
 
     [Fact]
+    public void TheSliderAndTheCountFieldFollowEachOther()
+    {
+        Game.Play($"tap #CRAFT_MACHINE\ntap #ChangeCategory:{product.craftItem.Type}\ntap #Product:{product.craftItem.Id}");
+
+        Game.Play($"tap #HandleSliderChange\nwait 50x\nwait {Texts.Number(50 * product.goldFee)}\ntap #Increase\nwait 51x");
+
+        Assert.Equal(51, Shown<Slider>().Single().Value);
+    }
+
+    [Fact]
     public void AHugeCountIsCappedAndWhatCannotBePaidIsNotOrdered()
     {
         PlayerEvents.OnRemoveGold(gold - Fee);

@@ -1,9 +1,10 @@
 using Kelvarns.Game.Combat.Effects.Damage;
+using Kelvarns.Game.Tests.Support;
 using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
-public sealed class AlehouseTests() : ActivityTest(dev: true)
+public sealed class AlehouseTests() : TownTest(dev: true)
 {
     [Fact]
     public void Prices_and_risks_follow_prosperity_and_the_level()

@@ -1,6 +1,8 @@
+using Kelvarns.Game.Tests.Support;
+
 namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
-public sealed class HealerTests : ActivityTest
+public sealed class HealerTests : TownTest
 {
     [Fact]
     public void The_healer_fills_the_hero_up_and_is_ready_again_in_the_last_minute_of_the_wait()

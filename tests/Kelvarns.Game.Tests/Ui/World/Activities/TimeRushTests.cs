@@ -1,8 +1,9 @@
+using Kelvarns.Game.Tests.Support;
 using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
-public sealed class TimeRushTests : ActivityTest
+public sealed class TimeRushTests : TownTest
 {
     public TimeRushTests() => Game.Play("tap #OpenTimeRushPanel\nadvance 11\nwait 59 minutes left!");
 

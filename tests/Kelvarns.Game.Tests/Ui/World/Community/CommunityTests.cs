@@ -4,7 +4,7 @@ using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Community;
 
-public sealed class CommunityTests : ActivityTest
+public sealed class CommunityTests : TownTest
 {
     private const string Date = "2030-03-01T07:08:09.000Z";
     private const string Time = "2030-03-01 07:08:09";

@@ -4,7 +4,7 @@ public sealed class ArtifactDungeonTests : AdventureTest
 {
     private const string OpenScreen = "tap #OpenArtifactDungeonPanel\ntap #OpenArtifactDungeon";
 
-    private List<ArtifactDungeonMission> Missions => [.. (Player.artifactDungeonMissions ?? []).OfType<ArtifactDungeonMission>()];
+    private static List<ArtifactDungeonMission> Missions => [.. (Player.artifactDungeonMissions ?? []).OfType<ArtifactDungeonMission>()];
 
     [Fact]
     public void AFinishedChainOpensTheChosenTierWhoseBossYieldsAnArtifact()
@@ -42,11 +42,30 @@ public sealed class ArtifactDungeonTests : AdventureTest
     }
 
     [Fact]
+    public void ALostGambitGivesTheCurrentMissionANewGoalOfItsKind()
+    {
+        Missions[0].InstantComplete(MissionSuperType.ARTIFACT);
+        var (kind, goals) = (Missions[1].MissionType, new HashSet<string>());
+        Game.Play($"{OpenScreen}\nadvance 0.5");
+
+        for (var loss = 0; loss < 8; loss++)
+        {
+            SettleGambit(isWin: false);
+            goals.Add(TextsOn(Shown<BookChunkWidget>()[1]).Single());
+        }
+
+        var last = Missions[1].GetDescription();
+        Game.Restart();
+        Assert.True(goals.Count > 1 && goals.Contains(last));
+        Assert.Equal((1, kind, last), (Player.currentArtifactDungeonMission, Missions[1].MissionType, Missions[1].GetDescription()));
+    }
+
+    [Fact]
     public void TheBookFollowsAWonGambitAndShowsTheItemOfALootGoal()
     {
         Game.Play($"{OpenScreen}\nwait {Missions[0].GetDescription()}");
 
-        Shown<DestinyGambitWidget>().Single().OnWinAction?.Invoke(true);
+        SettleGambit(isWin: true);
         Game.Driver.Advance(1.1f);
 
         var pages = Shown<BookChunkWidget>();

@@ -29,6 +29,19 @@ public sealed class ForgottenDungeonTests : AdventureTest
     }
 
     [Fact]
+    public void ALostFirstBattlePaysNothingButStillLeadsToItsMapAndFromThereHome()
+    {
+        OpenEntrance();
+        ItemStacks.Give(Dungeon.enterCostItems, Dungeon.enterCostItemsCount);
+        Game.Play("tap #EnterDungeon\ntap #HandleOnConfirm\nwait Defeat\ntap #OnContinueButtonPressed");
+        Game.WaitForScene(Dungeon.backSceneName);
+        Assert.Equal((0, 0), (Player.dungeonPoints, Held(Dungeon.eachCampRewards).Sum()));
+
+        Game.Play("tap #BattlePoint:1\nwait You are too weak\ntap #BackToKingdom\ntap #HandleOnConfirm");
+        Game.WaitForScene(GameController.TownScene);
+    }
+
+    [Fact]
     public void AWonGambitLetsThePlayerInWithoutTheKeyAndClearsTheTableAway()
     {
         OpenEntrance();

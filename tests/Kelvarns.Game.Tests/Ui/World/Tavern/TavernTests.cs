@@ -4,7 +4,7 @@ using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Tavern;
 
-public sealed class TavernTests : ActivityTest
+public sealed class TavernTests : TownTest
 {
     private List<TimingMission> board = [];
     private int secondsToNewMissions;

@@ -1,16 +1,17 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
 using Kelvarns.Playtest;
 
-namespace Kelvarns.Game.Tests.Ui.World;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A new player in the town, on a link that can be watched and spoilt. A screen that throws on a reply fails the test.</summary>
-public abstract class ActivityTest : IDisposable
+public abstract class TownTest : IDisposable
 {
-    protected ActivityTest(bool dev = false) =>
+    protected TownTest(bool dev = false) =>
         Game = Journey.NewPlayer(dev: dev, configure: options => options with { ConfigureHost = WatchLink });
 
     protected static PlayerCharacter Player => PlayerCharacter.Current;
+
+    protected static GameDatabase Catalogue => GameDatabase.Current;
 
     protected Journey Game { get; }
 
@@ -22,17 +23,22 @@ public abstract class ActivityTest : IDisposable
     public void Dispose()
     {
         Driver.Dispose();
-        var log = File.ReadAllText(Directory.GetFiles(Game.DataDirectory, "game.log", SearchOption.AllDirectories).Single());
+        var log = File.ReadAllText(Path.Combine(Game.DataDirectory, "game.log"));
         Game.Dispose();
         GC.SuppressFinalize(this);
         Assert.DoesNotContain("A reply could not be used", log);
     }
 
+    protected static List<T> Shown<T>() => [.. Sight.Present().OfType<T>()];
+
+    protected static List<string> TextsOn(SceneObject node) =>
+        [.. node.Branch().OfType<Label>().Where(label => label.IsLive).Select(label => label.ShownText)];
+
     protected static List<string> Offered(string namePrefix) =>
         [.. Sight.Tappables().Select(node => node.Name).Where(name => name.StartsWith(namePrefix, StringComparison.Ordinal))];
 
     /// <summary>Reports a throw's outcome to the screen's gambit tile, as the dice table does.</summary>
-    protected static void SettleGambit(bool isWin) => Sight.Present().OfType<DestinyGambitWidget>().Single().OnWinAction?.Invoke(isWin);
+    protected static void SettleGambit(bool isWin) => Shown<DestinyGambitWidget>().Single().OnWinAction?.Invoke(isWin);
 
     protected int Sent(HttpDataType kind) => Link.Seen.Count(seen => seen.Kind == kind);
 
