@@ -94,11 +94,12 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task OtherUsersOfTheMachineCannotReadTheAccounts()
     {
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         await Join();
 
         foreach (var file in Directory.GetFiles(Folder))
         {
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == OwnerOnly, file);
         }
     }
 

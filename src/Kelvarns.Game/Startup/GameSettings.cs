@@ -46,11 +46,13 @@ public sealed record GameSettings
             var server = options.Server ?? (settings.ServerAddress.Length > 0 ? LaunchOptions.WebAddress(settings.ServerAddress) : null);
             return (server is null ? settings : settings.WithServer(server)) with { IsDevState = settings.IsDevState || options.Dev };
         }
-        catch (Exception failure) when (failure is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The settings cannot be read: {failure.Message}");
         }
     }
 
-    public GameSettings WithServer(Uri address) => this with { ProductionServer = address.AbsoluteUri, DevelopmentServer = address.AbsoluteUri };
+    public GameSettings WithServer(Uri address) =>
+        this with { ProductionServer = address.AbsoluteUri, DevelopmentServer = address.AbsoluteUri };
 }

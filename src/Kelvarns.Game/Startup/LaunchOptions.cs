@@ -31,16 +31,18 @@ public sealed record LaunchOptions
                 _ => throw new LaunchException($"Unknown option {argument}; --help lists the options."),
             };
 
-            string Value() => rest.TryDequeue(out var value) && value.Length > 0 ? value : throw new LaunchException($"{argument} needs a value.");
+            string Value() =>
+                rest.TryDequeue(out var value) && value.Length > 0 ? value : throw new LaunchException($"{argument} needs a value.");
         }
 
         return options;
     }
 
     /// <exception cref="LaunchException">The text is no http or https address.</exception>
-    public static Uri WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-        ? address
-        : throw new LaunchException($"\"{text}\" is not an http or https address.");
+    public static Uri WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : throw new LaunchException($"\"{text}\" is not an http or https address.");
 
     /// <summary>Makes sure that the folder exists and can be written to, and returns its full path.</summary>
     /// <exception cref="LaunchException">It cannot be used.</exception>

@@ -17,8 +17,9 @@ internal static class MissionChainReader
     {
         // A kind that this client does not know counts as met, which is better than shutting the player out.
         MissionType = mission["MissionType"].ParseEnum<ArtifactDungeonMissionType>(anyNumber: true),
-        huntingEnemies = mission["huntingEnemies"].ToRecords(static goal =>
-            goal.Members.DistinctBy(static enemy => enemy.Name).ToDictionary(static enemy => enemy.Name, static enemy => enemy.Value.Number)),
+        huntingEnemies = mission["huntingEnemies"].ToRecords(static goal => goal.Members
+            .DistinctBy(static enemy => enemy.Name)
+            .ToDictionary(static enemy => enemy.Name, static enemy => enemy.Value.Number)),
         dropItems = mission["dropItems"].ToRecords(static goal => goal.ToIdMap()),
         huntingGold = mission["huntingGold"].Number,
         huntingExp = mission["huntingExp"].Number,

@@ -24,7 +24,8 @@ public static class Texts
     public static string Number(float value) => value.ToString(Culture);
 
     /// <summary>The hours of the day, minutes and seconds of a time left; never below zero.</summary>
-    public static string HoursMinutesSeconds(float seconds) => Duration("{0:D2}:{1:D2}:{2:D2}", seconds, span => [span.Hours, span.Minutes, span.Seconds]);
+    public static string HoursMinutesSeconds(float seconds) =>
+        Duration("{0:D2}:{1:D2}:{2:D2}", seconds, span => [span.Hours, span.Minutes, span.Seconds]);
 
     /// <summary>The hours of the day and the minutes of a time left.</summary>
     public static string HoursMinutes(float seconds) => Duration("{0:D1}h {1:D2}m", seconds, span => [span.Hours, span.Minutes]);

@@ -19,7 +19,8 @@ public sealed class TranslateManager : Component
     {
         try
         {
-            dictionaryPl = JsonSerializer.Deserialize<Dictionary<string, string>>(Stage.Current.Content.ReadText("Translations/pl.json") ?? "") ?? [];
+            var json = Stage.Current.Content.ReadText("Translations/pl.json") ?? "";
+            dictionaryPl = JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
         }
         catch (JsonException)
         {

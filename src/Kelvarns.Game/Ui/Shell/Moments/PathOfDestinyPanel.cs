@@ -24,19 +24,28 @@ public sealed class PathOfDestinyPanel : Scrim
 
     private static Tappable Choice(string key, PathOfDestinyType path, string title, string promise) => new Tappable(() => SelectPod(path))
     {
-        new Column { new Emblem(GameDatabase.Current.GetPoDSprite(path)), new Label(title, TextStyle.Title), new Label(promise, TextStyle.Body.Centered) },
+        new Column
+        {
+            new Emblem(GameDatabase.Current.GetPoDSprite(path)),
+            new Label(title, TextStyle.Title),
+            new Label(promise, TextStyle.Body.Centered),
+        },
     }.Named($"{nameof(SelectPod)}:{key}").On(Theme.Card).Pad(Theme.LargeGap).Grow();
 
-    private static void SelectPod(PathOfDestinyType path) => NotificationController.Instance.Confirm("Are you sure? You can decide only once!. Continue?", () =>
+    private static void SelectPod(PathOfDestinyType path) =>
+        NotificationController.Instance.Confirm("Are you sure? You can decide only once!. Continue?", () => TakePath(path));
+
+    private static void TakePath(PathOfDestinyType path)
     {
         PlayerCharacter.Current.pod = path;
         PlayerRepository.UpdatePod();
         UserInterfaceController.Instance.ClosePoDPanel();
         NotificationController.Instance.Info(
-                "Good... now let's see if you are worthy of this choice. Let Rizuvir'u Revere decide!", RollForWorth);
-    });
+            "Good... now let's see if you are worthy of this choice. Let Rizuvir'u Revere decide!", RollForWorth);
+    }
 
-    private static void RollForWorth() => DiceRollController.Instance?.OpenTable(DiceRollDifficulty.ULTRA_LOW, BeginStory, null, preventUpdateGambitTime: true);
+    private static void RollForWorth() =>
+        DiceRollController.Instance?.OpenTable(DiceRollDifficulty.ULTRA_LOW, BeginStory, null, preventUpdateGambitTime: true);
 
     private static void BeginStory(bool isWin)
     {

@@ -31,6 +31,7 @@ public sealed class UiFade : Component
     private void Fade(float from, float to)
     {
         StopRoutines();
-        After(delay, () => this.Tween(fadeDuration / 2, t => uiElement.Alpha = float.Lerp(from, to, t), Ease.Linear, () => Owner.Active = !deactiveFade));
+        After(delay, () =>
+            this.Tween(fadeDuration / 2, t => uiElement.Alpha = float.Lerp(from, to, t), Ease.Linear, () => Owner.Active = !deactiveFade));
     }
 }
