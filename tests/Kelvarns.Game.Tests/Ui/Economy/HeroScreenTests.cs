@@ -129,7 +129,7 @@ public sealed class HeroScreenTests : TownTest
         [
             ("eq", item => item == Helmet, "SellItem SellAll AddToEq"),
             ("usable", item => item is { IsHealItem: true, PreventAddToEq: false }, "SellItem SellAll AddToHotkey AddToEq UseItem"),
-            ("usable", item => item is { IsUsable: true, PreventAddToEq: true, SellCost: 0 }, "AddToHotkey UseItem"),
+            ("usable", item => item.Id == ItemIds.ProsperityPotion, "SellItem SellAll AddToHotkey UseItem"),
             ("misc", item => item is { IsLootItem: true, SellCost: > 0 }, "SellItem SellAll"),
 
         ];

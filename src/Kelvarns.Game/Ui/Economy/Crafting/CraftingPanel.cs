@@ -13,15 +13,7 @@ public sealed class CraftingPanel : UserInterfacePanel
 
     public CraftingPanel()
     {
-        categoryWidget = new(
-            ChangeCategory,
-            (RUNE, "Runes"),
-            (ACCESSORY, "Accessory"),
-            (HEADGEAR, "Headgear"),
-            (BODY, "Body"),
-            (HAND, "Weapon"),
-            (OFF_HAND, "Off-hand"),
-            (MISC, "Misc"));
+        categoryWidget = new(ChangeCategory, GetCategoryActions());
         var station = new WorkshopView(Theme.Edge)
         {
             new Image("art:buildings/craft-station", StationWidth - Theme.LargeGap).At(Anchor.Bottom),
@@ -47,6 +39,17 @@ public sealed class CraftingPanel : UserInterfacePanel
     protected override void OnEnable() => PlayerEvents.CompleteCrafting += SetInfo;
 
     protected override void OnDisable() => PlayerEvents.CompleteCrafting -= SetInfo;
+
+    private static (CraftingItemType, string)[] GetCategoryActions() =>
+    [
+        (RUNE, "Runes"),
+        (ACCESSORY, "Accessory"),
+        (HEADGEAR, "Headgear"),
+        (BODY, "Body"),
+        (HAND, "Weapon"),
+        (OFF_HAND, "Off-hand"),
+        (MISC, "Misc"),
+    ];
 
     private void SetInfo(CraftingTemplate craftingTemplate) => SetInfo();
 
