@@ -8,7 +8,8 @@ public sealed class HeroScreenTests : TownTest
     private const int Main = PlayerCharacter.MainHeroId;
     private const string OpenTeam = "tap #OpenHeroPanel\ntap #ChangeMainTab:hero";
 
-    private static GameItem Helmet => Catalogue.gameItems.First(item => item is { Type: EqItemSlotType.HEADGEAR, Hp: > 0, IsUsable: false });
+    private static GameItem Helmet =>
+        Catalogue.gameItems.First(item => item is { Type: EqItemSlotType.HEADGEAR, Hp: > 0, IsUsable: false });
 
     [Fact]
     public void ARecruitIsPaidForOnceJoinsTheTeamAndKeepsTheirGearAcrossARestart()
