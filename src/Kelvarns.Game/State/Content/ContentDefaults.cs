@@ -24,6 +24,7 @@ internal static class ContentDefaults
             {
                 card.SkillTemplate = skill;
                 card.Id = card.Id == 0 ? skill.id : card.Id;
+                card.ForceDescription = card.ForceDescription == "" ? skill.description : card.ForceDescription;
                 Inherit(card, skill.name, skill.icon, skill.quality, skill.attackType);
             }
         }

@@ -9,6 +9,9 @@ public sealed class ServerDataTests(ShippedContent content) : IClassFixture<Ship
 {
     private readonly GameDatabase database = content.Database;
 
+    internal static IEnumerable<(int ItemId, int Price)> MarketPrices() =>
+        Each(Read("market.json")["wares"]).Select(ware => (Number(ware["itemId"]), Number(ware["price"])));
+
     [Fact]
     public void WaresAndRewardsAreItemsOfTheCatalogue()
     {

@@ -34,7 +34,7 @@ public sealed class Brawl : Scrim
         After(StartSeconds, RunBrawlBattle);
     }
 
-    private static EnemyTemplate MatchBrawler()
+    public static EnemyTemplate MatchBrawler()
     {
         var player = PlayerCharacter.Current;
         var brawler = GameDatabase.Current.GetEnemyByName("Brawler") ?? throw new InvalidDataException("The catalogue has no Brawler.");

@@ -1,0 +1,112 @@
+using Kelvarns.Game.Tests.State.Content;
+using Xunit.Abstractions;
+using static Kelvarns.Game.Tests.Balance.Difficulty;
+
+namespace Kelvarns.Game.Tests.Balance;
+
+/// <summary>Each class against everything there is to fight. The rows that these print are the table of docs/balance.md.</summary>
+public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper output) : IClassFixture<ShippedContent>, IDisposable
+{
+    private static readonly int Runs = int.TryParse(Environment.GetEnvironmentVariable("BALANCE_RUNS"), out var runs) ? runs : 6;
+
+    private readonly GameDatabase database = content.Database;
+    private readonly Sparring ring = new(content.Database);
+    private readonly List<string> outOfBounds = [];
+
+    public void Dispose() => ring.Dispose();
+
+    [Fact]
+    public void ALocationIsWonAtItsLevelAndNotTwoTiersEarlier()
+    {
+        foreach (var location in database.worldLocations)
+        {
+            var (tier, name, points) = (location.tier, location.locationName, content.Scenes[location.sceneName].Points);
+            var camps = points.FindAll(point => !point.IsBoss);
+            var usual = tier == 1 ? Easy : Ordinary;
+            Measure($"{name}: first point", usual, Build.Arriving(tier), _ => ring.Fight(camps[0].Monsters));
+            Measure($"{name}: later points", usual, Build.Midway(tier), run => ring.Fight(camps[^(1 + (run % (camps.Count - 1)))].Monsters));
+            foreach (var lair in points.Except(camps))
+            {
+                Measure($"{name}: {lair.Monsters[0].Name}", Hard, Build.Finishing(tier), _ => ring.Fight(lair.Monsters));
+            }
+
+            if (tier > 2)
+            {
+                Measure($"{name}: last camp, too early", Hopeless, Build.Finishing(tier - 2), _ => ring.Fight(camps[^1].Monsters));
+            }
+        }
+
+        AssertAllWithinBounds();
+    }
+
+    [Fact]
+    public void ADungeonIsHardButBeatableWhenItOpens()
+    {
+        foreach (var location in database.worldLocations)
+        {
+            foreach (var dungeon in content.Scenes[location.sceneName].Entrances)
+            {
+                var vault = database.forgottenDungeons.Single(map => map.sceneName == dungeon.backSceneName);
+                var build = Build.Finishing(location.tier);
+                Measure(dungeon.name, Hard, build, _ => ring.Delve(dungeon));
+                Measure($"{dungeon.name}: vault", Easy, build, _ => ring.Fight([Chance.Pick(vault.enemies), Chance.Pick(vault.enemies)]));
+            }
+        }
+
+        foreach (var dungeon in database.dungeonTemplates.Where(dungeon => !dungeon.isForgottenDungeon))
+        {
+            var build = Build.Midway(Build.TierOf((dungeon.minPlayersLevel + dungeon.maxPlayersLevel) / 2));
+            Measure($"{dungeon.name}: party of three", Hard, build, run => ring.Delve(dungeon, Other(build, run), Other(build, run + 1)));
+            Measure($"{dungeon.name}: alone", Hopeless, build, _ => ring.Delve(dungeon));
+        }
+
+        foreach (var artifacts in database.artifactDungeonTiers)
+        {
+            // The chain of missions before the first guardian lasts until the second location.
+            var build = Build.Midway(Math.Max(2, Build.TierOf(artifacts.fromLevel)));
+            Measure($"Artifact tier {artifacts.tier}", Hard, build, _ => ring.Fight([artifacts.bossTemplate]));
+        }
+
+        AssertAllWithinBounds();
+    }
+
+    [Fact]
+    public void ACampFightBetweenEqualsIsEvenAndABrawlIsWon()
+    {
+        foreach (var build in new[] { 1, 4, 7, 10 }.Select(Build.Finishing))
+        {
+            Measure("Camp fight", Even, build, run => ring.Duel(Other(build, run)));
+            Measure("Brawl", Easy, build, _ => ring.Fight([Brawl.MatchBrawler(PlayerCharacter.Current)]));
+        }
+
+        AssertAllWithinBounds();
+    }
+
+    private static ServerPlayer Other(Build build, int run) => build.AsStranger(Build.Classes[run % Build.Classes.Length]);
+
+    private void Measure(string battle, Difficulty difficulty, Build build, Func<int, Outcome> fight)
+    {
+        var row = $"| {battle} | {build.Level} | {difficulty.Name} |";
+        List<double> margins = [];
+        foreach (var characterClass in Build.Classes)
+        {
+            var outcomes = Enumerable.Range(0, Runs).Select(run =>
+            {
+                Sparring.Field(build.AsPlayer(characterClass));
+                return fight(run);
+            }).ToList();
+            var (won, margin) = (100 * outcomes.Count(outcome => outcome.IsWin) / Runs, outcomes.Average(outcome => outcome.Margin));
+            var seconds = outcomes.Average(outcome => outcome.Seconds);
+            row += FormattableString.Invariant($" {won} %, {100 * margin:+0;-0}, {seconds:0} s |");
+            margins.Add(margin);
+        }
+
+        output.WriteLine(row);
+        if (!difficulty.Admits(margins))
+        {
+            outOfBounds.Add(row);
+        }
+    }
+
+    private void AssertAllWithinBounds() => Assert.True(outOfBounds.Count == 0, $"Out of bounds:\n{string.Join('\n', outOfBounds)}");
+}

@@ -1,0 +1,95 @@
+using Kelvarns.Game.Combat.Battle;
+using Kelvarns.Game.Combat.Fighters;
+using Kelvarns.Game.Tests.Support;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kelvarns.Game.Tests.Balance;
+
+/// <summary>Fights seeded battles on auto-play with the shipped catalogue: the real battle area, without a map or a server.</summary>
+internal sealed class Sparring : IDisposable
+{
+    private const float FrameSeconds = 0.1f;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-balance");
+    private readonly FakeTimeProvider time = new();
+    private readonly Stage stage;
+
+    public Sparring(GameDatabase database)
+    {
+        stage = new Stage(new HostServices
+        {
+            DataDirectory = folder.FullName,
+            Time = time,
+            Seed = 1,
+            Transport = new FaultyTransport(),
+            Logger = NullLogger.Instance,
+        });
+        PerRun.Publish(GameSettings.Load(folder.FullName, new LaunchOptions()).WithServer(new Uri("http://127.0.0.1")));
+        stage.Persistent.Attach(new GameController()).gameDatabase = database;
+        stage.Persistent.Add(new NotificationController { Active = false });
+        PerRun.Publish(new CharacterInstance { PlayerCharacter = Build.Arriving(1).AsPlayer(Build.Classes[0]) });
+        stage.Persistent.Add(new UserInterfaceController { Active = false });
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>Makes a rested player the one who fights from now on.</summary>
+    public static void Field(PlayerCharacter player)
+    {
+        PerRun.Publish(new CharacterInstance { PlayerCharacter = player });
+        player.heroesHealthState[PlayerCharacter.MainHeroId] = player.GetMaxHeroHealthState();
+    }
+
+    public Outcome Fight(IEnumerable<EnemyTemplate> monsters)
+    {
+        GameInfo.Instance.Encounter = new EncounterListEntry { Enemies = [.. monsters] };
+        return FightOut(Open(isDungeon: false));
+    }
+
+    public Outcome Duel(ServerPlayer enemy)
+    {
+        var battle = Open(isDungeon: false);
+        battle.currentBattleLocation.enemyServerPlayers = [enemy];
+        return FightOut(battle);
+    }
+
+    public Outcome Delve(DungeonTemplate dungeon, params ServerPlayer[] party)
+    {
+        var battle = Open(isDungeon: true);
+        GameController.Instance.partyRentPlayers = [.. party];
+        (battle.currentDungeonTemplate, battle.currentBattleLocation.availableEnemies) = (dungeon, DungeonController.DrawMonsters(dungeon));
+        return FightOut(battle);
+    }
+
+    private static double HealthOf(List<AICharacter> side) =>
+        (double)side.Sum(fighter => fighter.Character.Hp.Value) / side.Sum(fighter => fighter.Character.MaxHp);
+
+    private BattleSceneController Open(bool isDungeon)
+    {
+        if (BattleSceneController.Instance?.isDungeon != isDungeon)
+        {
+            stage.LoadScene("Graveyard", () => new BattleArea(isDungeon));
+        }
+
+        return PerRun.Require<BattleSceneController>();
+    }
+
+    private Outcome FightOut(BattleSceneController battle)
+    {
+        var frames = 0;
+        for (battle.Bootstrap(); !battle.isBattleEnd; frames++)
+        {
+            time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            stage.Update(FrameSeconds);
+            Assert.Empty(stage.Faults);
+        }
+
+        Assert.True(battle.IsEndOfBattle(), "The battle was a stalemate.");
+        return new(HealthOf(battle.enemies) == 0, HealthOf(battle.players) - HealthOf(battle.enemies), frames * FrameSeconds);
+    }
+}
