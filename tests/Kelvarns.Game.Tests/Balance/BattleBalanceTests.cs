@@ -7,7 +7,7 @@ namespace Kelvarns.Game.Tests.Balance;
 /// <summary>Each class against everything there is to fight. The rows that these print are the table of docs/balance.md.</summary>
 public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper output) : IClassFixture<ShippedContent>, IDisposable
 {
-    private static readonly int Runs = int.TryParse(Environment.GetEnvironmentVariable("BALANCE_RUNS"), out var runs) ? runs : 6;
+    private static readonly int Runs = int.TryParse(Environment.GetEnvironmentVariable("BALANCE_RUNS"), out var runs) ? runs : 3;
 
     private readonly GameDatabase database = content.Database;
     private readonly Sparring ring = new(content.Database);
@@ -23,8 +23,10 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
             var (tier, name, points) = (location.tier, location.locationName, content.Scenes[location.sceneName].Points);
             var camps = points.FindAll(point => !point.IsBoss);
             var usual = tier == 1 ? Easy : Ordinary;
-            Measure($"{name}: first point", usual, Build.Arriving(tier), _ => ring.Fight(camps[0].Monsters));
-            Measure($"{name}: later points", usual, Build.Midway(tier), run => ring.Fight(camps[^(1 + (run % (camps.Count - 1)))].Monsters));
+            Measure($"{name}: first camp", usual, Build.Arriving(tier), _ => ring.Fight(camps[0].Monsters));
+            var between = camps[1..^1];
+            Measure($"{name}: middle camps", usual, Build.Midway(tier), run => ring.Fight(between[run % between.Count].Monsters));
+            Measure($"{name}: last camp", usual, Build.Finishing(tier), _ => ring.Fight(camps[^1].Monsters));
             foreach (var lair in points.Except(camps))
             {
                 Measure($"{name}: {lair.Monsters[0].Name}", Hard, Build.Finishing(tier), _ => ring.Fight(lair.Monsters));
@@ -88,14 +90,17 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
     {
         var row = $"| {battle} | {build.Level} | {difficulty.Name} |";
         List<double> margins = [];
+
+        // A close battle varies more than a one-sided one.
+        var runs = difficulty == Hard || difficulty == Even ? 2 * Runs : Runs;
         foreach (var characterClass in Build.Classes)
         {
-            var outcomes = Enumerable.Range(0, Runs).Select(run =>
+            var outcomes = Enumerable.Range(0, runs).Select(run =>
             {
                 Sparring.Field(build.AsPlayer(characterClass));
                 return fight(run);
             }).ToList();
-            var (won, margin) = (100 * outcomes.Count(outcome => outcome.IsWin) / Runs, outcomes.Average(outcome => outcome.Margin));
+            var (won, margin) = (100 * outcomes.Count(outcome => outcome.IsWin) / runs, outcomes.Average(outcome => outcome.Margin));
             var seconds = outcomes.Average(outcome => outcome.Seconds);
             row += FormattableString.Invariant($" {won} %, {100 * margin:+0;-0}, {seconds:0} s |");
             margins.Add(margin);

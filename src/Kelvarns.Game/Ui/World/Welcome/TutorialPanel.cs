@@ -16,10 +16,12 @@ public sealed class TutorialPanel : UserInterfacePanel
                 new Row
                 {
                     Lesson("icon:crossed-swords/steel", "Fight",
-                        "Tap a monster camp to attack it. Each victory opens the way to the next."),
-                    Lesson("icon:backpack/leather", "Gear up", "Open Hero to wear what you find, and put potions on your hotkeys."),
+                        "Tap a camp to attack it; a victory opens the next. A boss fights once an hour, so come well armed."),
+                    Lesson("icon:backpack/leather", "Gear up",
+                        "Open Hero to wear what you find. A skill that you learn must be added to your deck."),
                     Lesson("icon:three-leaves/nature", "Prosper", "Battles spend prosperity. The more you have, the richer your rewards."),
-                    Lesson("icon:castle/stone", "Come home", "Return to the Kingdom to heal, trade, craft and take on missions."),
+                    Lesson("icon:castle/stone", "Come home",
+                        "Return to the Kingdom to heal, trade and craft. Quests open the way to new lands."),
                 },
                 new Button("To the Graveyard", ManualClose, ButtonStyle.Primary).At(Anchor.Center),
             },
