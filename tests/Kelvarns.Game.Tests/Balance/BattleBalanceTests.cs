@@ -78,7 +78,7 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
         foreach (var build in new[] { 1, 4, 7, 10 }.Select(Build.Finishing))
         {
             Measure("Camp fight", Even, build, run => ring.Duel(Other(build, run)));
-            Measure("Brawl", Easy, build, _ => ring.Fight([Brawl.MatchBrawler(PlayerCharacter.Current)]));
+            Measure("Brawl", Easy, build, _ => ring.Fight([Brawl.MatchBrawler()]));
         }
 
         AssertAllWithinBounds();
