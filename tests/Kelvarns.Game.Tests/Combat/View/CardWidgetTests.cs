@@ -1,4 +1,6 @@
+using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.View;
+using Kelvarns.Game.Tests.State.Content;
 using Kelvarns.Game.Tests.Support;
 using static Kelvarns.Game.Combat.Model.Cards.EffectTargetType;
 
@@ -17,6 +19,15 @@ public sealed class CardWidgetTests : RulesBench
         var widget = new CardWidget(new CardTemplate { Name = name, Cost = 3, MaxUsages = 2, ForceDescription = forced, Effects = effects });
         Assert.Equal(["Spell", name, expected, "3"], widget.Branch().OfType<Label>().Select(label => label.Text));
     }
+
+    [Fact]
+    public void AShippedCardThatClaimsToHitAllEnemiesDoesSoAndSaysNothingElse() => Assert.All(
+        new ShippedContent().Cards.Where(card => CardWidget.Describe(card).Contains("all enemies", StringComparison.Ordinal)),
+        card =>
+        {
+            Assert.Contains(card.Effects, effect => effect is DealDamageEffect { Target: AllEnemies });
+            Assert.DoesNotMatch("single|to enemy", CardWidget.Describe(card));
+        });
 
     private sealed class Burn : TargetableEffect
     {
