@@ -8,13 +8,13 @@ internal sealed record Difficulty(string Name, double LeastMargin, double MostMa
 
     public static Difficulty Easy { get; } = new("easy", 0.7, 1);
 
-    public static Difficulty Ordinary { get; } = new("ordinary", 0.4, 0.92);
+    public static Difficulty Ordinary { get; } = new("ordinary", 0.3, 0.92);
 
-    public static Difficulty Hard { get; } = new("hard", 0.05, 0.65);
+    public static Difficulty Hard { get; } = new("hard", 0.05, 0.7);
 
     public static Difficulty Even { get; } = new("even", -0.3, 0.4);
 
-    public static Difficulty Hopeless { get; } = new("hopeless", -1, -0.1);
+    public static Difficulty Hopeless { get; } = new("hopeless", -1, -0.05);
 
     public bool Admits(List<double> marginOfEachClass) =>
         IsWithin(marginOfEachClass.Average(), 0) && marginOfEachClass.TrueForAll(margin => IsWithin(margin, ClassSlack));
