@@ -18,8 +18,8 @@ public sealed class BattleMapConfiguration : Component
 
     public BattlePoint[] battlePoints { get; set; } = [];
 
-    /// <summary>The places that the arrows step through.</summary>
-    public IReadOnlyList<Vector3> CameraStops { get; set; } = [];
+    /// <summary>Where the scene shows the world map's badges: none, or one for each location, in the catalogue's order.</summary>
+    public Billboard[] mapBadgeWidgets { get; set; } = [];
 
     public IReadOnlyCollection<int> BattlePointIds => Array.ConvertAll(battlePoints, point => point.battlePointId);
 
@@ -49,5 +49,20 @@ public sealed class BattleMapConfiguration : Component
     {
         UserInterfaceController.Instance.GetMoveCameraController().RegisterBattleMapConfiguration(this);
         CheckIfPlayerCanGainExpPoints();
+        RenderMapBadges();
+    }
+
+    protected override void OnEnable() => PlayerEvents.CompleteQuest += OnQuestCompleted;
+
+    protected override void OnDisable() => PlayerEvents.CompleteQuest -= OnQuestCompleted;
+
+    private void OnQuestCompleted(Quest quest) => RenderMapBadges();
+
+    private void RenderMapBadges()
+    {
+        foreach (var (place, location) in mapBadgeWidgets.Zip(GameDatabase.Current.worldLocations))
+        {
+            place.Content.Fill([MapBadgeWidget.Of(location).Named($"MapBadge:{location.locationId}")]);
+        }
     }
 }

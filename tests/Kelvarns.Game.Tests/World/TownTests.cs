@@ -99,4 +99,29 @@ public sealed class TownTests : MapTest
         Assert.True(IsShown("HEALER"));
         Assert.Empty(Player.battleCampsTime);
     }
+
+    [Fact]
+    public void TheArrowsGoFromBadgeToBadgeAndABadgeOpensItsLocation()
+    {
+        var location = GameDatabase.Current.worldLocations[1];
+        Game.Play("tap #MoveCameraToNextBattlePoint\nadvance 1");
+        Assert.InRange(Modes.GetWorldMapCamera().Focus.X - SceneLayout.Load("Kingdom").Badges[1].X, -1, 1);
+
+        Assert.Contains(Find<Widget>("MapBadge:2").Branch(), node => node is Image image && image.Picture == Icons.Locked);
+        location.requireQuests.ForEach(PlayerEvents.OnCompleteQuest);
+        Game.Ui.CloseAllPanels();
+        Assert.DoesNotContain(Find<Widget>("MapBadge:2").Branch(), node => node is Image image && image.Picture == Icons.Locked);
+
+        Game.Driver.Tap("#MapBadge:2");
+        Assert.Contains(location.locationName, TextsOn(Game.Ui.GetLocationPopup()));
+    }
+
+    [Fact]
+    public void WithNeitherPointsNorBadgesTheArrowsSaySo()
+    {
+        WriteScene("Heath", "{ \"halfWidth\": 20 }");
+        Enter("Heath");
+
+        AssertRefused("#MoveCameraToPrevBattlePoint", "There are no Battle Caps on this map.");
+    }
 }

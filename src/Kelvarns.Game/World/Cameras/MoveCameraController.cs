@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.World.Cameras;
 
-/// <summary>The arrows at the window's sides, which glide the view from one battle point or viewpoint to the next.</summary>
+/// <summary>The arrows at the window's sides, which glide the view from one battle point, or else map badge, to the next.</summary>
 public sealed class MoveCameraController : Widget
 {
     private const float MovingSeconds = 0.2f;
@@ -43,7 +43,13 @@ public sealed class MoveCameraController : Widget
 
     private void Move(int step)
     {
-        if (currentBattleMapConfiguration?.CameraStops is not { Count: > 0 } stops)
+        IReadOnlyList<SceneObject> stops = currentBattleMapConfiguration switch
+        {
+            { battlePoints: [_, ..] points } => points,
+            { mapBadgeWidgets: var badges } => badges,
+            null => [],
+        };
+        if (stops.Count == 0)
         {
             NotificationController.Instance.SetNotification("There are no Battle Caps on this map.", NotificationType.INFO);
             return;
@@ -51,7 +57,7 @@ public sealed class MoveCameraController : Widget
 
         InitSetAsNotMoving();
         currentBattlePoint = (currentBattlePoint + step + stops.Count) % stops.Count;
-        smoothCameraMovement.SetTarget(stops[currentBattlePoint]);
+        smoothCameraMovement.SetTarget(stops[currentBattlePoint].Position);
     }
 
     private void InitSetAsNotMoving()

@@ -6,6 +6,8 @@ namespace Kelvarns.Game.World.MapObjects;
 public sealed class BattlePoint : MapObject
 {
     private const int LeastHealth = 10;
+    private const string TooWeak =
+        "Huh... You are too weak... You need at least 10 HP to enter Battle Arena! Use potions, food or talk to the Healer in Kingdom.";
 
     private readonly BattleMapConfiguration battleMapConfiguration;
     private readonly BattlePointPlate plate;
@@ -58,13 +60,10 @@ public sealed class BattlePoint : MapObject
         {
             Notifications.SetNotification(refusal, NotificationType.ERROR);
         }
-        else if (BattleMapController.Instance is { IsEnteringBattle: false } map)
+        else if (BattleMapController.Instance is { IsEnteringBattle: false })
         {
             forceLocked = battleMapConfiguration.isForgottenDungeon;
-            map.SetCurrentBattleMapConfiguration(battleMapConfiguration, battlePointId, isBoss);
-            GameInfo.Instance.Encounter = GetEncounter();
-            GameInfo.Instance.PlayerCoordinate = default;
-            map.EnableBattleMap();
+            StandaloneBattleController.RunBattle(GetEncounter(), battleMapConfiguration, battlePointId, isBoss);
         }
     }
 
@@ -99,7 +98,7 @@ public sealed class BattlePoint : MapObject
         {
             { isTimeout: true } => "Not so fast...",
             { isLocked: true } => "Huh... Unlock previous battle point first!",
-            _ when BattleFitness.FindRefusal(LeastHealth) is { } unfit => unfit,
+            _ when BattleFitness.FindRefusal(LeastHealth, TooWeak) is { } unfit => unfit,
             _ when !AppVersionManager.isDevState && Player.prosperity < prosperity =>
                 Texts.Format("Your prosperity is too low. You need at least {0} points to start this battle.", prosperity),
             _ => null,

@@ -1,3 +1,4 @@
+using Kelvarns.Game.Art.Effects;
 using Kelvarns.Game.Art.Scenery;
 using Kelvarns.Game.Combat.Battle;
 
@@ -6,6 +7,8 @@ namespace Kelvarns.Game.World.Scenes;
 /// <summary>The town, a location or a forgotten dungeon's map, built from its scene file.</summary>
 public sealed class MapScene : SceneObject
 {
+    private static readonly Palette Dust = new(0xffd9cdb8, 0xff8d8170);
+
     private readonly SceneLayout layout;
     private readonly BattleMapConfiguration configuration;
     private readonly Trail trail;
@@ -18,8 +21,7 @@ public sealed class MapScene : SceneObject
         trail = new Trail(layout.Points.Count);
         configuration = BattleMapConfiguration.Of(name);
         configuration.battlePoints = [.. layout.Points.Select(PlacePoint)];
-        configuration.CameraStops =
-            [.. configuration.battlePoints.Select(point => point.Position), .. layout.Viewpoints.Select(SceneLayout.OnGround)];
+        configuration.mapBadgeWidgets = [.. layout.Badges.Select(at => Place(new Billboard(new Widget()), at, new Vector2(1.6f, 1.2f)))];
         PlaceWayside();
         PlaceBuildings();
         var regions = layout.CampRegions.Select((at, index) => Place(new CampRegion(index), at, CampRegion.Radius)).ToList();
@@ -45,8 +47,7 @@ public sealed class MapScene : SceneObject
     }
 
     /// <summary>A location opens on the furthest point that the player has unlocked.</summary>
-    private Vector3 FirstView() =>
-        configuration.battlePoints.LastOrDefault(point => point.IsReached)?.Position ?? configuration.CameraStops.FirstOrDefault();
+    private Vector3 FirstView() => configuration.battlePoints.LastOrDefault(point => point.IsReached)?.Position ?? Vector3.Zero;
 
     private BattlePoint PlacePoint(PointLayout plan, int index)
     {
@@ -54,7 +55,9 @@ public sealed class MapScene : SceneObject
         clearings.Add(new Clearing(point.Position + (Vector3.UnitZ * 0.4f), 2.5f, 1.5f, Paved: true));
         if (point.dragonFlyingObject is { } dragon)
         {
+            var dust = point.Add(new ParticleEmitter(Sprays.Smoke(Dust)) { Offset = new Vector2(0, -70) });
             objects.Add(dragon).Attach(new FlyingDragonController(point.Position));
+            dragon.Attach(new FlyingDragonAnimationController(dust));
         }
 
         return point;

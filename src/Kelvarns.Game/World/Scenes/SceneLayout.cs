@@ -36,8 +36,8 @@ public sealed class SceneLayout
     /// <summary>The middle of each region of other players' camps, from the lowest levels up.</summary>
     public List<Vector2> CampRegions { get; init; } = [];
 
-    /// <summary>Where the arrows take the view in a scene without battle points; it opens on the first.</summary>
-    public List<Vector2> Viewpoints { get; init; } = [];
+    /// <summary>Where each location's badge stands, in the catalogue's order. A shorter list leaves the last ones out.</summary>
+    public List<Vector2> Badges { get; init; } = [];
 
     /// <summary>The names of the scenes that have a file.</summary>
     public static IEnumerable<string> Names => Stage.Current.Content.List(Folder).Select(Path.GetFileNameWithoutExtension).OfType<string>();

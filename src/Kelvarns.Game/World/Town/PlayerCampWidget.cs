@@ -6,6 +6,8 @@ namespace Kelvarns.Game.World.Town;
 public sealed class PlayerCampWidget : MapObject
 {
     private const int LeastHealth = 50;
+    private const string TooWeak =
+        "Huh... You are too weak... You need at least 50 HP to enter Battle Arena! Use potions, food or talk to the Healer in Kingdom.";
     private const float ButtonHeight = 28;
 
     private readonly Label playerNameText = new(TextStyle.Subheading.Centered) { Plain = true };
@@ -38,7 +40,7 @@ public sealed class PlayerCampWidget : MapObject
 
     public void Attack()
     {
-        if (BattleFitness.FindRefusal(LeastHealth) is { } refusal)
+        if (BattleFitness.FindRefusal(LeastHealth, TooWeak) is { } refusal)
         {
             Notifications.SetNotification(refusal, NotificationType.ERROR);
             return;
