@@ -12,11 +12,7 @@ public sealed partial class GameBootstrap
         {
             NotificationController.Instance.Info(
                 "You've entered the battlefield. Drag the attack card onto the monster you want to target. Right now, you're fighting solo, but soon you'll recruit new heroes!",
-                () =>
-                {
-                    player.completedQuests.Add(QuestMarkers.CardBattleTutorial);
-                    PlayerRepository.UpdateQuest();
-                });
+                () => player.MarkQuestCompleted(QuestMarkers.CardBattleTutorial));
         }
     }
 

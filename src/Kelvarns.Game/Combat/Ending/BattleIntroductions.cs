@@ -25,7 +25,7 @@ internal static class BattleIntroductions
 
     private static void GrantDragon()
     {
-        Complete(QuestMarkers.DragonIntroduced);
+        Player.MarkQuestCompleted(QuestMarkers.DragonIntroduced);
         PlayerEvents.OnAddItemToEqItems(EqItem.Of(ItemIds.Dragon));
         PlayerEvents.OnUseItem(EqItem.Of(ItemIds.Dragon));
         PlayerEvents.OnAddDragonSoul(100);
@@ -33,15 +33,9 @@ internal static class BattleIntroductions
 
     private static void GrantSecondHero()
     {
-        Complete(QuestMarkers.SecondHeroGranted);
+        Player.MarkQuestCompleted(QuestMarkers.SecondHeroGranted);
         Player.AddNewHero(SecondHeroId);
         Player.ChangeHeroSlot(SecondHeroId, heroSlot: 1);
         UserInterfaceController.Instance.UpdateTopBar();
-    }
-
-    private static void Complete(int marker)
-    {
-        Player.completedQuests.Add(marker);
-        PlayerRepository.UpdateQuest();
     }
 }

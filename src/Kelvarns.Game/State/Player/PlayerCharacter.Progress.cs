@@ -54,6 +54,13 @@ public sealed partial class PlayerCharacter
 
     public bool IsQuestCompleted(int questId) => completedQuests.Contains(questId);
 
+    /// <summary>Records a quest, or one of the <see cref="QuestMarkers"/>, and tells the server.</summary>
+    public void MarkQuestCompleted(int questId)
+    {
+        completedQuests.Add(questId);
+        PlayerRepository.UpdateQuest();
+    }
+
     public bool IsUnlocked(WorldLocation location) => location.requireQuests.TrueForAll(quest => IsQuestCompleted(quest.id));
 
     public bool IsQuestTreasureClaimed(int questId) => claimedQuestTreasures.Contains(questId);

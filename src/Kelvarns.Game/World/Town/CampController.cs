@@ -16,9 +16,10 @@ public sealed class CampController : Component
     {
         BattleMapController.Instance?.ShowHouseObject();
         House.RenderCamp();
-        if (!PlayerCharacter.Current.IsQuestCompleted(QuestMarkers.CampIntroduced))
+        var player = PlayerCharacter.Current;
+        if (!player.IsQuestCompleted(QuestMarkers.CampIntroduced))
         {
-            NotificationController.Instance.Info(Introduction, MarkIntroduced);
+            NotificationController.Instance.Info(Introduction, () => player.MarkQuestCompleted(QuestMarkers.CampIntroduced));
         }
     }
 
@@ -41,10 +42,4 @@ public sealed class CampController : Component
     }
 
     protected override void OnCreate() => PerRun.Publish(this);
-
-    private static void MarkIntroduced()
-    {
-        PlayerCharacter.Current.completedQuests.Add(QuestMarkers.CampIntroduced);
-        PlayerRepository.UpdateQuest();
-    }
 }

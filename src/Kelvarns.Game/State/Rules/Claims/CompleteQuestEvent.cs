@@ -11,8 +11,7 @@ public static class CompleteQuestEvent
             return;
         }
 
-        player.completedQuests.Add(currentQuest.id);
-        PlayerRepository.UpdateQuest();
+        player.MarkQuestCompleted(currentQuest.id);
         ItemStacks.Take(currentQuest.lootItems, currentQuest.lootItemsCount);
         ItemStacks.Give(currentQuest.rewardItems, currentQuest.rewardItemsCount);
         if (currentQuest.rewardGold > 0)

@@ -63,7 +63,6 @@ public static class AddExpEvent
         var inventory = UserInterfaceController.Instance.GetInventoryPanel();
         inventory.Open();
         inventory.OpenSkillTree();
-        player.completedQuests.Add(QuestMarkers.SkillTreeIntroduced);
-        PlayerRepository.UpdateQuest();
+        player.MarkQuestCompleted(QuestMarkers.SkillTreeIntroduced);
     }
 }

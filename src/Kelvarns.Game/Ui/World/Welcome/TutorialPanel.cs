@@ -34,8 +34,7 @@ public sealed class TutorialPanel : UserInterfacePanel
     {
         if (!Player.IsQuestCompleted(QuestMarkers.TutorialDone))
         {
-            Player.completedQuests.Add(QuestMarkers.TutorialDone);
-            PlayerRepository.UpdateQuest();
+            Player.MarkQuestCompleted(QuestMarkers.TutorialDone);
             Transition.LoadLevel(FirstScene);
         }
 
