@@ -1,0 +1,38 @@
+using Kelvarns.Game.Tests.State.Content;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.Robustness;
+
+/// <summary>The screens and scenes that a run has come to, against all that the game has.</summary>
+internal sealed class Coverage
+{
+    private readonly SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Missed
+    {
+        get
+        {
+            var content = new ShippedContent();
+            return typeof(KelvarnsGame).Assembly.GetTypes().Where(IsScreen).Select(type => type.Name)
+                .Concat(content.Scenes.Keys)
+                .Concat(content.Database.dungeonTemplates.Select(dungeon => dungeon.sceneName))
+                .Except(reached.Keys);
+        }
+    }
+
+    public void Observe()
+    {
+        var screens = Sight.Present().Select(node => node.GetType()).Where(IsScreen).Select(type => type.Name);
+        foreach (var name in screens.Append(Stage.Current.Scene.Name).Where(name => name.Length > 0).Distinct())
+        {
+            reached[name] = reached.GetValueOrDefault(name) + 1;
+        }
+    }
+
+    public override string ToString() =>
+        $"Reached (for how many actions): {string.Join(", ", reached.Select(each => $"{each.Key} {each.Value}"))}\nMissed: {string.Join(", ", Missed)}";
+
+    /// <summary>The notice of a lost connection is left out: it needs a machine without a network.</summary>
+    private static bool IsScreen(Type type) => !type.IsAbstract && type != typeof(ConnectionLostNotice)
+        && (type.IsSubclassOf(typeof(UserInterfacePanel)) || type.IsSubclassOf(typeof(Layer)) || type == typeof(PathOfDestinyPanel));
+}

@@ -1,0 +1,193 @@
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.Robustness;
+
+/// <summary>Plays whatever is on the screen through the real input path, with neither sense nor patience.</summary>
+internal sealed class RandomPlayer
+{
+    private const int Remembered = 30;
+
+    private static readonly string[] Words =
+    [
+        "", " ", "0", "1", "2", "7", "99", "-1", "1.5", "1e9", "999999999", "2147483648", "٣٤", "WELCOME", "anvil", "Olaf", "Ragna", "Ragna",
+        "Żółć gęślą", "{0}{1}{", "<color=#ff0000>red", "</color>", "\"},\\", "'; DROP TABLE accounts;--", "../../x", "a\nb\tc\0", "🐉🐉🐉🐉",
+        "x\ud83dy\udc09z", "\u202eabc\u200b", "e" + new string('\u0301', 60), new('W', 5000),
+    ];
+
+    private readonly Random random;
+    private readonly Curiosity curiosity;
+    private readonly Func<GameDriver> driver;
+    private readonly (int Share, Action Act)[] habits;
+    private readonly Queue<string> history = new();
+    private Vector2 lastPoint;
+
+    /// <param name="driver">Gives the present run, which changes at a restart.</param>
+    public RandomPlayer(int seed, Func<GameDriver> driver)
+    {
+        (random, this.driver) = (new Random(seed), driver);
+        curiosity = new Curiosity(random);
+        habits =
+        [
+            (60, () => Tap(times: 1)), (6, () => Tap(times: 2)), (6, TapBlindly), (3, SeekOut), (6, Drag), (1, Hold), (3, TurnWheel),
+            (3, () => Press(Key.Escape)), (2, () => Press(Pick(Enum.GetValues<Key>()))), (3, TypeAnywhere), (5, Idle),
+        ];
+    }
+
+    public int Actions { get; private set; }
+
+    public int ControlsTried => curiosity.Tried;
+
+    public string History => string.Join('\n', history);
+
+    private static Input Input => Input.Current;
+
+    /// <summary>Whatever would answer a tap now, with or without a name.</summary>
+    public static IEnumerable<SceneObject> Reachable() => Candidates().Where(node => Targets.PointOn(node) is not null);
+
+    public void Act()
+    {
+        var roll = random.Next(habits.Sum(habit => habit.Share));
+        habits.First(habit => (roll -= habit.Share) < 0).Act();
+
+        // Often too short for a fade, a curtain or a reply, so that the next action falls into it.
+        Pass(Pick([0.02f, 0.02f, 0.15f, 0.15f, 0.15f, 0.3f, 0.3f, 0.7f]));
+        if (++Actions % 40 == 0)
+        {
+            driver().Render().Dispose();
+        }
+    }
+
+    private static IEnumerable<SceneObject> Candidates() => Sight.Present().Where(node =>
+        node is Visual { HitBox: not null }
+        || (node is Widget { BlocksInput: true, Responds: true } && node is Tappable or TextField or Slider or (not Scrim and { Name.Length: > 0 })));
+
+    private void Tap(int times)
+    {
+        if (Aim($"tap x{times}") is not { } target)
+        {
+            Pass(0.3f);
+            return;
+        }
+
+        Click();
+        if (times > 1)
+        {
+            // With no frame between them, both taps arrive before anything has moved.
+            Pass(Pick([0, 0.02f, 0.12f]));
+            Click();
+        }
+
+        if (target is TextField)
+        {
+            Input.PressKey(new KeyPress(Key.A, Control: true));
+            TypeAnywhere();
+        }
+    }
+
+    /// <summary>Taps without looking: anywhere, or again where the last tap fell.</summary>
+    private void TapBlindly()
+    {
+        lastPoint = random.Next(2) == 0 ? lastPoint : Anywhere();
+        Note($"blind tap at {lastPoint}");
+        Click();
+    }
+
+    /// <summary>Scrolls or pans to something that is out of view.</summary>
+    private void SeekOut()
+    {
+        if (Candidates().Where(node => node.Name.Length > 0 && Targets.PointOn(node) is null).ToArray() is [_, ..] hidden)
+        {
+            var name = Pick(hidden).Name;
+            Note($"seek #{name}");
+            Targets.Reach('#' + name);
+        }
+    }
+
+    private void Drag()
+    {
+        const int Moves = 5;
+        _ = Aim("drag");
+        var from = random.Next(4) == 0 ? Anywhere() : lastPoint;
+        var to = random.Next(2) == 0 && Reachable().ToArray() is [_, ..] goals ? Targets.PointOn(Pick(goals)) ?? from : Anywhere();
+        Input.PressPointer(from);
+        for (var move = 1f; move <= Moves; move++)
+        {
+            Pass(0.04f);
+            Input.MovePointer(Vector2.Lerp(from, to, move / Moves));
+        }
+
+        // Sometimes the button is let go outside the window, and the game never hears of it.
+        if (random.Next(15) > 0)
+        {
+            Input.ReleasePointer(to);
+        }
+    }
+
+    private void Hold()
+    {
+        _ = Aim("hold");
+        Input.PressPointer(lastPoint);
+        Pass(random.Between(0.3f, 3));
+        Input.ReleasePointer(lastPoint);
+    }
+
+    private void TurnWheel()
+    {
+        Note("wheel");
+        Input.MovePointer(Anywhere());
+        Input.TurnWheel(Pick([-40, -5, -2, -0.1f, 1, 3, 40]));
+    }
+
+    private void Press(Key key)
+    {
+        Note($"key {key}");
+        Input.PressKey(new KeyPress(key, Shift: random.Next(5) == 0, Control: random.Next(5) == 0));
+    }
+
+    private void TypeAnywhere()
+    {
+        var word = random.Next(Words.Length);
+        Note($"type word {word}");
+        Input.TypeText(Words[word]);
+        if (random.Next(3) == 0)
+        {
+            Press(Key.Enter);
+        }
+    }
+
+    private void Idle()
+    {
+        var seconds = Pick([1, 2, 4, 10, 20]);
+        Note($"idle {seconds} s");
+        Pass(seconds);
+    }
+
+    private SceneObject? Aim(string action)
+    {
+        var target = Reachable().ToList() is [_, ..] targets ? curiosity.Choose(targets) : null;
+        lastPoint = (target is null ? null : Targets.PointOn(target)) ?? lastPoint;
+        Note(target is null ? "nothing to tap" : $"{action} {target.GetType().Name} #{target.Name}");
+        return target;
+    }
+
+    private void Click()
+    {
+        Input.PressPointer(lastPoint);
+        Input.ReleasePointer(lastPoint);
+    }
+
+    private void Pass(float seconds) => driver().Advance(seconds, Math.Clamp(seconds / 4, 0.02f, 0.1f));
+
+    private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Current.Size;
+
+    private T Pick<T>(T[] options) => options[random.Next(options.Length)];
+
+    private void Note(string action)
+    {
+        history.Enqueue($"{Actions} at {Clock.UnscaledTime:0.00} s in {Stage.Current.Scene.Name}: {action}");
+        if (history.Count > Remembered)
+        {
+            history.Dequeue();
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Kelvarns.Game.Tests.Support;
+using Kelvarns.Playtest;
+
+namespace Kelvarns.Game.Tests.Robustness;
+
+/// <summary>One random player's time with the game: four accounts in turn, each with restarts along the way.</summary>
+internal sealed class RandomRun
+{
+    private const int ActionsPerLaunch = 1000;
+
+    private static readonly CharacterClassType[] Classes = [CharacterClassType.SWORDSMAN, CharacterClassType.SNIPER, CharacterClassType.ARCHMAGE];
+
+    private readonly int seed;
+    private readonly ServerTrouble trouble;
+    private readonly RandomPlayer player;
+    private Journey? journey;
+    private int restarts;
+    private int spoiltRequests;
+
+    public RandomRun(int seed, ServerTrouble trouble)
+    {
+        (this.seed, this.trouble) = (seed, trouble);
+        player = new RandomPlayer(seed, () => Journey.Driver);
+    }
+
+    public Coverage Coverage { get; } = new();
+
+    /// <summary>What ended an account's play early, with the last actions before it.</summary>
+    public List<string> Failures { get; } = [];
+
+    private static bool IsSignedIn => PerRun.Find<UserInterfaceController>() is not null;
+
+    private Journey Journey => journey ?? throw new InvalidOperationException("The game is not running.");
+
+    public void Play(int actions)
+    {
+        PlayAccount(actions * 3 / 20, wellOff: false, dev: false);
+        PlayAccount(actions * 7 / 20, wellOff: true, dev: true);
+        PlayAccount(actions * 3 / 20, wellOff: false, dev: true);
+        PlayAccount(actions * 7 / 20, wellOff: true, dev: false);
+    }
+
+    public override string ToString() => $"Seed {seed}, server trouble {trouble}: {player.Actions} actions on {player.ControlsTried} kinds of control, "
+        + $"{restarts} restarts compared, {spoiltRequests} requests spoilt, {Failures.Count} failures\n{Coverage}";
+
+    private void PlayAccount(int actions, bool wellOff, bool dev)
+    {
+        using var server = new TroubledServer(seed + player.Actions);
+        using var game = journey = new Journey(dev, server.Install);
+        try
+        {
+            if (wellOff)
+            {
+                WellOffAccount.SignIn(game, server.Running, Classes[(seed + (dev ? 1 : 0)) % Classes.Length]);
+            }
+
+            foreach (var launch in Enumerable.Range(0, actions).Chunk(ActionsPerLaunch))
+            {
+                PlayLaunch(server, launch.Length);
+            }
+        }
+        catch (PlaytestException failure)
+        {
+            Failures.Add($"{(wellOff ? "Well-off" : "New")} account, dev {dev}: {failure.Message}\n{player.History}\n{Sight.Describe()}");
+        }
+
+        spoiltRequests += server.Spoilt;
+    }
+
+    private void PlayLaunch(TroubledServer server, int actions)
+    {
+        var watchdog = new Watchdog();
+        server.Trouble = trouble;
+        for (var i = 0; i < actions; i++)
+        {
+            server.Update(Journey.Driver);
+            player.Act();
+            Coverage.Observe();
+            watchdog.Check();
+            if (IsSignedIn)
+            {
+                RecordAudit.CheckRanges(Journey.Player);
+            }
+        }
+
+        server.Trouble = ServerTrouble.None;
+        if (IsSignedIn)
+        {
+            // A request that is held up waits for game time, which no longer passes once the game is quitting.
+            Journey.Driver.WaitUntil(() => trouble != ServerTrouble.Slow || Stage.Current.MainThread.IsIdle, "the slow requests");
+            RecordAudit.CheckRestart(Journey);
+            restarts++;
+
+            // The next day brings the daily reward, and the end of every cool-down.
+            Journey.Restart(away: TimeSpan.FromHours(24));
+        }
+    }
+}
