@@ -57,6 +57,16 @@ internal sealed class RandomPlayer
         }
     }
 
+    /// <summary>Taps something of the open screens that does not close them.</summary>
+    public void DigIn()
+    {
+        var targets = Reachable().Where(node => node is not Tappable { Shortcut: Key.Escape }
+            && node.Lineage().Any(holder => holder is UserInterfacePanel or NotificationController or ChatWidget));
+        Aim("dig into", [.. targets]);
+        Click();
+        Pass(0.3f);
+    }
+
     private static IEnumerable<SceneObject> Candidates() => Sight.Present().Where(node =>
         node is Visual { HitBox: not null }
         || (node is Widget { BlocksInput: true, Responds: true } && node is Tappable or TextField or Slider or (not Scrim and { Name.Length: > 0 })));
@@ -106,7 +116,7 @@ internal sealed class RandomPlayer
     private void Drag()
     {
         const int Moves = 5;
-        _ = Aim("drag");
+        Aim("drag");
         var from = random.Next(4) == 0 ? Anywhere() : lastPoint;
         var to = random.Next(2) == 0 && Reachable().ToArray() is [_, ..] goals ? Targets.PointOn(Pick(goals)) ?? from : Anywhere();
         Input.PressPointer(from);
@@ -125,7 +135,7 @@ internal sealed class RandomPlayer
 
     private void Hold()
     {
-        _ = Aim("hold");
+        Aim("hold");
         Input.PressPointer(lastPoint);
         Pass(random.Between(0.3f, 3));
         Input.ReleasePointer(lastPoint);
@@ -162,9 +172,10 @@ internal sealed class RandomPlayer
         Pass(seconds);
     }
 
-    private SceneObject? Aim(string action)
+    private SceneObject? Aim(string action, List<SceneObject>? targets = null)
     {
-        var target = Reachable().ToList() is [_, ..] targets ? curiosity.Choose(targets) : null;
+        targets ??= [.. Reachable()];
+        var target = targets.Count > 0 ? curiosity.Choose(targets) : null;
         lastPoint = (target is null ? null : Targets.PointOn(target)) ?? lastPoint;
         Note(target is null ? "nothing to tap" : $"{action} {target.GetType().Name} #{target.Name}");
         return target;

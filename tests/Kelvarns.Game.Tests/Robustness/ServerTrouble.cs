@@ -13,4 +13,7 @@ public enum ServerTrouble
 
     /// <summary>It goes down every few minutes, and a new one comes up on the same data.</summary>
     Restarting,
+
+    /// <summary>Every third answer to a query has one member missing, of the wrong type or huge.</summary>
+    Garbling,
 }

@@ -1,4 +1,5 @@
 using System.Net.Http;
+using Kelvarns.Game.Net;
 using Kelvarns.Game.Tests.Support;
 using Kelvarns.LocalServer;
 using Kelvarns.Playtest;
@@ -17,7 +18,10 @@ internal sealed class TroubledServer(int seed) : DelegatingHandler(new SocketsHt
 
     public ServerTrouble Trouble { get; set; }
 
-    /// <summary>How many requests have been held up or lost.</summary>
+    /// <summary>Changes the text of each reply.</summary>
+    public Func<string, string>? Rewrite { get; set; }
+
+    /// <summary>How many requests have been held up, lost or garbled.</summary>
     public int Spoilt { get; private set; }
 
     public LocalGameServer Running => server ??= Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions
@@ -67,7 +71,8 @@ internal sealed class TroubledServer(int seed) : DelegatingHandler(new SocketsHt
             ServerTrouble.Slow => random.Next(20) == 0 ? Stall(before: 0, after: 12) : Stall(random.Between(0, 1.5f), random.Between(0, 1.5f)),
             ServerTrouble.Dropping when random.Next(5) == 0 => random.Next(2) == 0 ? Faults.Unreachable : Faults.ReplyLost,
             ServerTrouble.Restarting when server is null => Faults.Unreachable,
-            _ => null,
+            ServerTrouble.Garbling when random.Next(3) == 0 => Garble(new Random(random.Next())),
+            _ => Rewrite is null ? null : Rewriting(Rewrite),
         };
         Spoilt += fault is null ? 0 : 1;
         return fault?.Invoke(Deliver, cancellationToken) ?? Deliver();
@@ -86,6 +91,17 @@ internal sealed class TroubledServer(int seed) : DelegatingHandler(new SocketsHt
         Stop();
         folder.Delete(recursive: true);
     }
+
+    private static Fault Rewriting(Func<string, string> rewrite) => async (deliver, cancellation) =>
+    {
+        var response = await deliver().ConfigureAwait(false);
+        response.Content = new StringContent(rewrite(await response.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false)));
+        return response;
+    };
+
+    /// <summary>A garbled login would be another record, which no restart could be compared with.</summary>
+    private static Fault Garble(Random random) => Rewriting(reply =>
+        SpoiltReply.KindOf(reply) is null or HttpDataType.INIT_LOGIN ? reply : random.GetItems([.. SpoiltReply.AllOf(reply)], 1)[0].Text);
 
     private Fault Stall(float before, float after) => async (deliver, cancellation) =>
     {

@@ -35,6 +35,7 @@ public sealed class BattleAutoSkillController : Widget
         if (battle.playerAICharacter?.IsDead() == false)
         {
             PlayerCharacter.Current.isAutoPlay ^= true;
+            PlayerRepository.UpdateIsAutoPlay();
             Init();
         }
     }
