@@ -169,7 +169,7 @@ public sealed class SpoiltReplyTests : IDisposable
     {
         journey.Relaunch();
         journey.Play("tap #Continue");
-        journey.Driver.WaitUntil(() => PerRun.Find<GameController>()?.IsGlobalLoaderShown == true, "the login");
+        journey.Driver.WaitUntil(() => Sight.Present().Exists(node => node is TextField), "the login form");
         Settle();
     }
 
@@ -225,6 +225,7 @@ public sealed class SpoiltReplyTests : IDisposable
         Settle();
         if (journey.SceneName != GameController.TownScene)
         {
+            ClearScreen();
             journey.Driver.Tap("#BattlePoint:1");
             journey.Driver.Advance(12, frameSeconds: 0.1f);
         }
