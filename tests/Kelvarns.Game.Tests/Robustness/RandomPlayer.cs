@@ -42,7 +42,7 @@ internal sealed class RandomPlayer
     private static Input Input => Input.Current;
 
     /// <summary>Whatever would answer a tap now, with or without a name.</summary>
-    public static IEnumerable<SceneObject> Reachable() => Candidates().Where(node => Targets.PointOn(node) is not null);
+    public static IEnumerable<SceneObject> Reachable() => Candidates().Where(IsReachable);
 
     public void Act()
     {
@@ -51,7 +51,7 @@ internal sealed class RandomPlayer
 
         // Often too short for a fade, a curtain or a reply, so that the next action falls into it.
         Pass(Pick([0.02f, 0.02f, 0.15f, 0.15f, 0.15f, 0.3f, 0.3f, 0.7f]));
-        if (++Actions % 40 == 0)
+        if (++Actions % 100 == 0)
         {
             driver().Render().Dispose();
         }
@@ -70,6 +70,10 @@ internal sealed class RandomPlayer
     private static IEnumerable<SceneObject> Candidates() => Sight.Present().Where(node =>
         node is Visual { HitBox: not null }
         || (node is Widget { BlocksInput: true, Responds: true } && node is Tappable or TextField or Slider or (not Scrim and { Name.Length: > 0 })));
+
+    // The quick tests come first: searching all over a covered target is what a run would spend most of its time on.
+    private static bool IsReachable(SceneObject node) =>
+        (node is Widget widget ? Input.CanReach(widget) : Display.Current.World.Camera?.AcceptsTaps() == true) && Targets.PointOn(node) is not null;
 
     private void Tap(int times)
     {
@@ -105,7 +109,7 @@ internal sealed class RandomPlayer
     /// <summary>Scrolls or pans to something that is out of view.</summary>
     private void SeekOut()
     {
-        if (Candidates().Where(node => node.Name.Length > 0 && Targets.PointOn(node) is null).ToArray() is [_, ..] hidden)
+        if (Candidates().Where(node => node.Name.Length > 0 && !IsReachable(node)).ToArray() is [_, ..] hidden)
         {
             var name = Pick(hidden).Name;
             Note($"seek #{name}");

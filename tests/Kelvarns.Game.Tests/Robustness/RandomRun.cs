@@ -6,7 +6,7 @@ namespace Kelvarns.Game.Tests.Robustness;
 /// <summary>One random player's time with the game: four accounts in turn, each with restarts along the way.</summary>
 internal sealed class RandomRun
 {
-    private const int ActionsPerLaunch = 1000;
+    private const int ActionsPerLaunch = 1000, ActionsPerWatch = 3;
 
     private static readonly CharacterClassType[] Classes = [CharacterClassType.SWORDSMAN, CharacterClassType.SNIPER, CharacterClassType.ARCHMAGE];
 
@@ -76,7 +76,11 @@ internal sealed class RandomRun
             server.Update(Journey.Driver);
             player.Act();
             Coverage.Observe();
-            watchdog.Check();
+            if (i % ActionsPerWatch == 0)
+            {
+                watchdog.Check();
+            }
+
             if (IsSignedIn)
             {
                 RecordAudit.CheckRanges(Journey.Player);

@@ -91,7 +91,7 @@ public sealed class SpoiltReplyTests : IDisposable
     {
         string? sound = null;
         server.Rewrite = reply => SpoiltReply.KindOf(reply) == kind ? sound ??= reply : reply;
-        Tidy();
+        Prepare();
         sound = null;
         ask();
         journey.Driver.WaitUntil(() => sound is not null, $"a reply of the kind {kind}");
@@ -103,11 +103,7 @@ public sealed class SpoiltReplyTests : IDisposable
         {
             var (text, arrived) = (spoilt.Text, false);
             server.Rewrite = null;
-            if (kind is not (INIT_LOGIN or CHECK_LOGIN))
-            {
-                Tidy();
-            }
-
+            Prepare();
             server.Rewrite = reply => SpoiltReply.KindOf(reply) == kind && (arrived = true) ? text : reply;
             try
             {
@@ -127,6 +123,15 @@ public sealed class SpoiltReplyTests : IDisposable
 
         server.Rewrite = null;
         output.WriteLine($"{kind}: {cases.Length} spoilt replies");
+
+        void Prepare()
+        {
+            // A login starts from a new launch, whatever the last one was left in.
+            if (kind is not (INIT_LOGIN or CHECK_LOGIN))
+            {
+                Tidy();
+            }
+        }
     }
 
     private void Settle()
@@ -138,7 +143,9 @@ public sealed class SpoiltReplyTests : IDisposable
     /// <summary>Back to the bare town, with nothing open.</summary>
     private void Tidy()
     {
-        if (PerRun.Find<UserInterfaceController>() is null || BattleMapController.Instance is not { isBattleAreaEnabled: false })
+        Settle();
+        ClearScreen();
+        if (!RandomPlayer.Reachable().Any(node => node is BarButton))
         {
             LogInAgain();
         }
@@ -157,6 +164,7 @@ public sealed class SpoiltReplyTests : IDisposable
         NotificationController.Instance.HandleOnInfo();
         journey.Ui.FastCloseAllPanels();
         journey.Ui.ClosePoDPanel();
+        journey.Ui.LeaveHouse();
         if (journey.Ui.GetChatWidget().isActive)
         {
             journey.Ui.GetChatWidget().ToggleChat();

@@ -7,15 +7,15 @@ namespace Kelvarns.Game.Tests.Robustness;
 internal sealed class Watchdog
 {
     /// <summary>How many checks in a row must see a state, so that two long actions cannot pass for one stay.</summary>
-    private const int Sightings = 12;
+    private const int Sightings = 5;
 
     private static readonly (string Fault, double Seconds, Func<bool> Holds)[] States =
     [
         ("The loader is stuck", 40, () => PerRun.Find<GameController>()?.IsGlobalLoaderShown == true && Stage.Current.MainThread.IsIdle),
-        ("A scene change is stuck", 10, () => Transition.IsRunning || Stage.Current.Everything.Any(node => node is LoadingPanel { IsLive: true })),
+        ("A scene change is stuck", 10, () => Transition.IsRunning || Shows<LoadingPanel>()),
         ("There is nothing to tap", 90, () => !RandomPlayer.Reachable().Any()),
         ("Time stands still", 60, () => Clock.Scale == 0),
-        ("The scene is blank", 5, () => !Stage.Current.Scene.Branch().Any(node => node is Visual or Layer && node.IsLive)),
+        ("The scene is blank", 5, () => !Sight.Present().Exists(node => node is Visual or Layer && node.Lineage().Contains(Stage.Current.Scene))),
         ("The world is blank", 5, () => IsOnMap && !Hud.IsAnyPanelEnabled && !Shows<CampHouse>() && !Shows<MapObject>()),
         ("The bars are gone", 10, () => IsOnMap && !Shows<UserInterfaceBottomBar>() && !Sight.Present().OfType<Layer>().Any(IsCover)),
         ("The bars are over a battle", 10, () => IsInBattle && Shows<UserInterfaceBottomBar>()),

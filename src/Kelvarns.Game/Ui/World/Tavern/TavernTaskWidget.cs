@@ -81,7 +81,9 @@ public sealed class TavernTaskWidget : Column
         if (timeLeftText.Active)
         {
             (timeLeftText.Ticked, timeLeftText.Finished) = (DynamicSliderValueUpdate, tavern.RequestList);
-            timeLeftText.StartTimer(timeLeftInSeconds);
+
+            // With no time left it would ask again at once, and keep the loader up for as long as the server says the same.
+            timeLeftText.StartTimer(Math.Max(1, timeLeftInSeconds));
         }
         else if (currentTimingMission is { IsUnderWay: true, isCompleted: true })
         {
