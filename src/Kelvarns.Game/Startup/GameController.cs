@@ -50,6 +50,20 @@ public sealed partial class GameController : Component
 
     public void HandleHttpRequest(OutgoingRequest request) => HttpClient.PostRequest(request);
 
+    /// <summary>Sends what is not synced at each change: the elixirs' time, and the dragon soul during a battle.</summary>
+    public void SyncRunningValues()
+    {
+        if (isInBattleInstance || isDungeon)
+        {
+            PlayerRepository.UpdateDragonSoul();
+        }
+
+        if (hasGameStarted && PlayerCharacter.Current.elixirs.Count > 0)
+        {
+            PlayerRepository.UpdateElixirs();
+        }
+    }
+
     /// <summary>Blocks until the server has every sync, or for <paramref name="limit"/> of real time.</summary>
     public void FlushSyncs(TimeSpan limit) => HttpClient.FlushSyncs(limit);
 }

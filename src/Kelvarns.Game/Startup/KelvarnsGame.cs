@@ -20,7 +20,12 @@ public sealed class KelvarnsGame
     /// <summary>Gives unsent changes a moment to reach the server, and ends the run.</summary>
     public void Quit()
     {
-        PerRun.Find<GameController>()?.FlushSyncs(SyncGrace);
+        if (PerRun.Find<GameController>() is { } game)
+        {
+            game.SyncRunningValues();
+            game.FlushSyncs(SyncGrace);
+        }
+
         Stage.Dispose();
     }
 }

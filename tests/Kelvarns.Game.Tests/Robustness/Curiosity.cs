@@ -52,14 +52,15 @@ internal sealed class Curiosity(Random random)
     private T Draw<T>(List<T> options, Func<T, double> appeal) =>
         options.MinBy(option => -Math.Log(1 - random.NextDouble()) / Math.Pow(appeal(option), Keenness)) ?? options[0];
 
-    /// <summary>A target as it is known again later: by its screen and its name.</summary>
-    private readonly record struct Control(string Screen, string Name)
+    /// <summary>A target as it is known again later: by its screen, its dialog's title and its name.</summary>
+    private readonly record struct Control(string Screen, string? Title, string Name)
     {
         /// <summary>Without the argument: all of a screen's "Item:1017" and "Item:1061" are one kind.</summary>
         public Control Kind => this with { Name = Name.Split(':')[0] };
 
         public static Control Of(SceneObject target) => new(
             target.Lineage().FirstOrDefault(node => node is UserInterfacePanel or Layer)?.GetType().Name ?? Stage.Current.Scene.Name,
+            target.Lineage().OfType<Dialog>().FirstOrDefault()?.Title.Text,
             target.Name.Length > 0 ? target.Name : target.GetType().Name);
     }
 }

@@ -1,3 +1,5 @@
+using Kelvarns.Game.CardBattle.Hand;
+using Kelvarns.Game.CardBattle.RunMap.View;
 using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Robustness;
@@ -28,7 +30,7 @@ internal sealed class RandomPlayer
         curiosity = new Curiosity(random);
         habits =
         [
-            (60, () => Tap(times: 1)), (6, () => Tap(times: 2)), (6, TapBlindly), (3, SeekOut), (6, Drag), (1, Hold), (3, TurnWheel),
+            (50, () => Tap(times: 1)), (6, () => Tap(times: 2)), (6, TapBlindly), (14, SeekOut), (6, Drag), (1, Hold), (3, TurnWheel),
             (3, () => Press(Key.Escape)), (2, () => Press(Pick(Enum.GetValues<Key>()))), (3, TypeAnywhere), (5, Idle),
         ];
     }
@@ -69,7 +71,8 @@ internal sealed class RandomPlayer
 
     private static IEnumerable<SceneObject> Candidates() => Sight.Present().Where(node =>
         node is Visual { HitBox: not null }
-        || (node is Widget { BlocksInput: true, Responds: true } && node is Tappable or TextField or Slider or (not Scrim and { Name.Length: > 0 })));
+        || (node is Widget { BlocksInput: true, Responds: true }
+            && node is Tappable { Tapped: not null } or TextField or Slider or CardObject or NodeView or HotkeyWidget));
 
     // The quick tests come first: searching all over a covered target is what a run would spend most of its time on.
     private static bool IsReachable(SceneObject node) =>
@@ -106,14 +109,17 @@ internal sealed class RandomPlayer
         Click();
     }
 
-    /// <summary>Scrolls or pans to something that is out of view.</summary>
+    /// <summary>Scrolls or pans to something of the foremost screen that may be out of view, and taps it.</summary>
     private void SeekOut()
     {
-        if (Candidates().Where(node => node.Name.Length > 0 && !IsReachable(node)).ToArray() is [_, ..] hidden)
+        var panel = Sight.Present().OfType<UserInterfacePanel>().LastOrDefault();
+        var targets = Candidates().Where(node => node.Name.Length > 0 && (panel is null ? node is Visual : node.Lineage().Contains(panel)));
+        if (Aim("seek out", [.. targets]) is { } target)
         {
-            var name = Pick(hidden).Name;
-            Note($"seek #{name}");
-            Targets.Reach('#' + name);
+            Targets.Reach('#' + target.Name);
+            Pass(0.02f);
+            lastPoint = Targets.PointOn(target) ?? lastPoint;
+            Click();
         }
     }
 

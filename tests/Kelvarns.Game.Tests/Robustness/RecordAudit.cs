@@ -8,8 +8,8 @@ namespace Kelvarns.Game.Tests.Robustness;
 /// <summary>What must be true of the player's record, whatever was tapped.</summary>
 internal static class RecordAudit
 {
-    /// <summary>Elixirs are sent only on every sixth pass of their countdown.</summary>
-    private const int ElixirLag = 7;
+    /// <summary>The elixirs' countdown makes its first pass as the game starts.</summary>
+    private const int ElixirLag = 1;
 
     /// <summary>The server starts a cool-down when it hears of it, which over a bad link is late.</summary>
     private const int CoolDownLag = 300;

@@ -1,3 +1,5 @@
+using Kelvarns.Game.CardBattle;
+using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Startup.Launch;
 using Kelvarns.Playtest;
 
@@ -18,7 +20,7 @@ internal sealed class Watchdog
         ("The scene is blank", 5, () => !Sight.Present().Exists(node => node is Visual or Layer && node.Lineage().Contains(Stage.Current.Scene))),
         ("The world is blank", 5, () => IsOnMap && !Hud.IsAnyPanelEnabled && !Shows<CampHouse>() && !Shows<MapObject>()),
         ("The bars are gone", 10, () => IsOnMap && !Shows<UserInterfaceBottomBar>() && !Sight.Present().OfType<Layer>().Any(IsCover)),
-        ("The bars are over a battle", 10, () => IsInBattle && Shows<UserInterfaceBottomBar>()),
+        ("The bars are over a battle", 2, () => IsInBattle && Shows<UserInterfaceBottomBar>()),
         ("An open panel cannot be seen", 5, () => IsOnMap && Shows<UserInterfaceBottomBar>() && Hud.IsAnyPanelEnabled && !Shows<UserInterfacePanel>()),
         ("The panels are locked", 15, () => IsOnMap && GameController.Instance.isBrawlInStartingState),
         ("A finished battle still counts as running", 15, () =>
@@ -31,7 +33,7 @@ internal sealed class Watchdog
 
     private static bool IsOnMap => BattleMapController.Instance is { isBattleAreaEnabled: false };
 
-    private static bool IsInBattle => BattleMapController.Instance is { isBattleAreaEnabled: true };
+    private static bool IsInBattle => BattleSceneController.Instance is { IsLive: true } || GameBootstrap.Instance is not null;
 
     /// <exception cref="PlaytestException">The game has stayed in one of the states for too long.</exception>
     public void Check()

@@ -24,13 +24,13 @@ public sealed partial class BattleSceneController
     /// <summary>A battle in which nobody gets any nearer to falling, between the unarmed or those who heal too well, is lost.</summary>
     private IEnumerable<Wait> WatchForStalemate()
     {
-        int before;
+        long before;
         do
         {
-            before = Fighters.Sum(fighter => fighter.LowestHp);
+            before = Fighters.Sum(fighter => (long)fighter.LowestHp);
             yield return Wait.Seconds(StalemateSeconds);
         }
-        while (Fighters.Sum(fighter => fighter.LowestHp) < before);
+        while (Fighters.Sum(fighter => (long)fighter.LowestHp) < before);
 
         NotificationController.Instance.SetNotification("Neither side can win this battle, so you fall back.", NotificationType.INFO);
         EndBattle(isWin: false);

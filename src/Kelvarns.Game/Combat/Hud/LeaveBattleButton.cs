@@ -54,6 +54,7 @@ public sealed class LeaveBattleButton : Widget
         (isLeaving, game.isInBattleInstance) = (true, false);
         game.ShowGlobalLoader();
         Leaving?.Invoke();
+        PlayerRepository.UpdateDragonSoul();
         if (BattleSceneController.Instance is not { isCampPvp: true })
         {
             BattleSettlement.MarkCoolDown();
