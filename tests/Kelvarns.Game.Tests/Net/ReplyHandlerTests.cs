@@ -44,7 +44,8 @@ public sealed class ReplyHandlerTests : IDisposable
     public void A_reply_with_any_member_spoilt_is_survived(HttpDataType kind, string data)
     {
         string[] junk = ["null", "'text'", "true", "[]", "{'x':[{}]}", "-1", "1e400", "99999999999999999999"];
-        var hidesLoader = kind is EXCHANGE_CODE or GET_DUNG_PARTY_PLAYER or GET_DUNG_TOP_5 or GET_CRAFTING_MACHINE or BATTLE_CAMPS_TIME;
+        var hidesLoader = kind is EXCHANGE_CODE or GET_DUNG_PARTY_PLAYER or GET_DUNG_TOP_5 or GET_CRAFTING_MACHINE or BATTLE_CAMPS_TIME
+            or MARKET_GET or GET_COMMUNITY;
         rig.Receive(INIT_LOGIN, "{'_id':'p1'}");
         OnGetBattleCampsTime.OnGetCallback = GameController.Instance.HideGlobalLoader;
         foreach (var spoilt in junk.SelectMany(value => Spoilt(data.Replace('\'', '"'), value)))
@@ -155,20 +156,13 @@ public sealed class ReplyHandlerTests : IDisposable
     /// <summary>The data with each of its values in turn, and then itself, replaced by <paramref name="junk"/>.</summary>
     private static IEnumerable<string> Spoilt(string data, string junk)
     {
-        for (var i = Nodes(JsonNode.Parse(data)).Count() - 1; i > 0; i--)
+        for (var i = JsonNode.Parse(data).Branch().Count() - 1; i > 0; i--)
         {
             var root = JsonNode.Parse(data);
-            Nodes(root).ElementAt(i)?.ReplaceWith("JUNK");
+            root.Branch().ElementAt(i)?.ReplaceWith("JUNK");
             yield return $"{root}".Replace("\"JUNK\"", junk);
         }
 
         yield return junk;
     }
-
-    private static IEnumerable<JsonNode?> Nodes(JsonNode? node) => (node switch
-    {
-        JsonObject members => members.SelectMany(member => Nodes(member.Value)),
-        JsonArray elements => elements.SelectMany(Nodes),
-        _ => [],
-    }).Prepend(node);
 }

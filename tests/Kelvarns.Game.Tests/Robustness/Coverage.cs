@@ -7,16 +7,31 @@ namespace Kelvarns.Game.Tests.Robustness;
 internal sealed class Coverage
 {
     private readonly SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
+    private readonly ShippedContent content = new();
+    private readonly List<string> escorted = [];
 
-    public IEnumerable<string> Missed
+    public IEnumerable<string> Missed =>
+        typeof(KelvarnsGame).Assembly.GetTypes().Where(IsScreen).Select(type => type.Name).Except(reached.Keys).Concat(MissedScenes);
+
+    private IEnumerable<string> MissedScenes =>
+        content.Scenes.Keys.Concat(content.Database.dungeonTemplates.Select(dungeon => dungeon.sceneName)).Except(reached.Keys);
+
+    /// <summary>Takes the player to a scene that chance has not, if there is one and the player is free to go.</summary>
+    public void Escort()
     {
-        get
+        if (MissedScenes.FirstOrDefault() is not { } scene || !RandomPlayer.Reachable().Any(node => node is BarButton))
         {
-            var content = new ShippedContent();
-            return typeof(KelvarnsGame).Assembly.GetTypes().Where(IsScreen).Select(type => type.Name)
-                .Concat(content.Scenes.Keys)
-                .Concat(content.Database.dungeonTemplates.Select(dungeon => dungeon.sceneName))
-                .Except(reached.Keys);
+            return;
+        }
+
+        escorted.Add(scene);
+        if (GameDatabase.Current.dungeonTemplates.Find(dungeon => dungeon.sceneName == scene) is { } dungeon)
+        {
+            DungeonController.Enter(dungeon, []);
+        }
+        else
+        {
+            TravelStep.To(scene, scene);
         }
     }
 
@@ -29,8 +44,11 @@ internal sealed class Coverage
         }
     }
 
-    public override string ToString() =>
-        $"Reached (for how many actions): {string.Join(", ", reached.Select(each => $"{each.Key} {each.Value}"))}\nMissed: {string.Join(", ", Missed)}";
+    public override string ToString() => $"""
+        Reached (for how many actions): {string.Join(", ", reached.Select(each => $"{each.Key} {each.Value}"))}
+        Taken to: {string.Join(", ", escorted.Distinct())}
+        Missed: {string.Join(", ", Missed)}
+        """;
 
     /// <summary>The notice of a lost connection is left out: it needs a machine without a network.</summary>
     private static bool IsScreen(Type type) => !type.IsAbstract && type != typeof(ConnectionLostNotice)

@@ -7,7 +7,7 @@ namespace Kelvarns.Game.Tests.Robustness;
 /// <summary>Plays whatever is on the screen through the real input path, with neither sense nor patience.</summary>
 internal sealed class RandomPlayer
 {
-    private const int Remembered = 30;
+    private const int Remembered = 80;
 
     private static readonly string[] Words =
     [
@@ -187,7 +187,11 @@ internal sealed class RandomPlayer
         targets ??= [.. Reachable()];
         var target = targets.Count > 0 ? curiosity.Choose(targets) : null;
         lastPoint = (target is null ? null : Targets.PointOn(target)) ?? lastPoint;
-        Note(target is null ? "nothing to tap" : $"{action} {target.GetType().Name} #{target.Name}");
+        if (target is not null)
+        {
+            Note($"{action} {target.GetType().Name} #{target.Name}");
+        }
+
         return target;
     }
 

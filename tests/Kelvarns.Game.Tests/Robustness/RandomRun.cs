@@ -6,7 +6,10 @@ namespace Kelvarns.Game.Tests.Robustness;
 /// <summary>One random player's time with the game: four accounts in turn, each with restarts along the way.</summary>
 internal sealed class RandomRun
 {
-    private const int ActionsPerLaunch = 1000, ActionsPerWatch = 3;
+    private const int ActionsPerLaunch = 1000, ActionsPerWatch = 3, ActionsPerEscort = 200;
+
+    /// <summary>Until then the player finds its own way; after it, it is taken to the scenes that it has not found.</summary>
+    private const int ActionsAlone = 14_000;
 
     private static readonly CharacterClassType[] Classes = [CharacterClassType.SWORDSMAN, CharacterClassType.SNIPER, CharacterClassType.ARCHMAGE];
 
@@ -43,6 +46,17 @@ internal sealed class RandomRun
     public override string ToString() => $"Seed {seed}, server trouble {trouble}: {player.Actions} actions on {player.ControlsTried} kinds of control, "
         + $"{restarts} restarts compared, {spoiltRequests} requests spoilt, {Failures.Count} failures\n{Coverage}";
 
+    /// <summary>Random play never meets two goals within the hour, and so would never see the pick of rewards.</summary>
+    private static void FinishTimeRush()
+    {
+        PlayerRepository.UpdateTimeRushTime();
+        TimeRushController.GenerateMissions(GameDatabase.Current.timeRushRewards);
+        foreach (var mission in PlayerCharacter.Current.timeRushMissions ?? [])
+        {
+            mission?.InstantComplete(MissionSuperType.TIME_RUSH);
+        }
+    }
+
     private void PlayAccount(int actions, bool wellOff, bool dev)
     {
         using var server = new TroubledServer(seed + player.Actions);
@@ -74,6 +88,11 @@ internal sealed class RandomRun
         for (var i = 0; i < actions; i++)
         {
             server.Update(Journey.Driver);
+            if (player.Actions >= ActionsAlone && player.Actions % ActionsPerEscort == 0)
+            {
+                Coverage.Escort();
+            }
+
             player.Act();
             Coverage.Observe();
             if (i % ActionsPerWatch == 0)
@@ -97,6 +116,10 @@ internal sealed class RandomRun
 
             // The next day brings the daily reward, and the end of every cool-down.
             Journey.Restart(away: TimeSpan.FromHours(24));
+            if (restarts % 2 == 0)
+            {
+                FinishTimeRush();
+            }
         }
     }
 }

@@ -5,5 +5,10 @@ namespace Kelvarns.Game.Net.Replies;
 /// <summary>Announces the messages of a community page.</summary>
 public static class OnGetCommunity
 {
-    public static void Exec(ReplyNode data) => SystemEvents.OnReceiveCommunityMessages(ServerRecords.Messages(data));
+    public static void Exec(ReplyNode data)
+    {
+        // The page may have been closed since it asked.
+        GameController.Instance.HideGlobalLoader();
+        SystemEvents.OnReceiveCommunityMessages(ServerRecords.Messages(data));
+    }
 }

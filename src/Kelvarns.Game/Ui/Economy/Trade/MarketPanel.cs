@@ -41,9 +41,5 @@ public sealed class MarketPanel : UserInterfacePanel
         ? new EqItem { GameItem = item, EqItemId = offer.itemId, Qty = offer.count, CurrentMerchantPrice = offer.price, MarketItem = offer }
         : null;
 
-    private void Render(List<MarketItem> marketItems)
-    {
-        counter.Show(marketItems.Select(StackOf).OfType<EqItem>());
-        GameController.Instance.HideGlobalLoader();
-    }
+    private void Render(List<MarketItem> marketItems) => counter.Show(marketItems.Select(StackOf).OfType<EqItem>());
 }

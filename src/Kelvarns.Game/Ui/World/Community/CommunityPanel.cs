@@ -81,7 +81,6 @@ public sealed class CommunityPanel : UserInterfacePanel
     {
         StopListening();
         Show(globalChatDiscordMessagesContainer, messages);
-        GameController.Instance.HideGlobalLoader();
     }
 
     private void StopListening()
