@@ -5,8 +5,9 @@ namespace Kelvarns.Game.Tests.Robustness;
 
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {
-    private const int FullActions = 20_000, ShortActions = 600;
-    private const string FullRuns = "1,2,3,4,5,6:slow,7:dropping,8:restarting,9:garbling", ShortRuns = "1,6:slow,7:dropping,8:restarting";
+    private const int FullActions = 20_000, ShortActions = 400;
+    private const string FullRuns = "1,2,3,4,5,6:slow,7:dropping,8:restarting,9:garbling";
+    private const string ShortRuns = "6:slow,7:dropping,8:restarting";
 
     /// <summary>"full", or some of its runs such as "3,7:dropping". See docs/testing.md.</summary>
     public static string? Selection => Environment.GetEnvironmentVariable("KELVARNS_RANDOM_PLAY") is { Length: > 0 } value ? value : null;

@@ -11,9 +11,9 @@ internal sealed class RandomPlayer
 
     private static readonly string[] Words =
     [
-        "", " ", "0", "1", "2", "7", "99", "-1", "1.5", "1e9", "999999999", "2147483648", "٣٤", "WELCOME", "anvil", "Olaf", "Ragna", "Ragna",
-        "Żółć gęślą", "{0}{1}{", "<color=#ff0000>red", "</color>", "\"},\\", "'; DROP TABLE accounts;--", "../../x", "a\nb\tc\0", "🐉🐉🐉🐉",
-        "x\ud83dy\udc09z", "\u202eabc\u200b", "e" + new string('\u0301', 60), new('W', 5000),
+        "", " ", "0", "1", "2", "7", "99", "-1", "1.5", "1e9", "999999999", "2147483648", "٣٤", "WELCOME",
+        "anvil", "Olaf", "Ragna", "Ragna", "Żółć gęślą", "{0}{1}{", "<color=#ff0000>red", "</color>", "\"},\\", "'; DROP TABLE accounts;--",
+        "../../x", "a\nb\tc\0", "🐉🐉🐉🐉", "x\ud83dy\udc09z", "\u202eabc\u200b", "e" + new string('\u0301', 60), new('W', 5000),
     ];
 
     private readonly Random random;
@@ -76,7 +76,8 @@ internal sealed class RandomPlayer
 
     // The quick tests come first: searching all over a covered target is what a run would spend most of its time on.
     private static bool IsReachable(SceneObject node) =>
-        (node is Widget widget ? Input.CanReach(widget) : Display.Current.World.Camera?.AcceptsTaps() == true) && Targets.PointOn(node) is not null;
+        (node is Widget widget ? Input.CanReach(widget) : Display.Current.World.Camera?.AcceptsTaps() == true)
+        && Targets.PointOn(node) is not null;
 
     private void Tap(int times)
     {
@@ -86,8 +87,14 @@ internal sealed class RandomPlayer
             return;
         }
 
+        if (target is CardObject)
+        {
+            DragBetween(lastPoint, Targets.Locate($"#Enemy:{random.Next(3)}") ?? Targets.Locate("#Enemy:0") ?? Anywhere());
+            return;
+        }
+
         Click();
-        if (times > 1)
+        if (times > 1 || target is NodeView)
         {
             // With no frame between them, both taps arrive before anything has moved.
             Pass(Pick([0, 0.02f, 0.12f]));
@@ -125,10 +132,15 @@ internal sealed class RandomPlayer
 
     private void Drag()
     {
-        const int Moves = 5;
         Aim("drag");
         var from = random.Next(4) == 0 ? Anywhere() : lastPoint;
         var to = random.Next(2) == 0 && Reachable().ToArray() is [_, ..] goals ? Targets.PointOn(Pick(goals)) ?? from : Anywhere();
+        DragBetween(from, to);
+    }
+
+    private void DragBetween(Vector2 from, Vector2 to)
+    {
+        const int Moves = 5;
         Input.PressPointer(from);
         for (var move = 1f; move <= Moves; move++)
         {

@@ -11,7 +11,8 @@ internal sealed class RandomRun
     /// <summary>Until then the player finds its own way; after it, it is taken to the scenes that it has not found.</summary>
     private const int ActionsAlone = 14_000;
 
-    private static readonly CharacterClassType[] Classes = [CharacterClassType.SWORDSMAN, CharacterClassType.SNIPER, CharacterClassType.ARCHMAGE];
+    private static readonly CharacterClassType[] Classes =
+        [CharacterClassType.SWORDSMAN, CharacterClassType.SNIPER, CharacterClassType.ARCHMAGE];
 
     private readonly int seed;
     private readonly ServerTrouble trouble;
@@ -43,7 +44,8 @@ internal sealed class RandomRun
         PlayAccount(actions * 7 / 20, wellOff: true, dev: false);
     }
 
-    public override string ToString() => $"Seed {seed}, server trouble {trouble}: {player.Actions} actions on {player.ControlsTried} kinds of control, "
+    public override string ToString() =>
+        $"Seed {seed}, server trouble {trouble}: {player.Actions} actions on {player.ControlsTried} kinds of control, "
         + $"{restarts} restarts compared, {spoiltRequests} requests spoilt, {Failures.Count} failures\n{Coverage}";
 
     /// <summary>Random play never meets two goals within the hour, and so would never see the pick of rewards.</summary>
@@ -93,8 +95,8 @@ internal sealed class RandomRun
                 Coverage.Escort();
             }
 
-            player.Act();
             Coverage.Observe();
+            player.Act();
             if (i % ActionsPerWatch == 0)
             {
                 watchdog.Check();

@@ -21,7 +21,8 @@ internal static class RecordAudit
         Require(amounts.Min() >= 0, "Gold or points are negative");
         Require(player is { prosperity: >= 0 and <= 100, dragonSoul: >= 0 and <= 100 }, "A gauge is out of its range");
         Require(player.eqItems.Values.All(count => count >= 0), "An item's count is negative");
-        Require(player.heroesExp.Values.Concat(player.heroesHealthState.Values).All(value => value >= 0), "Experience or health is negative");
+        Require(player.heroesExp.Values.All(exp => exp >= 0), "Experience is negative");
+        Require(player.heroesHealthState.Values.All(hp => hp >= 0), "Health is negative");
         Require(player.heroSlots[0] == player.currentHeroId, "The current hero does not lead the team");
         Require(player.heroSlots.Where(id => id != 0).CountBy(id => id).All(hero => hero.Value == 1), "A hero stands in two slots");
     }

@@ -45,7 +45,8 @@ internal sealed record SpoiltReply(string Sound, string Path, string Harm)
     }
 
     /// <summary>None for a bare acknowledgement or an error page.</summary>
-    public static HttpDataType? KindOf(string reply) => reply.StartsWith('{') ? (HttpDataType?)(int?)JsonNode.Parse(reply)?["outputType"] : null;
+    public static HttpDataType? KindOf(string reply) =>
+        reply.StartsWith('{') ? (HttpDataType?)(int?)JsonNode.Parse(reply)?["outputType"] : null;
 
     /// <summary>Every harm to every value of the data. Of a list or a table of ids, the first entry stands for all.</summary>
     public static IEnumerable<SpoiltReply> AllOf(string sound) =>

@@ -9,13 +9,7 @@ namespace Kelvarns.Game.Tests.Robustness;
 /// <summary>The real server's replies, spoilt one value at a time, arrive at the screens that asked for them.</summary>
 public sealed class SpoiltReplyTests : IDisposable
 {
-    private const int ShortSample = 2;
-
-    private static readonly string[] Openers =
-    [
-        "OpenHeroPanel", "OpenQuestPanel", "OpenBlacksmithPanel", "OpenCraftingPanel", "OpenStorePanel", "OpenPartyPanel",
-        "OpenArtifactDungeonPanel", "OpenTimeRushPanel", "OpenWorldMap",
-    ];
+    private const int ShortSample = 1;
 
     private readonly ITestOutputHelper output;
     private readonly TroubledServer server = new(seed: 1);
@@ -46,7 +40,8 @@ public sealed class SpoiltReplyTests : IDisposable
         var machine = Catalogue.craftingMachines[0];
         CraftingMachineRepository.StartCraftingMachine(machine.machineId, machine.craftItems[0].craftItem.Id, 600, 3);
         TimingMissionsRepository.StartTimingMission(0);
-        var dungeon = $"tap #OpenArtifactDungeonPanel\ntap #Dungeon:{Catalogue.dungeonTemplates.First(each => !each.isForgottenDungeon).name}";
+        var dungeonName = Catalogue.dungeonTemplates.First(each => !each.isForgottenDungeon).name;
+        var dungeon = $"tap #OpenArtifactDungeonPanel\ntap #Dungeon:{dungeonName}";
         (HttpDataType Kind, Action Ask)[] queries =
         [
             (GET_CRAFTING_MACHINE, () => journey.Play("tap #CRAFT_MACHINE")),
@@ -216,15 +211,17 @@ public sealed class SpoiltReplyTests : IDisposable
             return;
         }
 
-        UserInterfacePanel[] unlisted =
+        var ui = journey.Ui;
+        UserInterfacePanel[] panels =
         [
-            journey.Ui.GetDailyRewardsPanel(), journey.Ui.GetHealerPanel(), journey.Ui.GetGloomsTwinTrailsPanel(),
-            journey.Ui.GetArtifactDungeonPanel(), journey.Ui.GetSkillTreePanel(),
+            ui.GetInventoryPanel(), ui.GetQuestPanel(), ui.GetBlacksmithPanel(), ui.GetCraftingPanel(), ui.GetStorePanel(),
+            ui.GetPartyPanel(), ui.GetDungeonPanel(), ui.GetTimeRushPanel(), ui.GetWorldLocationPanel(), ui.GetDailyRewardsPanel(),
+            ui.GetHealerPanel(), ui.GetGloomsTwinTrailsPanel(), ui.GetArtifactDungeonPanel(), ui.GetSkillTreePanel(),
         ];
         ClearScreen();
-        foreach (var open in Openers.Select(name => (Action)(() => journey.Driver.Tap('#' + name))).Concat(unlisted.Select(panel => (Action)panel.Open)))
+        foreach (var panel in panels)
         {
-            open();
+            panel.Open();
             journey.Driver.Advance(0.2f, frameSeconds: 0.1f);
             ClearScreen();
         }

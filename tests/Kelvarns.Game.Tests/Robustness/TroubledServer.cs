@@ -68,7 +68,8 @@ internal sealed class TroubledServer(int seed) : DelegatingHandler(new SocketsHt
     {
         var fault = Trouble switch
         {
-            ServerTrouble.Slow => random.Next(20) == 0 ? Stall(before: 0, after: 12) : Stall(random.Between(0, 1.5f), random.Between(0, 1.5f)),
+            ServerTrouble.Slow when random.Next(20) == 0 => Stall(before: 0, after: 12),
+            ServerTrouble.Slow => Stall(random.Between(0, 1.5f), random.Between(0, 1.5f)),
             ServerTrouble.Dropping when random.Next(5) == 0 => random.Next(2) == 0 ? Faults.Unreachable : Faults.ReplyLost,
             ServerTrouble.Restarting when server is null => Faults.Unreachable,
             ServerTrouble.Garbling when random.Next(3) == 0 => Garble(new Random(random.Next())),

@@ -17,14 +17,16 @@ internal sealed class Watchdog
         ("A scene change is stuck", 10, () => Transition.IsRunning || Shows<LoadingPanel>()),
         ("There is nothing to tap", 90, () => !RandomPlayer.Reachable().Any()),
         ("Time stands still", 60, () => Clock.Scale == 0),
-        ("The scene is blank", 5, () => !Sight.Present().Exists(node => node is Visual or Layer && node.Lineage().Contains(Stage.Current.Scene))),
+        ("The scene is blank", 5, () =>
+            !Sight.Present().Exists(node => node is Visual or Layer && node.Lineage().Contains(Stage.Current.Scene))),
         ("The world is blank", 5, () => IsOnMap && !Hud.IsAnyPanelEnabled && !Shows<CampHouse>() && !Shows<MapObject>()),
         ("The bars are gone", 10, () => IsOnMap && !Shows<UserInterfaceBottomBar>() && !Sight.Present().OfType<Layer>().Any(IsCover)),
         ("The bars are over a battle", 2, () => IsInBattle && Shows<UserInterfaceBottomBar>()),
-        ("An open panel cannot be seen", 5, () => IsOnMap && Shows<UserInterfaceBottomBar>() && Hud.IsAnyPanelEnabled && !Shows<UserInterfacePanel>()),
+        ("An open panel cannot be seen", 5, () =>
+            IsOnMap && Shows<UserInterfaceBottomBar>() && Hud.IsAnyPanelEnabled && !Shows<UserInterfacePanel>()),
         ("The panels are locked", 15, () => IsOnMap && GameController.Instance.isBrawlInStartingState),
-        ("A finished battle still counts as running", 15, () =>
-            IsOnMap && GameController.Instance is { isInBattleInstance: true } or { isBrawlBattleActive: true } or { isArtifactDungeonActive: true }),
+        ("A finished battle still counts as running", 15, () => IsOnMap && GameController.Instance
+            is { isInBattleInstance: true } or { isBrawlBattleActive: true } or { isArtifactDungeonActive: true }),
     ];
 
     private readonly (double Since, int Count)[] seen = new (double, int)[States.Length];

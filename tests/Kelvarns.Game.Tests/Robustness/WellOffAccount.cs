@@ -34,6 +34,7 @@ internal static class WellOffAccount
             dragonSoul = 100,
             dungeonPoints = 500,
             skillPoints = Level,
+            isAutoPlay = true,
             heroesExp = new Dictionary<int, int> { [Hero] = (int)ExpCalculator.ExpToNextLevel(Level - 1) },
             heroesHealthState = new Dictionary<int, int> { [Hero] = 500 },
             heroSlotsEq = new Dictionary<int, Dictionary<int, int>>

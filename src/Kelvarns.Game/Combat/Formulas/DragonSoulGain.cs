@@ -3,7 +3,7 @@ using Kelvarns.Game.State.Rules.Currency;
 
 namespace Kelvarns.Game.Combat.Formulas;
 
-/// <summary>Dragon soul won in battle. It goes to the server when the player continues afterwards.</summary>
+/// <summary>Dragon soul won in battle. It goes to the server when the player continues afterwards, leaves the battle or quits.</summary>
 internal static class DragonSoulGain
 {
     public const int PerCrit = 3;
