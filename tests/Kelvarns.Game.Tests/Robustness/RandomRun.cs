@@ -85,7 +85,7 @@ internal sealed class RandomRun
 
     private void PlayLaunch(TroubledServer server, int actions)
     {
-        var watchdog = new Watchdog();
+        var watchdog = Stage.Current.Persistent.Attach(new Watchdog());
         server.Trouble = trouble;
         for (var i = 0; i < actions; i++)
         {
@@ -111,8 +111,15 @@ internal sealed class RandomRun
         server.Trouble = ServerTrouble.None;
         if (IsSignedIn)
         {
+            if (trouble == ServerTrouble.Garbling)
+            {
+                // The record's cool-downs are whatever the last reply said.
+                PlayerRepository.GetBattleCampsTime();
+            }
+
             // A request that is held up waits for game time, which no longer passes once the game is quitting.
-            Journey.Driver.WaitUntil(() => trouble != ServerTrouble.Slow || Stage.Current.MainThread.IsIdle, "the slow requests");
+            var mustSettle = trouble is ServerTrouble.Slow or ServerTrouble.Garbling;
+            Journey.Driver.WaitUntil(() => !mustSettle || Stage.Current.MainThread.IsIdle, "the last requests");
             RecordAudit.CheckRestart(Journey);
             restarts++;
 

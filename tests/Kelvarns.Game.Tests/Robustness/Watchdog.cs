@@ -6,14 +6,16 @@ using Kelvarns.Playtest;
 namespace Kelvarns.Game.Tests.Robustness;
 
 /// <summary>Knows the states that the game may pass through but must not stay in. It watches one launch.</summary>
-internal sealed class Watchdog
+internal sealed class Watchdog : Component
 {
+    /// <summary>Long enough for three requests in a row to time out.</summary>
+    private const double LongestLoader = 35;
+
     /// <summary>How many checks in a row must see a state, so that two long actions cannot pass for one stay.</summary>
     private const int Sightings = 5;
 
     private static readonly (string Fault, double Seconds, Func<bool> Holds)[] States =
     [
-        ("The loader is stuck", 40, () => PerRun.Find<GameController>()?.IsGlobalLoaderShown == true && Stage.Current.MainThread.IsIdle),
         ("A scene change is stuck", 10, () => Transition.IsRunning || Shows<LoadingPanel>()),
         ("There is nothing to tap", 90, () => !RandomPlayer.Reachable().Any()),
         ("Time stands still", 60, () => Clock.Scale == 0),
@@ -30,6 +32,7 @@ internal sealed class Watchdog
     ];
 
     private readonly (double Since, int Count)[] seen = new (double, int)[States.Length];
+    private double lastWithoutLoader = Clock.UnscaledTime;
 
     private static UserInterfaceController Hud => UserInterfaceController.Instance;
 
@@ -47,6 +50,19 @@ internal sealed class Watchdog
             {
                 throw new PlaytestException($"{fault}.");
             }
+        }
+    }
+
+    // Watched in every frame: with a slow server, one check after another may each find a different wait.
+    protected override void OnUpdate()
+    {
+        if (PerRun.Find<GameController>()?.IsGlobalLoaderShown != true)
+        {
+            lastWithoutLoader = Clock.UnscaledTime;
+        }
+        else if (Clock.UnscaledTime - lastWithoutLoader > LongestLoader)
+        {
+            throw new PlaytestException("The loader is stuck.");
         }
     }
 
