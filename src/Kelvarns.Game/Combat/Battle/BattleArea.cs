@@ -17,8 +17,5 @@ public sealed class BattleArea : SceneObject
 
     public InsideBattleMapController insideBattleMapController { get; }
 
-    /// <summary>The spawner, which a dungeon gives its monsters and a camp attack its enemy players.</summary>
-    public BattleLocation battleLocation => battleSceneController.currentBattleLocation;
-
     public Camera camera => battleSceneController.camera;
 }
