@@ -39,8 +39,8 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
             var potions = battles / BattlesPerProsperityPotion * 2 * Item(ItemIds.ProsperityPotion).SellCost;
             Assert.True(savings >= recruit, "The recruit cannot be paid on arrival.");
             savings += income - gearPrice - potions - recruit;
-            output.WriteLine(FormattableString.Invariant(
-                $"| {location.locationName} | {battles:0} | {gathering:0} | {income:0} | {gearPrice} | {potions:0} | {recruit} | {savings:0} |"));
+            double[] figures = [battles, gathering, income, gearPrice, potions, recruit, savings];
+            output.WriteLine($"| {location.locationName} | {string.Join(" | ", figures.Select(figure => Math.Round(figure)))} |");
 
             Assert.InRange(battles, 6, 40);
             Assert.InRange(gathering, 0, 20);
@@ -54,8 +54,9 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
         Dictionary<GameItem, double> cheapest = [];
         IEnumerable<(GameItem Item, double Price)> Offers() =>
         [
-            .. database.merchants.SelectMany(merchant => merchant.offer.Select((item, index) => (item, (double)merchant.GetBuyPrice(index)))),
-            .. database.craftingMachines.SelectMany(machine => machine.craftItems).Select(offer => (offer.craftItem, (double)offer.goldFee)),
+            .. database.merchants.SelectMany(shop => shop.offer.Select((item, index) => (item, (double)shop.GetBuyPrice(index)))),
+            .. database.craftingMachines.SelectMany(machine => machine.craftItems)
+                .Select(offer => (offer.craftItem, (double)offer.goldFee)),
             .. ServerDataTests.MarketPrices().Select(ware => (Item(ware.ItemId), (double)ware.Price)),
             .. database.craftingTemplates.Where(recipe => recipe.requiredItems.TrueForAll(cheapest.ContainsKey)).Select(recipe => (
                 recipe.craftingItems[0],
@@ -89,15 +90,17 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
         var scenes = database.worldLocations.Where(known => known.tier <= location.tier).Select(known => known.sceneName)
             .Append(GameController.TownScene).Select(name => content.Scenes[name]).ToList();
         var shops = scenes.SelectMany(scene => scene.Buildings).Where(building => building.Action == MapObjectAction.MERCHANT);
-        double Drops(EnemyTemplate monster) => monster.Rewards.IndexOf(item) is >= 0 and var at ? monster.RewardsPercentChance[at] / 100 : 0;
+        double Drops(EnemyTemplate monster) =>
+            monster.Rewards.IndexOf(item) is >= 0 and var at ? monster.RewardsPercentChance[at] / 100 : 0;
         IEnumerable<double> ways =
         [
             .. shops.Where(shop => (shop.Merchant ?? database.merchants[0]).offer.Contains(item)).Select(_ => 0.0),
             .. scenes.SelectMany(scene => scene.Resources).Where(node => node.resourceItem == item)
                 .Select(node => count * 100.0 / (node.resourceItemCount * node.successChance)),
             .. database.worldLocations.Where(known => known.tier <= location.tier).Select(known => count / PerBattle(known, Drops)),
-            .. scenes.SelectMany(scene => scene.Points).Where(point => point.IsBoss && point.Monsters.Sum(Drops) >= 1).Select(_ => (double)count),
-            .. database.quests.Where(quest => quest.fromLevel <= level && quest.rewardItems.Contains(item) && count == 1 && !item.IsLootItem)
+            .. scenes.SelectMany(scene => scene.Points).Where(point => point.IsBoss && point.Monsters.Sum(Drops) >= 1)
+                .Select(_ => (double)count),
+            .. database.quests.Where(quest => quest.fromLevel <= level && quest.rewardItems.Contains(item) && !item.IsLootItem)
                 .Select(quest => Effort(location, quest.lootItems, quest.lootItemsCount)),
             .. database.craftingTemplates.Where(recipe => recipe.fromLevel <= level && recipe.craftingItems[0] == item)
                 .Select(recipe => Effort(location, recipe.requiredItems, recipe.requiredItemsCount.Select(each => each * count))),
