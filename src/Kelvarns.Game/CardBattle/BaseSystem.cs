@@ -17,5 +17,7 @@ public abstract class BaseSystem(GameBootstrap battle) : Component
 
     protected TurnManagementSystem Turns => battle.turnManagementSystem;
 
+    protected CharacterQueueSystem Queue => battle.characterQueueSystem;
+
     protected HandPresentationSystem Hand => battle.handPresentationSystem;
 }

@@ -17,6 +17,8 @@ public sealed partial class GameBootstrap : SceneObject
 
     private const float StartDelay = 0.1f;
 
+    private readonly SavePlayerDataSystem savePlayerDataSystem;
+
     public GameBootstrap()
     {
         battlefield = Add(new Battlefield(Encounter));
@@ -29,13 +31,14 @@ public sealed partial class GameBootstrap : SceneObject
         characterQueueSystem = Attach(new CharacterQueueSystem(this));
         changeHeroSystem = Attach(new ChangeHeroSystem(this));
         characterDeathSystem = Attach(new CharacterDeathSystem(this));
+        savePlayerDataSystem = Attach(new SavePlayerDataSystem(this));
         autoPlaySystem = Attach(new AutoPlaySystem(this));
         cardWithArrowSelectionSystem = Attach(new CardWithArrowSelectionSystem(this));
         cardWithoutArrowSelectionSystem = Attach(new CardWithoutArrowSelectionSystem(this));
         handPresentationSystem = new HandPresentationSystem(this);
         hud = Add(new CardBattleHud(this));
         endBattlePopup = Add(new EndBattlePopup { ProsperityPaid = ProsperityCost, Continued = ReturnToMap });
-        endBattlePopup.cardRewardEvent = Add(new CardRewardView(endBattlePopup.ShowAtOnce)).OnPlayerRedeemedReward;
+        endBattlePopup.cardRewardEvent = Attach(new CardRewardSystem(this, Add(new CardRewardView()))).OnPlayerRedeemedReward;
         BindTurnEvents(Attach(new PoisonResolutionSystem(this)), Attach(new StunResolutionSystem(this)));
     }
 
@@ -95,8 +98,7 @@ public sealed partial class GameBootstrap : SceneObject
         hero.Character.MaxMana = manaResetSystem.currentGameMana;
         hero.Character.Hp.OnValueChange += hp =>
         {
-            PlayerCharacter.Current.UpdateHeroHealthState(heroId, hp);
-            changeHeroSystem.RenderUi();
+            savePlayerDataSystem.OnPlayerHpChanged(heroId, hp);
             characterDeathSystem.OnPlayerHpChanged();
         };
     }
@@ -108,7 +110,7 @@ public sealed partial class GameBootstrap : SceneObject
         StopRoutines();
         characterQueueSystem.StopRoutines();
         enemyBrainSystem.StopRoutines();
-        handPresentationSystem.DiscardHand();
+        handPresentationSystem.MoveHandToDiscardPile();
     }
 
     protected override void OnCreate() => PerRun.Publish(this);
@@ -119,12 +121,13 @@ public sealed partial class GameBootstrap : SceneObject
     {
         (GameController.Instance.isInBattleInstance, GameInfo.Instance.PlayerWonEncounter) = (true, false);
         UserInterfaceController.Instance.Hide();
-        manaResetSystem.Refill();
+        manaResetSystem.InitializeGameMana();
         CreatePlayer(CharacterQueueSystem.GetNextHeroId() ?? PlayerCharacter.Current.currentHeroId);
         foreach (var template in Encounter.Enemies)
         {
             var enemy = Enlist(battlefield.CreateEnemy(template));
             enemy.Character.Hp.OnValueChange += _ => characterDeathSystem.OnEnemyHpChanged(enemy);
+            turnManagementSystem.EnemyTurnBegan += enemy.Intent.OnEnemyTurnBegan;
         }
 
         changeHeroSystem.RenderUi();
@@ -150,11 +153,11 @@ public sealed partial class GameBootstrap : SceneObject
         turns.PlayerTurnBegan += () => deckDrawingSystem.DrawCardsFromDeck(DeckDrawingSystem.HandSize);
         turns.PlayerTurnBegan += hud.turnIndicator.OnPlayerTurnBegan;
 
-        turns.PlayerTurnEnded += manaResetSystem.Refill;
+        turns.PlayerTurnEnded += manaResetSystem.InitializeGameMana;
         turns.PlayerTurnEnded += poison.OnPlayerTurnEnded;
         turns.PlayerTurnEnded += stun.OnPlayerTurnEnded;
-        turns.PlayerTurnEnded += handPresentationSystem.DiscardHand;
-        turns.PlayerTurnEnded += deckDrawingSystem.LoadDeck;
+        turns.PlayerTurnEnded += handPresentationSystem.OnPlayerTurnEnded;
+        turns.PlayerTurnEnded += deckDrawingSystem.OnPlayerTurnEnd;
         turns.PlayerTurnEnded += changeHeroSystem.ClearAfterPlayerTurnEnd;
 
         turns.EnemyTurnBegan += hud.turnIndicator.OnEnemyTurnBegan;

@@ -44,7 +44,7 @@ public sealed class CardBattleJourneyTests : CardBattleRig
 
         Game.Play("tap #Toggle\nwait Auto-Battle will be enabled from the next turn.\nadvance 2");
         Assert.Equal(DeckDrawingSystem.HandSize, Hand.Count);
-        Driver.Tap("#EndTurn");
+        Driver.Tap("#OnButtonPressed");
         Return("Victory");
         Game.Restart();
         Assert.True(Player.isAutoPlay);
@@ -108,7 +108,7 @@ public sealed class CardBattleJourneyTests : CardBattleRig
 
         PassRound();
         Assert.Equal((second, health, DeckDrawingSystem.HandSize), (Cards.battlefield.currentHeroId, OnField.Hp.Value, Hand.Count));
-        Driver.Tap("#EndTurn");
+        Driver.Tap("#OnButtonPressed");
         Game.Play("wait Defeat\nabsent Card reward");
         Assert.Equal((0, 0), (Player.GetCurrentHeroHealthState(Main), Player.GetCurrentHeroHealthState(Olaf)));
         Assert.False(GameInfo.Instance.PlayerWonEncounter);
@@ -123,7 +123,7 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Begin(Foe(50, Hit(7)));
         var health = OnField.Hp.Value;
 
-        Game.Play("tap #EndTurn\ntap #LeaveBattle\nwait Wait for your turn first!");
+        Game.Play("tap #OnButtonPressed\ntap #LeaveBattle\nwait Wait for your turn first!");
         WaitForTurn();
         Game.Play("tap #LeaveBattle\ntap #HandleOnConfirm");
         Assert.Equal(health - 7, Player.GetCurrentHeroHealthState(Main));
@@ -146,6 +146,79 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Assert.Equal(health - 7, OnField.Hp.Value);
         Assert.True(ActivityCooldown.Gambit.IsOver);
         Assert.Null(Targets.Reach("#OpenHeroPanel"));
+    }
+
+    [Fact]
+    public void WhoeverWinsTheOpeningRollKeepsTheFirstTurn()
+    {
+        Hold(Spell("Bolt", 1, Hit(1)));
+        Player.isAutoPlay = true;
+        ThrowUntilWon(() => EnterUntil(rolls: true, Foe(50, Hit(7))));
+        var health = OnField.Hp.Value;
+
+        Game.Play("tap #CloseTable\nwait You are full of luck today...\nadvance 5");
+        Assert.Equal((49, health), (Enemy().Hp.Value, OnField.Hp.Value));
+    }
+
+    [Fact]
+    public void TheResultsGambitComesBackToTheResultAndAWonOnePaysTwice()
+    {
+        Hold(Spell("Bolt", 1, Hit(10)));
+        Begin(Foe(5));
+        Play("Bolt");
+        Driver.WaitFor("Victory");
+        var (gold, reward) = (Player.gold, Cards.endBattlePopup.currentRewardGold);
+
+        Game.Play("tap #PlayGambit\ntap #HandleOnConfirm");
+        var payments = Throw() ? 2 : 1;
+        Game.Play("tap #CloseTable\nwait Rewards await\nabsent Let the die decide");
+        Assert.Null(Targets.Reach("#OpenHeroPanel"));
+        Return("Victory");
+        Assert.Equal(gold + (payments * reward), Player.gold);
+    }
+
+    [Fact]
+    public void AWinAndItsCardOutlastQuittingOnTheResult()
+    {
+        Hold(Spell("Bolt", 1, Hit(10)));
+        var start = GameInfo.Instance.PlayerCoordinate = OpenMap().Reachable.Last();
+        Begin(Foe(5));
+        Play("Bolt");
+        Game.Play("tap #OnCardRewardButtonPressed\ntap #OnCardPressed:0");
+
+        Game.Restart();
+        Assert.Equal([start], OpenMap().Path);
+        Assert.Single(GameInfo.Instance.SaveData.Deck);
+    }
+
+    [Fact]
+    public void TheSkillTreeThatALevelUpOpensIsShownOverTheMap()
+    {
+        Hold(Spell("Bolt", 1, Hit(10)));
+        var foe = Foe(5);
+        foe.RewardExpFrom = foe.RewardExpTo = 200;
+        Begin(foe);
+        Play("Bolt");
+        Return("Victory");
+
+        Game.Play("advance 1\nwait Skill points");
+        Game.Ui.CloseAllPanels();
+        Driver.Advance(1);
+        Assert.Null(Targets.Reach("#OpenHeroPanel"));
+        Assert.NotNull(Targets.Reach("#BackToTown"));
+    }
+
+    [Fact]
+    public void AWinInTheArtifactDungeonGivesOneArtifactAndRenewsItsMissions()
+    {
+        var (game, tier) = (GameController.Instance, GameDatabase.Current.artifactDungeonTiers[0]);
+        Hold(Spell("Bolt", 1, Hit(10)));
+        Begin(Foe(5));
+        (game.currentArtifactDungeonTier, game.isArtifactDungeonActive) = (tier, true);
+
+        Play("Bolt");
+        Game.Play("wait Congratulations, Kelvarn!\nwait Victory");
+        Assert.Equal(1, tier.artifactRewards.Distinct().Sum(artifact => Player.GetEqItemQty(artifact.Id)));
     }
 
     [Fact]
@@ -194,10 +267,28 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Assert.Equal(0, Player.GetEqItemQty(potion.Id));
     }
 
-    private void OpenMap()
+    private Map OpenMap()
     {
         Transition.LoadLevel(MapScreen.SceneName);
         Game.WaitForScene(MapScreen.SceneName);
+        return Assert.IsType<MapScreen>(Driver.Stage.Scene).Map;
+    }
+
+    /// <summary>Throws the die of the open table, and tells whether it won.</summary>
+    private bool Throw()
+    {
+        Driver.Tap("#ThrowADice");
+        Driver.WaitUntil(() => Targets.Reach("#CloseTable") is not null, "the die's result");
+        return !Sight.Shows("Defeat");
+    }
+
+    private void ThrowUntilWon(Action openTable)
+    {
+        for (var tries = 0; tries == 0 || !Throw(); tries++)
+        {
+            Assert.True(tries < 30, "The die never wins.");
+            openTable();
+        }
     }
 
     private void SwitchTo(int heroId)

@@ -86,7 +86,7 @@ public abstract class CardBattleRig : BattleRig
 
     protected void PassRound()
     {
-        Driver.Tap("#EndTurn");
+        Driver.Tap("#OnButtonPressed");
         WaitForTurn();
     }
 

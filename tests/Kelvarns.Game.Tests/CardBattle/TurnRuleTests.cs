@@ -1,7 +1,9 @@
 using Kelvarns.Game.CardBattle.Deck;
 using Kelvarns.Game.CardBattle.Enemies;
+using Kelvarns.Game.CardBattle.Fighters;
 using Kelvarns.Game.CardBattle.Turns;
 using Kelvarns.Game.Combat.Effects;
+using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Effects.Support;
 
 namespace Kelvarns.Game.Tests.CardBattle;
@@ -107,13 +109,58 @@ public sealed class TurnRuleTests : CardBattleRig
         Player.GetHeroTemplate().Mana = 3;
         Hold(Kind(CardType.Skill, 1), Kind(CardType.Attack, 2), Kind(CardType.Power, 2));
         Begin(Foe(50));
-        (Cards.autoPlaySystem.currentAutoPlayType, Player.isAutoPlay) = (type, true);
+        Cards.autoPlaySystem.currentAutoPlayType = type;
+        Driver.Tap("#Toggle");
 
         PassRound();
         Driver.WaitUntil(() => Cards.turnManagementSystem.isEnemyTurn, "the end of the turn");
         Assert.Equal(played, string.Join(' ', Cards.deckDrawingSystem.discardPile.Select(card => card.Template.Name)));
 
         static CardTemplate Kind(CardType kind, int cost) => new() { Name = $"{kind}", Type = kind, Cost = cost, Effects = [Hit(1)] };
+    }
+
+    [Fact]
+    public void AutomaticPlayLeavesTheTurnToThePlayerWhenItRunsOutOfCardsBeforeMana()
+    {
+        Hold(Spell("Bolt", 1, Hit(1)));
+        Player.isAutoPlay = true;
+        Begin(Foe(50));
+
+        Driver.Advance(8);
+        Assert.Equal((49, 3), (Enemy().Hp.Value, Hand.Count));
+    }
+
+    [Fact]
+    public void ABlowThatCastsACardCastsItOnItsVictimForEitherSide()
+    {
+        var blow = new DealDamageWithChanceToCastEffect { Value = 100, castCardTemplate = Spell("Curse", 0, Inflict(StatusNames.Weak, 1)) };
+        Player.GetHeroTemplate().Hp = 1000;
+        Player.UpdateHeroHealthState(1000);
+        Hold(Spell("Hex", 1, blow));
+        Begin(Foe(1000), Foe(1000, blow));
+
+        Play("Hex");
+        Driver.Advance(0.6f);
+        Assert.Equal((1, 0, 0), (Weakness(Enemy(0)), Weakness(Enemy(1)), Weakness(OnField)));
+        PassRound();
+        Assert.Equal((0, 1), (Weakness(Enemy(1)), Weakness(OnField)));
+
+        static int Weakness(RuntimeCharacter fighter) => fighter.Status.GetValue(StatusNames.Weak);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 50, 5)]
+    [InlineData(1.55f, 1.5f, 15, 7)]
+    public void AForgottenDungeonRenamesAndBoostsItsMonsters(float hpBoost, float attackBoost, int hp, int attack)
+    {
+        var dungeon = new ForgottenDungeon { monstersHpBoost = hpBoost, monstersAttackBoost = attackBoost };
+        BattleMapController.Instance?.SetCurrentBattleMapConfiguration(new() { forgottenDungeonTemplate = dungeon }, 0, isBoss: false);
+        var foe = Foe(10);
+        (foe.Hp, foe.Attack) = (40, 5);
+
+        var enemy = Driver.Stage.Scene.Add(new Battlefield(new() { Enemies = [foe] })).CreateEnemy(foe).Character;
+        Assert.Equal((hp, hp, attack), (enemy.Hp.Value, enemy.MaxHp, enemy.Attack.Value));
+        Assert.Contains(Driver.Stage.Everything.OfType<Label>(), label => label.Text == "Forgotten Ghoul");
     }
 
     [Fact]

@@ -2,12 +2,16 @@ using Kelvarns.Game.CardBattle.Hand;
 
 namespace Kelvarns.Game.CardBattle.Deck;
 
-/// <summary>Plays each new hand by itself, kind by kind, and ends the turn when it can go no further.</summary>
+/// <summary>Plays each new hand by itself, kind by kind, and ends the turn at a card that has become too dear.</summary>
 public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
 {
     private const float PlaySeconds = 1.5f;
 
+    private List<CardObject> availableCards = [];
+
     public AutoPlayType currentAutoPlayType { get; set; } = AutoPlayType.BALANCED;
+
+    public bool isAutoPlayEnabled { get; private set; }
 
     private CardType[] TypeOrder => currentAutoPlayType switch
     {
@@ -16,29 +20,50 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
         _ => [CardType.Power, CardType.Skill, CardType.Attack],
     };
 
-    /// <summary>Takes over the present hand, if the player has automatic play on.</summary>
+    /// <summary>It begins with the next hand.</summary>
+    public void EnableAutoPlay() => isAutoPlayEnabled = true;
+
+    public void DisableAutoPlay()
+    {
+        isAutoPlayEnabled = false;
+        StopRoutines();
+    }
+
+    /// <summary>Takes over the present hand, if automatic play is on.</summary>
     public void RegisterCardsInHand()
     {
+        SetAvailableCards();
+        DoAutoPlayMove();
+    }
+
+    private void SetAvailableCards() => availableCards = [.. TypeOrder.SelectMany(GetCardsByType)];
+
+    private IEnumerable<CardObject> GetCardsByType(CardType type) =>
+        Hand.handCards.Where(card => card.Template.Type == type && Hand.CanPlay(card));
+
+    private void DoAutoPlayMove()
+    {
         StopRoutines();
-        if (PlayerCharacter.Current.isAutoPlay && Turns.isReadyForAutoBattle)
+        if (isAutoPlayEnabled && Turns.isReadyForAutoBattle)
         {
-            var availableCards = Hand.handCards.Where(Hand.CanPlay).OrderBy(card => Array.IndexOf(TypeOrder, card.Template.Type));
-            Run(PlayCards([.. availableCards]));
+            After(PlaySeconds, PlayCard);
         }
     }
 
-    private IEnumerable<Wait> PlayCards(List<CardObject> availableCards)
+    // With no card left the turn stays the player's, who may spend the rest of the mana with another hero.
+    private void PlayCard()
     {
-        yield return Wait.Seconds(PlaySeconds);
-
-        // The player may have played some of them meanwhile.
-        foreach (var card in availableCards.Where(Hand.handCards.Contains).TakeWhile(card => Turns.CanPlayerAct && Hand.CanPlay(card)))
+        if (!Turns.CanPlayerAct || availableCards.Find(Hand.handCards.Contains) is not { } card)
         {
-            Battle.SelectionFor(card).DoAutoPlay(card);
-            yield return Wait.Seconds(PlaySeconds);
+            return;
         }
 
-        if (Turns.CanPlayerAct)
+        if (Hand.CanPlay(card))
+        {
+            Battle.SelectionFor(card).DoAutoPlay(card);
+            DoAutoPlayMove();
+        }
+        else
         {
             Turns.EndPlayerTurn();
         }

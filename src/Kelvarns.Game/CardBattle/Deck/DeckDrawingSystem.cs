@@ -12,21 +12,15 @@ public sealed class DeckDrawingSystem(GameBootstrap battle) : BaseSystem(battle)
     /// <summary>What the hero has played since it took the field. It is only there to be looked at.</summary>
     public List<RuntimeCard> discardPile { get; } = [];
 
-    /// <summary>Builds the deck of the hero on the field anew.</summary>
-    public void LoadDeck() => AggressiveLoadDeck(CardBattleCards.Current.CreatePlayerDeck((HeroTemplate)Player.Template));
+    /// <summary>The hand that a returning hero left with, if given, is its deck until the turn ends.</summary>
+    public void LoadPlayerDeck(List<RuntimeCard>? keptHand) => AggressiveLoadDeck(keptHand ?? CreateAndGetPlayerDeckForCurrentHero());
 
-    /// <summary>For a hero who has just taken the field. The hand that it left with, if given, is its deck until the turn ends.</summary>
-    public void ChangeDeck(List<RuntimeCard>? keptHand)
+    public void OnPlayerTurnEnd() => AggressiveLoadDeck(CreateAndGetPlayerDeckForCurrentHero());
+
+    public void ClearDeck()
     {
         discardPile.Clear();
-        if (keptHand is null)
-        {
-            LoadDeck();
-        }
-        else
-        {
-            AggressiveLoadDeck(keptHand);
-        }
+        AggressiveLoadDeck([]);
     }
 
     /// <summary>Adds different cards of the deck to the hand. A picked card that is used up leaves a gap.</summary>
@@ -34,7 +28,7 @@ public sealed class DeckDrawingSystem(GameBootstrap battle) : BaseSystem(battle)
     {
         if (Turns.CanPlayerAct)
         {
-            Hand.CreateCardsInHand([.. deck.Shuffled().Take(Math.Min(amount, HandSize)).Where(CanUseCard)]);
+            Hand.CreateCardsInHand([.. SelectRandomCards(Math.Min(amount, HandSize)).Where(CanUseCard)]);
             Battle.autoPlaySystem.RegisterCardsInHand();
         }
     }
@@ -44,10 +38,17 @@ public sealed class DeckDrawingSystem(GameBootstrap battle) : BaseSystem(battle)
 
     public void MoveCardToDiscardPile(RuntimeCard card)
     {
-        cardUsage[UsageKey(card)] = cardUsage.GetValueOrDefault(UsageKey(card)) + 1;
+        SetCardAsUsed(card);
         discardPile.Add(card);
         ShowPiles();
     }
+
+    private List<RuntimeCard> CreateAndGetPlayerDeckForCurrentHero() =>
+        CardBattleCards.Current.CreatePlayerDeck((HeroTemplate)Player.Template);
+
+    private IEnumerable<RuntimeCard> SelectRandomCards(int count) => deck.Shuffled().Take(count);
+
+    private void SetCardAsUsed(RuntimeCard card) => cardUsage[UsageKey(card)] = cardUsage.GetValueOrDefault(UsageKey(card)) + 1;
 
     private (int, string) UsageKey(RuntimeCard card) => (Battle.battlefield.currentHeroId, card.Template.Name);
 

@@ -9,14 +9,8 @@ public sealed class EnemyBrainSystem(GameBootstrap battle) : BaseSystem(battle)
     private const float ThinkingTime = 1.5f;
     private const float AutoAttackTime = 1;
 
-    /// <summary>Lets the turn's banner and the poison be seen before the first blow.</summary>
-    private const float OpeningTime = 0.6f;
-
     private readonly List<Effect> autoAttack = [new DealDamageEffect()];
     private List<(CardFighter Enemy, EnemyBrain Brain)> brains = [];
-
-    /// <summary>The enemy that began to act last.</summary>
-    public CardFighter? currentEnemy { get; private set; }
 
     /// <summary>Each hero who takes the field meets the patterns in a new order, from their start.</summary>
     public void Initialize() =>
@@ -36,17 +30,14 @@ public sealed class EnemyBrainSystem(GameBootstrap battle) : BaseSystem(battle)
     // The hero's death and the end of the battle stop this routine.
     private IEnumerable<Wait> ProcessEnemyBrains()
     {
-        yield return Wait.Seconds(OpeningTime);
         foreach (var (enemy, brain) in brains.Where(each => !each.Enemy.Character.IsDead()))
         {
-            currentEnemy = enemy;
             if (enemy.Template.AutoAttackFrom > 0)
             {
                 DoAutoAttack(enemy);
                 yield return Wait.Seconds(AutoAttackTime);
             }
 
-            enemy.Intent.FadeOut();
             Battle.effectResolutionSystem.ResolveEnemyEffects(enemy, brain.Effects);
             yield return Wait.Seconds(ThinkingTime);
         }

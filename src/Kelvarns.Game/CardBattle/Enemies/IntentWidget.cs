@@ -7,7 +7,8 @@ namespace Kelvarns.Game.CardBattle.Enemies;
 public sealed class IntentWidget : Row
 {
     private const float FadeInDuration = 0.8f;
-    private const float FadeOutDuration = 1;
+    private const float FadeOutDuration = 0.5f;
+    private const float InitialDelay = 1.25f;
 
     private static readonly Frame Threat = Theme.Pill with { Edge = Theme.RedBar.Top, Radius = 9 };
     private static readonly Frame Preparation = Threat with { Edge = Theme.BlueBar.Top };
@@ -39,12 +40,7 @@ public sealed class IntentWidget : Row
         this.FadeTo(1, FadeInDuration);
     }
 
-    public void FadeOut()
-    {
-        StopRoutines();
-        this.Pulse(0.25f);
-        this.FadeTo(0, FadeOutDuration);
-    }
+    public void OnEnemyTurnBegan() => After(InitialDelay, () => this.FadeTo(0, FadeOutDuration));
 
     private static Column Chip(Picture picture, string kind, string amount, Frame frame) => new Column(0)
     {

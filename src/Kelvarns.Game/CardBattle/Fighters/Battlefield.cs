@@ -50,7 +50,8 @@ public sealed class Battlefield : SceneObject
         character.Hp.Value = player.GetCurrentHeroHealthState(heroId);
         character.Shield.Value *= 2;
 
-        var hero = cachedCharacters[heroId] = Add(new CardFighter(template, character) { LocalPosition = PlayerPivot });
+        var name = template.IsCharacterHero() ? template.GetHeroDisplayName() : Texts.Translate(template.Name);
+        var hero = cachedCharacters[heroId] = Add(new CardFighter(template, character, name) { LocalPosition = PlayerPivot });
         BringBack(heroId);
         if (character.Shield.Value > 0)
         {
@@ -76,13 +77,24 @@ public sealed class Battlefield : SceneObject
 
     public CardFighter CreateEnemy(EnemyTemplate template)
     {
-        var hp = template.Hp + Chance.Range(template.HpLow, template.HpHigh + 1);
-        var character = new RuntimeCharacter { MaxHp = hp, Hp = new(hp), Shield = new(template.Shield), Attack = new(template.Attack) };
+        var dungeon = BattleMapController.Instance?.currentBattleMapConfiguration?.forgottenDungeonTemplate;
+        var name = dungeon is null ? Texts.Translate(template.Name) : Texts.Format("Forgotten {0}", Texts.Translate(template.Name));
         var place = Enemies.Count - ((enemyCount - 1) / 2f);
-        var enemy = Add(new CardFighter(template, character) { LocalPosition = EnemyPivot + new Vector3(place * EnemySpacing, 0, place) });
+        var enemy = Add(new CardFighter(template, RollEnemy(template, dungeon), name));
+        enemy.LocalPosition = EnemyPivot + new Vector3(place * EnemySpacing, 0, place);
         enemy.View.Figure.Name = $"Enemy:{Enemies.Count}";
         enemy.View.Figure.HitBox = SKRect.Inflate(enemy.View.Figure.Body, AimMargin, AimMargin);
         Enemies.Add(enemy);
         return enemy;
+    }
+
+    /// <summary>A forgotten dungeon's boost of health multiplies the monster's range and leaves out its base.</summary>
+    private static RuntimeCharacter RollEnemy(EnemyTemplate template, ForgottenDungeon? dungeon)
+    {
+        var hp = dungeon is { monstersHpBoost: > 0 and var hpBoost }
+            ? Chance.Range((int)(template.HpLow * hpBoost), (int)(template.HpHigh * hpBoost) + 1)
+            : template.Hp + Chance.Range(template.HpLow, template.HpHigh + 1);
+        var attack = dungeon is { monstersAttackBoost: > 0 and var attackBoost } ? (int)(template.Attack * attackBoost) : template.Attack;
+        return new RuntimeCharacter { MaxHp = hp, Hp = new(hp), Shield = new(template.Shield), Attack = new(attack) };
     }
 }

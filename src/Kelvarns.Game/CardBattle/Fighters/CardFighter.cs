@@ -15,15 +15,15 @@ public sealed class CardFighter : SceneObject
     private readonly FighterPlate plate;
     private int shownHp;
 
-    public CardFighter(CharacterTemplate template, RuntimeCharacter character)
+    /// <param name="name">Shown as it is.</param>
+    public CardFighter(CharacterTemplate template, RuntimeCharacter character, string name)
     {
         (Template, Character, shownHp) = (template, character, character.Hp.Value);
         View = Attach(CharacterObject.For(template));
         View.Bind(character);
         View.Figure.Size = Math.Min(FigureSize, TallestFigure / View.Figure.Height);
 
-        var name = template.GetHeroDisplayName();
-        plate = Add(new FighterPlate(View.Figure, template.IsCharacterHero() ? name : Texts.Translate(name), IsHero));
+        plate = Add(new FighterPlate(View.Figure, name, IsHero));
         plate.Scale = new Vector2(FigureSize);
         plate.Header.Add(Intent.At(Anchor.Center));
         Watch(character.Hp, OnHpChanged);

@@ -1,3 +1,4 @@
+using Kelvarns.Game.CardBattle.RunMap;
 using Kelvarns.Game.Combat.Ending;
 
 namespace Kelvarns.Game.CardBattle.Fighters;
@@ -12,7 +13,7 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
 
     public void OnPlayerHpChanged()
     {
-        if (!Player.Character.IsDead() || Player.View.IsDead)
+        if (!Queue.IsCurrentHeroDead() || Player.View.IsDead)
         {
             return;
         }
@@ -22,7 +23,7 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
         Player.View.DyingAnimation(vanish: successor is not null);
         if (successor is { } heroId)
         {
-            Battle.characterQueueSystem.ReplaceFallenHero(heroId);
+            Queue.ReplaceFallenHero(heroId);
         }
         else
         {
@@ -32,11 +33,9 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
 
     public void OnEnemyHpChanged(CardFighter enemy)
     {
-        enemy.View.IsDead = enemy.Character.IsDead();
-        enemy.View.OnCharacterDied();
-        if (Enemies.TrueForAll(each => each.View.IsDead))
+        if (enemy.Character.IsDead())
         {
-            EndGame(playerDied: false);
+            OnEnemyDied(enemy);
         }
     }
 
@@ -49,6 +48,16 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
         }
     }
 
+    private void OnEnemyDied(CardFighter enemy)
+    {
+        enemy.View.IsDead = true;
+        enemy.View.OnCharacterDied();
+        if (Enemies.TrueForAll(each => each.View.IsDead))
+        {
+            EndGame(playerDied: false);
+        }
+    }
+
     private void EndGame(bool playerDied)
     {
         if (Turns.isEndOfGame)
@@ -57,6 +66,7 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
         }
 
         Battle.Halt();
+        BattleSettlement.RecordOutcome(isWin: !playerDied);
         Battle.hud.HideControls();
         After(CheerDelay, () => (playerDied ? Enemies : [Player]).ForEach(winner => winner.View.VictoryAnimation()));
         After(PopupDelay, () => ShowEndBattlePopup(playerDied));
@@ -73,6 +83,7 @@ public sealed class CharacterDeathSystem(GameBootstrap battle) : BaseSystem(batt
         {
             popup.SetVictoryText();
             BattleSettlement.Reward(popup, Battle.Encounter.Enemies);
+            StoredRun.NoteWin(GameInfo.Instance.PlayerCoordinate);
         }
 
         GameInfo.Instance.PlayerWonEncounter = !playerDied;

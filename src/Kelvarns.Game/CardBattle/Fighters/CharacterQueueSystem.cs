@@ -3,15 +3,15 @@ namespace Kelvarns.Game.CardBattle.Fighters;
 /// <summary>Brings the next hero onto the field, after a death or a switch, and begins its turn.</summary>
 public sealed class CharacterQueueSystem(GameBootstrap battle) : BaseSystem(battle)
 {
-    private const int LeastHealth = 10;
-
     public bool isInCharacterCreatingState { get; private set; }
-
-    public static bool IsFit(int heroId) => PlayerCharacter.Current.heroesHealthState.GetValueOrDefault(heroId) >= LeastHealth;
 
     /// <summary>The first hero of the team who is fit to fight. A battle should not be entered without one.</summary>
     public static int? GetNextHeroId() =>
-        PlayerCharacter.Current.heroSlots.Where(heroId => heroId != 0 && IsFit(heroId)).Cast<int?>().FirstOrDefault();
+        PlayerCharacter.Current.heroSlots.Where(heroId => heroId != 0 && ChangeHeroSystem.CanSwitch(heroId)).Cast<int?>().FirstOrDefault();
+
+    public static bool CanPlayNextCharacter() => GetNextHeroId() is not null;
+
+    public bool IsCurrentHeroDead() => Player.Character.IsDead();
 
     /// <summary>The fallen hero's successor gets a turn of its own, whoever's turn it was.</summary>
     public void ReplaceFallenHero(int heroId)
@@ -34,7 +34,7 @@ public sealed class CharacterQueueSystem(GameBootstrap battle) : BaseSystem(batt
     public void BeginHeroTurn()
     {
         isInCharacterCreatingState = false;
-        Battle.deckDrawingSystem.ChangeDeck(Battle.changeHeroSystem.GetCachedRunetimeCards(Battle.battlefield.currentHeroId));
+        Battle.deckDrawingSystem.LoadPlayerDeck(Battle.changeHeroSystem.GetCachedRunetimeCards(Battle.battlefield.currentHeroId));
         Battle.enemyBrainSystem.Initialize();
         Battle.shieldResetSystem.BlockShieldDisappearOnTurnBegan();
         Turns.BeginPlayerTurn();
@@ -46,7 +46,8 @@ public sealed class CharacterQueueSystem(GameBootstrap battle) : BaseSystem(batt
     private IEnumerable<Wait> Replace(int heroId, float leaveSeconds, float enterSeconds)
     {
         isInCharacterCreatingState = true;
-        Hand.DiscardHand();
+        Battle.deckDrawingSystem.ClearDeck();
+        Hand.MoveHandToDiscardPile();
         yield return Wait.Seconds(leaveSeconds);
         Battle.CreatePlayer(heroId);
         Battle.changeHeroSystem.RenderUi();

@@ -5,9 +5,11 @@ namespace Kelvarns.Game.CardBattle.Hand;
 /// <summary>A card in the hand. It glides toward wherever it belongs: its place in the fan, the pointer, or a pile.</summary>
 public sealed class CardObject : Widget
 {
+    public const float CardToDiscardPileAnimationTime = 0.3f;
+
+    private const float ShowSeconds = 0.3f;
     private const float HoverScale = 1.35f;
     private const float Glide = 16;
-    private const float FlightSeconds = 0.3f;
 
     private static readonly Picture InHandGlow = new Halo(0xff58c7ff);
     private static readonly Picture AboutToBePlayedGlow = new Halo(0xffffd45e);
@@ -34,13 +36,15 @@ public sealed class CardObject : Widget
     /// <summary>A playable card glows; any other is shaded.</summary>
     public bool IsGlowEnabled { get; set; }
 
-    /// <summary>Letting go of it now would play it.</summary>
-    public bool IsAboutToBePlayed { get; set; }
+    public CardState State { get; set; }
 
     /// <summary>Where the player holds it, if it is out of the fan.</summary>
     public CardPose? Held { get; set; }
 
     public void SetSlot(int index, int count) => (slot, Name) = ((index, count), $"Card:{index}");
+
+    /// <summary>Lets it glide back into the fan.</summary>
+    public void Reset() => (Held, State) = (null, CardState.InHand);
 
     public void DealFrom(Vector2 pile)
     {
@@ -53,16 +57,16 @@ public sealed class CardObject : Widget
     /// <param name="showAt">Where a played card is held up for a moment first.</param>
     public void FlyTo(Vector2 pile, CardPose? showAt = null)
     {
-        (isInHand, BlocksInput, Name, IsAboutToBePlayed) = (false, false, "", showAt is not null);
-        IsGlowEnabled |= IsAboutToBePlayed;
+        (isInHand, BlocksInput, Name) = (false, false, "");
         Run(Fly());
 
         IEnumerable<Wait> Fly()
         {
             if (showAt is { } stage)
             {
+                (State, IsGlowEnabled) = (CardState.AboutToBePlayed, true);
                 yield return Wait.For(MoveTo(stage, Ease.OutBack));
-                yield return Wait.Seconds(FlightSeconds);
+                yield return Wait.Seconds(ShowSeconds);
             }
 
             yield return Wait.For(MoveTo(new CardPose(pile, 25, 0.15f), Ease.In));
@@ -94,7 +98,7 @@ public sealed class CardObject : Widget
         painter.PixelScale *= HoverScale;
         if (IsGlowEnabled)
         {
-            painter.Draw(IsAboutToBePlayed ? AboutToBePlayedGlow : InHandGlow, Area);
+            painter.Draw(State == CardState.AboutToBePlayed ? AboutToBePlayedGlow : InHandGlow, Area);
         }
     }
 
@@ -111,7 +115,7 @@ public sealed class CardObject : Widget
     private Routine MoveTo(CardPose goal, Func<float, float> ease)
     {
         var from = pose;
-        return this.Tween(FlightSeconds, t => Place(from.Toward(goal, t)), ease);
+        return this.Tween(CardToDiscardPileAnimationTime, t => Place(from.Toward(goal, t)), ease);
     }
 
     private void Place(CardPose value)

@@ -30,10 +30,8 @@ public abstract class CardSelectionSystem(GameBootstrap battle) : BaseSystem(bat
 
     public virtual void Cancel()
     {
-        if (SelectedCard is { } card)
-        {
-            (card.Held, card.IsAboutToBePlayed, SelectedCard) = (null, false, null);
-        }
+        SelectedCard?.Reset();
+        SelectedCard = null;
     }
 
     /// <summary>Plays a card without the pointer, on the first living enemy if it needs one.</summary>
@@ -52,6 +50,7 @@ public abstract class CardSelectionSystem(GameBootstrap battle) : BaseSystem(bat
     {
         var mana = Battle.manaResetSystem.Mana;
         mana.SetValue(mana.Value - card.Template.Cost);
+        Hand.RemoveCardFromHand(card);
         Hand.MoveCardToDiscardPile(card);
         Battle.deckDrawingSystem.MoveCardToDiscardPile(card.RuntimeCard);
         Battle.characterDeathSystem.ConsumeEqItem(card.RuntimeCard.EqItem?.GameItem);

@@ -5,12 +5,14 @@ public sealed class CardWithArrowSelectionSystem(GameBootstrap battle) : CardSel
 {
     private const float AimingScale = 1.15f;
 
+    private bool isArrowCreated;
+
     private TargetingArrow Arrow => Battle.hud.targetingArrow;
 
     public override void Cancel()
     {
         base.Cancel();
-        Arrow.Active = false;
+        EnableArrow(false);
     }
 
     protected override void Drop(CardObject card, Vector2 point)
@@ -29,11 +31,15 @@ public sealed class CardWithArrowSelectionSystem(GameBootstrap battle) : CardSel
             return;
         }
 
-        Arrow.Active |= HasRisen(pointer);
+        EnableArrow(isArrowCreated || HasRisen(pointer));
         var bounds = card.ScreenBounds;
         var enemy = Battle.battlefield.EnemyAt(pointer);
-        card.Held = Arrow.Active ? CardPose.Raised(Display.Current.Size.X / 2, AimingScale) : null;
-        card.IsAboutToBePlayed = enemy is not null;
-        Arrow.Aim(new Vector2(bounds.MidX, bounds.Top), pointer, enemy?.View.Figure);
+        card.Held = isArrowCreated ? CardPose.Raised(Display.Current.Size.X / 2, AimingScale) : null;
+        card.State = enemy is null ? CardState.InHand : CardState.AboutToBePlayed;
+        Arrow.Aim(new Vector2(bounds.MidX, bounds.Top), pointer);
+        Arrow.SelectEnemy(enemy?.View.Figure);
     }
+
+    private void EnableArrow(bool arrowEnabled) =>
+        (isArrowCreated, Arrow.Active) = (arrowEnabled, arrowEnabled && !Battle.autoPlaySystem.isAutoPlayEnabled);
 }

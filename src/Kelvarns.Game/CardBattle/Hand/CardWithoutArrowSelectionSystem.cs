@@ -18,7 +18,8 @@ public sealed class CardWithoutArrowSelectionSystem(GameBootstrap battle) : Card
         if (SelectedCard is { IsHovered: false } card)
         {
             var pointer = Input.Current.Pointer;
-            (card.Held, card.IsAboutToBePlayed) = (new CardPose(pointer, 0, DraggedScale), HasRisen(pointer));
+            card.Held = new CardPose(pointer, 0, DraggedScale);
+            card.State = HasRisen(pointer) ? CardState.AboutToBePlayed : CardState.InHand;
         }
     }
 }

@@ -1,9 +1,14 @@
+using Kelvarns.Game.CardBattle.Hud;
+
 namespace Kelvarns.Game.CardBattle.Hand;
 
 /// <summary>The hand on screen: deals cards from the deck into a fan, and sends them away again.</summary>
 public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
 {
     private const float DealSeconds = 0.2f;
+    private const float ShowScale = 0.85f;
+
+    private static readonly Vector2 ShowPlace = new(0.47f, 0.27f);
 
     private readonly Queue<CardObject> undealt = new();
     private Routine? deal;
@@ -14,8 +19,9 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
 
     public bool isAnimating => deal?.IsRunning == true;
 
-    /// <summary>The card that the player holds.</summary>
-    public CardObject? SelectedCard =>
+    public bool HasSelectedCard => SelectedCard is not null;
+
+    private CardObject? SelectedCard =>
         battle.cardWithArrowSelectionSystem.SelectedCard ?? battle.cardWithoutArrowSelectionSystem.SelectedCard;
 
     public bool CanPlay(CardObject card) =>
@@ -23,36 +29,30 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
 
     public void CreateCardsInHand(List<RuntimeCard> cards)
     {
-        foreach (var card in cards)
+        foreach (var card in cards.Select(CreateCardGo))
         {
-            var view = Add(new CardObject(
-                card, pressed => battle.SelectionFor(pressed).Pick(pressed), (held, point) => battle.SelectionFor(held).Release(point)));
-            handCards.Add(view);
-            undealt.Enqueue(view);
+            handCards.Add(card);
+            undealt.Enqueue(card);
         }
 
-        ArrangeHandCards();
+        RearrangeHand();
         deal = isAnimating ? deal : Run(AnimateCardsFromDeckToHand());
     }
 
-    /// <summary>Shows a played card over the field, then sends it to the discard pile.</summary>
-    public void MoveCardToDiscardPile(CardObject card)
+    public void RemoveCardFromHand(CardObject card)
     {
         handCards.Remove(card);
-        card.FlyTo(battle.hud.discardPileWidget.Centre, new CardPose(Display.Current.Size * new Vector2(0.47f, 0.27f), 0, 0.85f));
-        ArrangeHandCards();
+        RearrangeHand();
     }
 
-    /// <summary>Unplayed cards go back into the deck.</summary>
-    public void DiscardHand()
-    {
-        battle.cardWithArrowSelectionSystem.Cancel();
-        battle.cardWithoutArrowSelectionSystem.Cancel();
-        battle.autoPlaySystem.StopRoutines();
-        handCards.ForEach(card => card.FlyTo(battle.hud.deckWidget.Centre));
-        handCards.Clear();
-        undealt.Clear();
-    }
+    /// <summary>Shows a played card over the field, then sends it to the discard pile.</summary>
+    public void MoveCardToDiscardPile(CardObject card) =>
+        card.FlyTo(battle.hud.discardPileWidget.Centre, new CardPose(Display.Current.Size * ShowPlace, 0, ShowScale));
+
+    public void MoveHandToDiscardPile() => MoveHandTo(battle.hud.discardPileWidget);
+
+    /// <summary>The next deal picks from the whole deck again, the unplayed cards included.</summary>
+    public void OnPlayerTurnEnded() => MoveHandTo(battle.hud.deckWidget);
 
     protected override void OnLateUpdate()
     {
@@ -63,7 +63,24 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
             card.IsGlowEnabled = canAct && CanPlay(card);
         }
 
-        var foremost = SelectedCard ?? Input.Current.Hovered as CardObject;
+        HighlightCard(SelectedCard ?? Input.Current.Hovered as CardObject);
+    }
+
+    private CardObject CreateCardGo(RuntimeCard card) => Add(new CardObject(
+        card, pressed => battle.SelectionFor(pressed).Pick(pressed), (held, point) => battle.SelectionFor(held).Release(point)));
+
+    private void MoveHandTo(PileWidget pile)
+    {
+        battle.cardWithArrowSelectionSystem.Cancel();
+        battle.cardWithoutArrowSelectionSystem.Cancel();
+        handCards.ForEach(card => card.FlyTo(pile.Centre));
+        handCards.Clear();
+        undealt.Clear();
+    }
+
+    /// <summary>Draws one card, or none, over the others, which overlap from left to right.</summary>
+    private void HighlightCard(CardObject? foremost)
+    {
         if (foremost != highlighted)
         {
             highlighted = foremost;
@@ -72,7 +89,7 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
         }
     }
 
-    private void ArrangeHandCards()
+    private void RearrangeHand()
     {
         foreach (var (index, card) in handCards.Index())
         {
@@ -82,10 +99,13 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
 
     private IEnumerable<Wait> AnimateCardsFromDeckToHand()
     {
+        battle.changeHeroSystem.BlockPossibilityOfChangeCharacter();
         while (undealt.TryDequeue(out var card))
         {
             card.DealFrom(battle.hud.deckWidget.Centre);
             yield return Wait.Seconds(DealSeconds);
         }
+
+        battle.changeHeroSystem.OnCardsAnimationComplete();
     }
 }

@@ -24,8 +24,10 @@ public sealed class TargetingArrow : Widget
     private Vector2 to;
     private Figure? selectedEnemy;
 
-    public void Aim(Vector2 card, Vector2 pointer, Figure? enemy) =>
-        (from, to, selectedEnemy, Tint) = (card, pointer, enemy, enemy is null ? null : OnTarget);
+    public void Aim(Vector2 card, Vector2 pointer) => (from, to) = (card, pointer);
+
+    /// <summary>Frames an enemy, or none.</summary>
+    public void SelectEnemy(Figure? enemy) => (selectedEnemy, Tint) = (enemy, enemy is null ? null : OnTarget);
 
     protected override void Draw(Painter painter)
     {

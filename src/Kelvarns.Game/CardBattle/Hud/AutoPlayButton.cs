@@ -14,22 +14,34 @@ public sealed class AutoPlayButton : Widget
         button = Add(new Button("Auto", Toggle, icon: "icon:cycle/steel"));
     }
 
-    protected override void OnStart() => ShowChoice();
+    protected override void OnStart() => Choose(PlayerCharacter.Current.isAutoPlay);
 
-    private void Toggle()
+    private void Toggle() => Choose(!autoPlaySystem.isAutoPlayEnabled);
+
+    private void Choose(bool isAutoPlay)
     {
-        PlayerCharacter.Current.isAutoPlay ^= true;
+        PlayerCharacter.Current.isAutoPlay = isAutoPlay;
         PlayerRepository.UpdateIsAutoPlay();
-        autoPlaySystem.StopRoutines();
-        ShowChoice();
+        if (isAutoPlay)
+        {
+            Enable();
+        }
+        else
+        {
+            Disable();
+        }
     }
 
-    private void ShowChoice()
+    private void Enable()
     {
-        button.Style = PlayerCharacter.Current.isAutoPlay ? ButtonStyle.Primary : ButtonStyle.Secondary;
-        if (PlayerCharacter.Current.isAutoPlay)
-        {
-            NotificationController.Instance.SetNotification("Auto-Battle will be enabled from the next turn.", NotificationType.WARNING);
-        }
+        button.Style = ButtonStyle.Primary;
+        autoPlaySystem.EnableAutoPlay();
+        NotificationController.Instance.SetNotification("Auto-Battle will be enabled from the next turn.", NotificationType.WARNING);
+    }
+
+    private void Disable()
+    {
+        button.Style = ButtonStyle.Secondary;
+        autoPlaySystem.DisableAutoPlay();
     }
 }

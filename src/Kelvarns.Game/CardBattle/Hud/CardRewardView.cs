@@ -1,21 +1,17 @@
-using Kelvarns.Game.CardBattle.Deck;
 using Kelvarns.Game.Combat.View;
 
 namespace Kelvarns.Game.CardBattle.Hud;
 
-/// <summary>Offers the victor three cards of the reward library, of which one joins the run's deck.</summary>
+/// <summary>Lays out the cards of a reward, for the player to take one or none.</summary>
 public sealed class CardRewardView : Layer
 {
-    private const int Offered = 3;
-
     private readonly Row content = new(2 * Theme.LargeGap, Align.Center) { Padding = Theme.Gap };
-    private readonly Action closed;
+    private Action<CardTemplate?>? chosen;
 
-    /// <param name="closed">Called once the player has chosen a card or passed.</param>
-    public CardRewardView(Action closed)
+    public CardRewardView()
         : base(UiOrder.ScenePopup)
     {
-        (this.closed, Active) = (closed, false);
+        Active = false;
         var body = new Column
         {
             new Label("Choose a card. It stays in your deck until this run ends.", TextStyle.Message),
@@ -25,25 +21,19 @@ public sealed class CardRewardView : Layer
         Add(new Scrim { new Dialog("Card reward", Dialog.Medium) { body } });
     }
 
-    public void OnPlayerRedeemedReward()
+    /// <param name="onChosen">Gets the card that the player takes, or none for a pass.</param>
+    public void AddCards(IEnumerable<CardTemplate> cards, Action<CardTemplate?> onChosen)
     {
-        Active = true;
-        content.Fill(CardBattleCards.Current.RewardCards.Entries.Shuffled().Take(Offered).Select((entry, index) =>
-            new Tappable(() => OnCardPressed(entry.Card)) { new CardWidget(entry.Card) }.Named($"{nameof(OnCardPressed)}:{index}")));
+        (Active, chosen) = (true, onChosen);
+        content.Fill(cards.Select((card, index) =>
+            new Tappable(() => OnCardPressed(card)) { new CardWidget(card) }.Named($"{nameof(OnCardPressed)}:{index}")));
     }
 
-    private void OnCardPressed(CardTemplate card)
-    {
-        CardBattleCards.Current.Grant(card);
-        Sounds.Play("success");
-        NotificationController.Instance.SetNotification(
-            Texts.Format("{0} joins your deck.", Texts.Translate(card.Name)), NotificationType.SUCCESS);
-        SkipReward();
-    }
+    private void SkipReward() => OnCardPressed(null);
 
-    private void SkipReward()
+    private void OnCardPressed(CardTemplate? card)
     {
         Active = false;
-        closed();
+        chosen?.Invoke(card);
     }
 }

@@ -14,7 +14,7 @@ public sealed class EndTurnButton : Widget
     {
         this.battle = battle;
         Background = Theme.Well;
-        button = Add(new Button("End turn", EndTurn, ButtonStyle.Primary) { Shortcut = Key.Space }.Sized(160, 54));
+        button = Add(new Button("End turn", OnButtonPressed, ButtonStyle.Primary) { Shortcut = Key.Space }.Sized(160, 54));
     }
 
     private TurnManagementSystem Turns => battle.turnManagementSystem;
@@ -31,7 +31,7 @@ public sealed class EndTurnButton : Widget
     }
 
     protected override void OnLateUpdate() =>
-        button.Interactable = Turns.CanPlayerAct && battle.handPresentationSystem is { isAnimating: false, SelectedCard: null };
+        button.Interactable = Turns.CanPlayerAct && battle.handPresentationSystem is { isAnimating: false, HasSelectedCard: false };
 
-    private void EndTurn() => Turns.EndPlayerTurn();
+    private void OnButtonPressed() => Turns.EndPlayerTurn();
 }

@@ -29,7 +29,7 @@ public sealed class HeroBar : Row
             var hp = player.GetCurrentHeroHealthState(heroId);
             portrait.SetInfo(heroId, hp, serverPlayer: null);
             portrait.OnContainerCanvasEnabled(heroOnFieldId);
-            health.Set(hp, (player.GetHeroTemplate(heroId)?.Hp ?? 0) + player.GetStatBonus(EqBonusType.HEALTH, heroId: heroId));
+            health.Set(hp, player.GetMaxHeroHealthState(heroId: heroId));
         }
     }
 

@@ -8,20 +8,19 @@ namespace Kelvarns.Game.CardBattle.RunMap;
 public sealed class MapScreen : Engine.Ui.Layer
 {
     public const string SceneName = "RunMap";
-    public const string mapPrefKey = "map";
 
-    private const string saveDataPrefKey = "save";
     private const float SideWidth = 260;
 
     private readonly MapConfig config = MapConfig.Load();
     private readonly Label progress = new(TextStyle.Body.Centered);
     private readonly EncounterCard encounterCard = new();
     private readonly MapView mapView;
+    private bool isHudShown;
 
     public MapScreen()
         : base(UiOrder.Scene)
     {
-        Map = LoadMap();
+        Map = StoredRun.LoadMap() ?? BeginRun();
         var mapTracker = new MapTracker(Map, RunEncounters.Load(), Visit);
         mapTracker.FillMap();
         mapView = new MapView(Map, config, encounterCard.Show, mapTracker.SelectNode);
@@ -41,23 +40,38 @@ public sealed class MapScreen : Engine.Ui.Layer
 
     public Map Map { get; }
 
-    private static StoredSettings Settings => Stage.Current.Settings;
+    private static UserInterfaceController Hud => UserInterfaceController.Instance;
 
     protected override void OnStart()
     {
-        UserInterfaceController.Instance.Hide();
+        Hud.Hide();
         var outcome = GameInfo.Instance;
-        if (outcome.PlayerWonEncounter)
+        var notedWin = StoredRun.TakeWin();
+        var win = outcome.PlayerWonEncounter ? outcome.PlayerCoordinate : notedWin;
+        (outcome.PlayerWonEncounter, outcome.SaveData) = (false, StoredRun.LoadPlayerData());
+        if (win is { } point)
         {
-            outcome.PlayerWonEncounter = false;
-            Visit(outcome.PlayerCoordinate);
-            SavePlayerData(outcome.SaveData);
+            Visit(point);
         }
         else
         {
-            LoadPlayerData();
-            SaveMap();
+            StoredRun.SaveMap(Map);
             ShowProgress();
+        }
+    }
+
+    // A battle's reward can open a panel, as the first level-up does the skill tree. The game's interface is up for as long as that is.
+    protected override void OnUpdate()
+    {
+        if (Hud.IsAnyPanelEnabled && !isHudShown)
+        {
+            isHudShown = true;
+            Hud.Show();
+        }
+        else if (!Hud.IsAnyPanelEnabled && isHudShown && !Transition.IsRunning)
+        {
+            isHudShown = false;
+            Hud.Hide();
         }
     }
 
@@ -67,39 +81,22 @@ public sealed class MapScreen : Engine.Ui.Layer
 
     private static void BackToTown()
     {
-        UserInterfaceController.Instance.Show();
+        Hud.Show();
         Transition.LoadLevel(GameController.TownScene);
     }
 
-    private static void LoadPlayerData() =>
-        GameInfo.Instance.SaveData = RunJson.ReadSaveData(Settings.GetString(saveDataPrefKey)) ?? GameInfo.Instance.SaveData;
-
-    private static void SavePlayerData(SaveData data) => Settings.Set(saveDataPrefKey, RunJson.Write(data));
-
-    private Map LoadMap()
+    /// <summary>What the last run has won ends with it.</summary>
+    private Map BeginRun()
     {
-        var stored = RunJson.ReadMap(Settings.GetString(mapPrefKey));
-        if (stored is null && Settings.Has(mapPrefKey))
-        {
-            Log.Warning("The stored run map cannot be read, and a new one takes its place.");
-        }
-
-        if (stored is { IsFinished: false })
-        {
-            return stored;
-        }
-
-        // The cards that a run has won end with it.
-        SavePlayerData(GameInfo.Instance.SaveData = new SaveData());
+        StoredRun.SavePlayerData(new SaveData());
+        StoredRun.TakeWin();
         return new MapGenerator(config, Chance.Rules).GenerateMap();
     }
-
-    private void SaveMap() => Settings.Set(mapPrefKey, RunJson.Write(Map));
 
     private void Visit(Coordinate point)
     {
         Map.TryVisit(point);
-        SaveMap();
+        StoredRun.SaveMap(Map);
         ShowProgress();
         if (Map.IsFinished)
         {

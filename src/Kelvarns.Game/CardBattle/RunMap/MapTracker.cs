@@ -27,7 +27,7 @@ public sealed class MapTracker(Map map, RunEncounters encounters, Action<Coordin
         {
             walkTo(node.Coordinate);
         }
-        else if (CharacterQueueSystem.GetNextHeroId() is not null)
+        else if (CharacterQueueSystem.CanPlayNextCharacter())
         {
             TravelToNode(node);
         }

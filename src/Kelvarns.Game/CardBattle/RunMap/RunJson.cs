@@ -18,6 +18,10 @@ public static class RunJson
 
     public static string Write(Map map) => JsonSerializer.Serialize(new StoredMap([.. map.Nodes.Select(Store)], map.Path), Options);
 
+    public static string Write(Coordinate point) => JsonSerializer.Serialize(point, Options);
+
+    public static Coordinate? ReadCoordinate(string json) => Read<Coordinate?>(json);
+
     public static SaveData? ReadSaveData(string json) => Read<SaveData>(json);
 
     /// <summary>The map, or none if the text is not a map that can be drawn and walked to its boss.</summary>
@@ -32,7 +36,7 @@ public static class RunJson
         return IsSound(map.Nodes) && stored.Path.TrueForAll(map.TryVisit) ? map : null;
     }
 
-    private static T? Read<T>(string json) where T : class
+    private static T? Read<T>(string json)
     {
         try
         {
@@ -40,7 +44,7 @@ public static class RunJson
         }
         catch (JsonException)
         {
-            return null;
+            return default;
         }
     }
 

@@ -1,5 +1,6 @@
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.CardBattle.Fighters;
+using Kelvarns.Game.CardBattle.Hand;
 using Kelvarns.Game.Combat.Effects;
 using Kelvarns.Game.Combat.Effects.Damage;
 
@@ -9,7 +10,9 @@ namespace Kelvarns.Game.CardBattle.Turns;
 public sealed class EffectResolutionSystem(GameBootstrap battle) : BaseSystem(battle), ICardResolver
 {
     private const float CastDelay = 0.5f;
-    private const float DrawDelay = 0.4f;
+    private const float DrawDelay = CardObject.CardToDiscardPileAnimationTime + 0.1f;
+
+    private CardFighter? currentEnemy;
 
     /// <summary>The first effect has landed by the time this returns.</summary>
     public void ResolveCardEffects(RuntimeCard card, CardFighter? playerSelectedTarget) =>
@@ -19,16 +22,20 @@ public sealed class EffectResolutionSystem(GameBootstrap battle) : BaseSystem(ba
     {
         // An enemy's blow that casts a card must not have the hero cast it on itself.
         if (Battle.battlefield.FighterOf(entryTarget) is { } target
-            && (target.IsHero ? Battle.enemyBrainSystem.currentEnemy : Player) is { } caster)
+            && (target.IsHero ? currentEnemy : Player) is { } caster)
         {
             Run(CastCard(card, caster, target));
         }
     }
 
-    public void ResolveEnemyEffects(CardFighter enemy, List<Effect> effects) => Run(PlayMove(enemy, effects));
+    public void ResolveEnemyEffects(CardFighter enemy, List<Effect> effects)
+    {
+        currentEnemy = enemy;
+        Run(PlayMove(enemy, effects));
+    }
 
     /// <param name="opponent">The enemy that the player chose, or for an enemy's move the hero.</param>
-    public List<CardFighter> GetTargets(TargetableEffect effect, CardFighter caster, CardFighter? opponent) => effect.Target switch
+    private List<CardFighter> GetTargets(TargetableEffect effect, CardFighter caster, CardFighter? opponent) => effect.Target switch
     {
         EffectTargetType.Self => [caster],
         EffectTargetType.TargetEnemy => opponent is null ? [] : [opponent],

@@ -21,7 +21,8 @@ public sealed class ManaResetSystem(GameBootstrap battle) : BaseSystem(battle)
         int ManaOf(int heroId) => (player.GetHeroTemplate(heroId)?.Mana ?? 0) + player.GetStatBonus(EqBonusType.MANA, heroId: heroId);
     }
 
-    public void Refill()
+    /// <summary>Fills the mana for the coming turn.</summary>
+    public void InitializeGameMana()
     {
         currentGameMana = GetCharactersMana();
         foreach (var hero in Battle.battlefield.Heroes)

@@ -22,9 +22,11 @@ public sealed class TurnManagementSystem(GameBootstrap battle) : BaseSystem(batt
     public bool isDelayedEndTurnInProgress { get; set; } = true;
 
     /// <summary>Whether the hero is free to play, switch or end the turn.</summary>
-    public bool CanPlayerAct => !isEnemyTurn && !isDelayedEndTurnInProgress && !IsSuspended;
+    public bool CanPlayerAct => IsPlayerTurn() && !isDelayedEndTurnInProgress && !IsSuspended;
 
-    private bool IsSuspended => isEndOfGame || Battle.characterQueueSystem.isInCharacterCreatingState || Player.Character.IsDead();
+    private bool IsSuspended => isEndOfGame || Queue.isInCharacterCreatingState || Queue.IsCurrentHeroDead();
+
+    public bool IsPlayerTurn() => !isEnemyTurn;
 
     public void BeginPlayerTurn()
     {
@@ -34,11 +36,10 @@ public sealed class TurnManagementSystem(GameBootstrap battle) : BaseSystem(batt
 
     public void EndPlayerTurn()
     {
-        if (!isEnemyTurn && !IsSuspended)
+        if (IsPlayerTurn() && !IsSuspended)
         {
             Raise(PlayerTurnEnded);
-            isEnemyTurn = true;
-            Raise(EnemyTurnBegan);
+            BeginEnemyTurn();
         }
     }
 
@@ -46,6 +47,12 @@ public sealed class TurnManagementSystem(GameBootstrap battle) : BaseSystem(batt
     {
         Raise(EnemyTurnEnded);
         isEnemyTurn = false;
+    }
+
+    private void BeginEnemyTurn()
+    {
+        isEnemyTurn = true;
+        Raise(EnemyTurnBegan);
     }
 
     // A handler may kill the hero or end the battle, and those after it are then dropped as well.

@@ -46,8 +46,8 @@ public sealed partial class PlayerCharacter
     public int GetLevelBonus(EqBonusType type, int heroId = 0, int forceExp = 0) =>
         GetLevelBonusOfExp(type, forceExp > 0 ? forceExp : GetCurrentHeroExp(OrCurrent(heroId)));
 
-    public int GetMaxHeroHealthState(bool preventElixirs = false) =>
-        GetHeroTemplate().Hp + GetStatBonus(EqBonusType.HEALTH, preventElixirs);
+    public int GetMaxHeroHealthState(bool preventElixirs = false, int heroId = 0) =>
+        (GetHeroTemplate(OrCurrent(heroId))?.Hp ?? 0) + GetStatBonus(EqBonusType.HEALTH, preventElixirs, heroId);
 
     /// <summary>The experience that a premium account adds to a reward.</summary>
     public int GetPaccBonus(int entryExp) => isPacc ? (int)Helper.CalculatePercentage(entryExp, PremiumExpPercent) : 0;

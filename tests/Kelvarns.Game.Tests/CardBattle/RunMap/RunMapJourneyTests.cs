@@ -95,16 +95,16 @@ public sealed class RunMapJourneyTests : IDisposable
     public void AnUnreadableMapIsReplacedAndANodeWithoutAnEncounterIsWalkedWithoutABattle()
     {
         var settings = game.Driver.Stage.Settings;
-        settings.Set(MapScreen.mapPrefKey, "{ \"Nodes\": [");
+        settings.Set(StoredRun.mapPrefKey, "{ \"Nodes\": [");
         OpenMap();
-        Assert.Equal(RunJson.Write(Map), settings.GetString(MapScreen.mapPrefKey));
+        Assert.Equal(RunJson.Write(Map), settings.GetString(StoredRun.mapPrefKey));
 
         game.Play("tap #BackToTown");
-        settings.Set(MapScreen.mapPrefKey, RunJson.Write(Map).Replace("\"Type\": 0", "\"Type\": 2", StringComparison.Ordinal));
+        settings.Set(StoredRun.mapPrefKey, RunJson.Write(Map).Replace("\"Type\": 0", "\"Type\": 2", StringComparison.Ordinal));
         OpenMap();
         var start = Map.Reachable.First();
         Choose(start);
-        Assert.Equal([start], RunJson.ReadMap(settings.GetString(MapScreen.mapPrefKey))?.Path);
+        Assert.Equal([start], RunJson.ReadMap(settings.GetString(StoredRun.mapPrefKey))?.Path);
         Assert.False(Transition.IsRunning);
     }
 

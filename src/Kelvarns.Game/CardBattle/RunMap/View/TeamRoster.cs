@@ -21,7 +21,7 @@ public sealed class TeamRoster : Column
     private static void ShowHealth(ProgressBar bar, HeroTemplate hero)
     {
         var health = Player.GetCurrentHeroHealthState(hero.CharacterId);
-        var maximum = hero.Hp + Player.GetStatBonus(EqBonusType.HEALTH, heroId: hero.CharacterId);
+        var maximum = Player.GetMaxHeroHealthState(heroId: hero.CharacterId);
         bar.Set(health, maximum);
         bar.Text = Texts.Format("{0}/{1}", health, maximum);
     }

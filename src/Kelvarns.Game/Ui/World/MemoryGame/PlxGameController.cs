@@ -124,13 +124,18 @@ public sealed class PlxGameController(MemoryScene scene) : Component
 
     private void SelectObject(MemoryCard card)
     {
+        if (card == firstObject)
+        {
+            return;
+        }
+
         scene.eventSystem.Selected = card;
         card.Select();
         if (firstObject is null)
         {
             firstObject = card;
         }
-        else if (firstObject != card)
+        else
         {
             Run(Compare(firstObject, card));
         }
@@ -146,7 +151,7 @@ public sealed class PlxGameController(MemoryScene scene) : Component
         second.Judge(isPair);
         if (isPair)
         {
-            Table.UpdateScore(score += bonusPerLevel);
+            ChangeScore(bonusPerLevel);
             if (--pairsLeft == 0)
             {
                 Run(LevelUp());
@@ -155,6 +160,12 @@ public sealed class PlxGameController(MemoryScene scene) : Component
 
         yield return Wait.Seconds(0.3f);
         (firstObject, Table.Cards.Interactable) = (null, true);
+    }
+
+    private void ChangeScore(int changeValue)
+    {
+        score += changeValue;
+        Table.UpdateScore(score);
     }
 
     private IEnumerable<Wait> LevelUp()

@@ -16,7 +16,11 @@ public sealed class PlxAnimateColors(params SKColor[] colorList) : Component
     /// <summary>Holds the first colour.</summary>
     public bool isPaused { get; set; }
 
-    protected override void OnStart() => (color, changeTimeCount) = (colorList[0], changeTime);
+    protected override void OnStart()
+    {
+        changeTimeCount = changeTime;
+        SetColor(colorList[0]);
+    }
 
     protected override void OnUpdate()
     {
@@ -25,7 +29,12 @@ public sealed class PlxAnimateColors(params SKColor[] colorList) : Component
             (changeTimeCount, colorIndex) = (changeTime, (colorIndex + 1) % colorList.Length);
         }
 
-        color = isPaused ? colorList[0] : color.Mix(colorList[colorIndex], changeSpeed * Clock.Delta);
+        SetColor(isPaused ? colorList[0] : color.Mix(colorList[colorIndex], Math.Min(1, changeSpeed * Clock.Delta)));
+    }
+
+    private void SetColor(SKColor value)
+    {
+        color = value;
         if (Owner is Label label)
         {
             label.Color = color;

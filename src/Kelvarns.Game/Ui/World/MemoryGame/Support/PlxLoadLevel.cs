@@ -3,18 +3,26 @@ namespace Kelvarns.Game.Ui.World.MemoryGame.Support;
 /// <summary>The operations of buttons that leave or restart a scene. Both work during a pause, and end it.</summary>
 public sealed class PlxLoadLevel(string levelName, string soundLoad) : Component
 {
-    public void LoadLevel()
+    /// <summary>Lets the button's sound be heard before the scene fades.</summary>
+    private const float loadDelay = 0.15f;
+
+    public void LoadLevel() => Schedule(ExecuteLoadLevel);
+
+    public void RestartLevel() => Schedule(ExecuteRestartLevel);
+
+    private static void ExecuteRestartLevel() => Transition.LoadLevel(Stage.Current.Scene.Name);
+
+    private void ExecuteLoadLevel()
     {
         UserInterfaceController.Instance.Show();
-        Load(levelName);
+        Transition.LoadLevel(levelName);
     }
 
-    public void RestartLevel() => Load(Stage.Current.Scene.Name);
-
-    private void Load(string level)
+    private void Schedule(Action step)
     {
         Clock.Scale = 1;
         Sounds.Play(soundLoad);
-        Transition.LoadLevel(level);
+        StopRoutines();
+        After(loadDelay, step);
     }
 }
