@@ -6,6 +6,7 @@ public class ProgressBar : Widget
     private const float Glide = 9;
 
     private static readonly Frame Trough = new(new Palette(0xff07090f, 0xff10131e), SKColors.Black, Frame.Round, 1);
+    private static readonly Frame TrailFilling = Frame.Solid(Theme.Text, Frame.Round);
 
     private readonly Label caption = new(TextStyle.Overlay);
     private Frame filling;
@@ -22,6 +23,9 @@ public class ProgressBar : Widget
 
     /// <summary>How full it is, from 0 to 1.</summary>
     public float Value { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+
+    /// <summary>How far a pale bar behind the filling reaches, from 0 to 1. It can show what was just lost.</summary>
+    public float Trail { get; set; }
 
     public string Text
     {
@@ -49,10 +53,20 @@ public class ProgressBar : Widget
     {
         base.Draw(painter);
         (shown, hasBeenDrawn) = (hasBeenDrawn ? shown : Value, true);
+        if (Trail > shown)
+        {
+            DrawFilling(painter, TrailFilling, Trail);
+        }
+
+        DrawFilling(painter, filling, shown);
+    }
+
+    private void DrawFilling(Painter painter, Frame frame, float share)
+    {
         var inside = SKRect.Inflate(Area, -0.5f, -0.5f);
         painter.Canvas.Save();
-        painter.Canvas.ClipRect(inside with { Right = inside.Left + (inside.Width * shown) });
-        painter.Draw(filling, inside);
+        painter.Canvas.ClipRect(inside with { Right = inside.Left + (inside.Width * share) });
+        painter.Draw(frame, inside);
         painter.Canvas.Restore();
     }
 }

@@ -12,24 +12,22 @@ public sealed class CardFighter : SceneObject
     private const float TallestFigure = 240;
     private const float LungeDistance = 130;
 
-    private readonly FighterPlate plate;
-    private int shownHp;
+    private int lastHp;
 
     /// <param name="name">Shown as it is.</param>
     public CardFighter(CharacterTemplate template, RuntimeCharacter character, string name)
     {
-        (Template, Character, shownHp) = (template, character, character.Hp.Value);
+        (Template, Character, lastHp) = (template, character, character.Hp.Value);
         View = Attach(CharacterObject.For(template));
         View.Bind(character);
         View.Figure.Size = Math.Min(FigureSize, TallestFigure / View.Figure.Height);
 
-        plate = Add(new FighterPlate(View.Figure, name, IsHero));
+        var plate = Add(new FighterPlate(View.Figure, name, IsHero));
         plate.Scale = new Vector2(FigureSize);
         plate.Header.Add(Intent.At(Anchor.Center));
-        Watch(character.Hp, OnHpChanged);
-        Watch(character.Shield, plate.SetShieldWidget);
-        Watch(character.ReflectShield, plate.SetReflectShieldWidget);
-        Watch(character.Dodge, plate.SetDodge);
+        Attach(new HpWidget(plate, character));
+        Attach(new StatusWidget(plate, character));
+        character.Hp.OnValueChange += OnHpChanged;
         character.Status.ValueChangedEvent += OnStatusChanged;
     }
 
@@ -69,39 +67,24 @@ public sealed class CardFighter : SceneObject
 
     public void Shake() => this.Tween(0.3f, t => View.Figure.Offset = new Vector2(10 * (1 - t) * MathF.Sin(t * 30), 0), Ease.Linear);
 
-    private static void Watch(IntVariable variable, Action<int> show)
-    {
-        variable.OnValueChange += show;
-        show(variable.Value);
-    }
-
     private void Lunge() =>
         this.Tween(0.45f, t => View.Figure.Offset = new Vector2(Ease.ThereAndBack(t) * (IsHero ? LungeDistance : -LungeDistance), 0));
 
     private void OnHpChanged(int hp)
     {
-        if (hp < shownHp)
+        if (hp < lastHp)
         {
             BattleEffects.Play("hit", this);
         }
 
-        shownHp = hp;
-        plate.SetHealth(Math.Max(0, hp), Character.MaxHp);
+        lastHp = hp;
     }
 
     private void OnStatusChanged(StatusTemplate status, int value)
     {
-        var isStun = status.Name == StatusNames.Stun;
-        if (value > 0)
+        if (status.Name == StatusNames.Stun)
         {
-            // A stun's value is the chance that it had, which says nothing once it has worked.
-            plate.InitStatus(status, isStun ? Character.CurrentStunStack : value);
+            View.Figure.IsStunned = value > 0;
         }
-        else
-        {
-            plate.DestroyStatus(status);
-        }
-
-        View.Figure.IsStunned = isStun ? value > 0 : View.Figure.IsStunned;
     }
 }

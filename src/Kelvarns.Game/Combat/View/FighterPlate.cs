@@ -60,6 +60,9 @@ public sealed class FighterPlate : Billboard
         currentHealthText.Text = $"{hp}/{maxHp}";
     }
 
+    /// <summary>Marks health that was just lost, up to a share of the bar.</summary>
+    public void SetHealthTrail(float share) => healthBar.Trail = share;
+
     public void SetShieldWidget(int value) => SetCounter(shieldWidget, value);
 
     public void SetReflectShieldWidget(int value) => SetCounter(reflectShieldWidget, value);

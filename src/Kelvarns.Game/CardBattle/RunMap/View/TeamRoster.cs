@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.CardBattle.RunMap.View;
 
-/// <summary>The heroes of the team with their health, which goes on healing between battles.</summary>
+/// <summary>The heroes of the team with their health; the leading one goes on healing between battles.</summary>
 public sealed class TeamRoster : Column
 {
     private const float RefreshSeconds = 1;

@@ -91,7 +91,7 @@ public sealed class MemoryGameTests : IDisposable
         Enter();
         Match(0);
         var music = Assert.Single(PlayingMusic());
-        game.Play("tap #ToggleSound\ntap #Pause\ntap #RestartLevel");
+        game.Play("tap #ToggleSound\ntap #Pause\ntap #RestartLevel\nadvance 0.2");
         game.WaitForScene(MemoryScene.SceneName);
         Assert.Same(music, Assert.Single(PlayingMusic()));
         Assert.Equal((0, 0f), (Controller.score, Sounds.MasterVolume));
