@@ -202,10 +202,10 @@ public sealed class CardBattleJourneyTests : CardBattleRig
         Return("Victory");
 
         Game.Play("advance 1\nwait Skill points");
-        Game.Ui.CloseAllPanels();
-        Driver.Advance(1);
-        Assert.Null(Targets.Reach("#OpenHeroPanel"));
-        Assert.NotNull(Targets.Reach("#BackToTown"));
+        Assert.Null(Targets.Reach("Tavern"));
+        Game.Play("key Escape\nadvance 1\nkey Escape\nadvance 1\nabsent Tavern\ntap #BackToTown");
+        Game.WaitForScene(GameController.TownScene);
+        Assert.NotNull(Targets.Reach("Quests"));
     }
 
     [Fact]

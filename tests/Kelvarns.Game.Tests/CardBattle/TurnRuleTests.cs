@@ -119,15 +119,18 @@ public sealed class TurnRuleTests : CardBattleRig
         static CardTemplate Kind(CardType kind, int cost) => new() { Name = $"{kind}", Type = kind, Cost = cost, Effects = [Hit(1)] };
     }
 
-    [Fact]
-    public void AutomaticPlayLeavesTheTurnToThePlayerWhenItRunsOutOfCardsBeforeMana()
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void AutomaticPlayWithManaToSpareEndsTheTurnOnlyWithAnEmptyHand(int playable, bool ends)
     {
-        Hold(Spell("Bolt", 1, Hit(1)));
-        Player.isAutoPlay = true;
+        (Player.GetHeroTemplate().Mana, Player.isAutoPlay) = (5, true);
+        Hold([.. Enumerable.Range(0, playable).Select(_ => Spell("Bolt", 1, Hit(1)))]);
         Begin(Foe(50));
 
-        Driver.Advance(8);
-        Assert.Equal((49, 3), (Enemy().Hp.Value, Hand.Count));
+        Driver.WaitUntil(() => Enemy().Hp.Value == 50 - playable, "the last card");
+        Driver.Advance(2);
+        Assert.Equal(ends, Cards.turnManagementSystem.isEnemyTurn);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Kelvarns.Game.CardBattle.Hand;
 
 namespace Kelvarns.Game.CardBattle.Deck;
 
-/// <summary>Plays each new hand by itself, kind by kind, and ends the turn at a card that has become too dear.</summary>
+/// <summary>Plays each new hand by itself, kind by kind, and ends the turn when it is empty or a card has become too dear.</summary>
 public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
 {
     private const float PlaySeconds = 1.5f;
@@ -50,21 +50,23 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
         }
     }
 
-    // With no card left the turn stays the player's, who may spend the rest of the mana with another hero.
     private void PlayCard()
     {
-        if (!Turns.CanPlayerAct || availableCards.Find(Hand.handCards.Contains) is not { } card)
+        if (!Turns.CanPlayerAct)
         {
             return;
         }
 
-        if (Hand.CanPlay(card))
+        // The player may have played some of them meanwhile.
+        var card = availableCards.Find(Hand.handCards.Contains);
+        if (card is not null && Hand.CanPlay(card))
         {
             Battle.SelectionFor(card).DoAutoPlay(card);
             DoAutoPlayMove();
         }
-        else
+        else if (card is not null || Hand.handCards.Count == 0)
         {
+            // A full team has more mana than a hand costs. Only cards that could never be paid for leave the turn to the player.
             Turns.EndPlayerTurn();
         }
     }

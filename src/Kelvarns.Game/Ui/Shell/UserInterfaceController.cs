@@ -125,7 +125,9 @@ public sealed partial class UserInterfaceController : Layer
 
     protected override void OnLateUpdate()
     {
-        var barsInUse = !Array.Exists(panels, static panel => panel is { IsEnabled: true, LocksBars: true });
+        // The run map only lets a panel through; what the bars lead to needs a place of the world.
+        var barsInUse = Stage.Current.Scene is not CardBattle.RunMap.MapScreen
+            && !Array.Exists(panels, static panel => panel is { IsEnabled: true, LocksBars: true });
         userInterfaceTopBar.Interactable = userInterfaceBottomBar.Interactable = barsInUse;
         userInterfaceBottomBar.Tint = barsInUse ? null : Theme.Dimmed;
 
