@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kelvarns.Game.Tests.State.Content;
 
 /// <summary>The catalogue and the scene files that the game ships, read without starting it.</summary>
@@ -31,4 +33,7 @@ public sealed class ShippedContent
         .. Cards.SelectMany(card => card.Effects),
         .. Database.enemyTemplates.SelectMany(monster => monster.Patterns).SelectMany(pattern => pattern.Effects),
     ];
+
+    public static Dictionary<string, string> ReadPolish() => JsonSerializer.Deserialize<Dictionary<string, string>>(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Translations", "pl.json"))) ?? [];
 }

@@ -1,0 +1,69 @@
+namespace Kelvarns.Game.Tests.Looks;
+
+/// <summary>Turns a new player into one who is half-way through the game and short of nothing.</summary>
+public static class MidGameAccount
+{
+    public const int Level = 24;
+
+    private static GameDatabase Catalogue => GameDatabase.Current;
+
+    private static PlayerCharacter Player => PlayerCharacter.Current;
+
+    public static void Furnish(Journey game)
+    {
+        (Player.hasRated, Player.prosperity, Player.dragonSoul, Player.dungeonPoints, Player.skillPoints) = (true, 84, 35, 1240, 2);
+        Player.completedQuests.AddRange([QuestMarkers.DragonIntroduced, QuestMarkers.SecondHeroGranted, QuestMarkers.SkillTreeIntroduced]);
+        game.GiveGold(128_500);
+        Explore(Catalogue.worldLocations.Take(4));
+        LearnSkills();
+        FillBackpack(game);
+        foreach (var (place, recruit) in Catalogue.heroTemplates.Where(hero => !hero.IsCharacterHero()).Take(2).Index())
+        {
+            Player.AddNewHero(recruit.CharacterId);
+            Player.ChangeHeroSlot(recruit.CharacterId, place + 1);
+        }
+
+        foreach (var hero in Player.heroSlots)
+        {
+            Player.heroesExp[hero] = (int)float.Lerp(ExpCalculator.ExpToNextLevel(Level - 1), ExpCalculator.ExpToNextLevel(Level), 0.6f);
+            Player.heroesHealthState[hero] = 300;
+        }
+
+        Player.UpdateHeroHealthState(Player.GetMaxHeroHealthState());
+        game.Ui.UpdateTopBar();
+    }
+
+    private static void Explore(IEnumerable<WorldLocation> locations)
+    {
+        foreach (var location in locations)
+        {
+            Player.completedQuests.AddRange(location.requireQuests.Select(quest => quest.id));
+            Player.unlockedBattlePoints[location.locationId] = [.. Enumerable.Range(2, location.totalCampsCount - 2)];
+        }
+    }
+
+    private static void LearnSkills()
+    {
+        foreach (var skill in Catalogue.GetSkillTreeTemplate(Player.characterClass)?.skillTreeRowTemplates.Take(7).Select(row => row.skill) ?? [])
+        {
+            Player.skills[skill.id] = 2;
+            if (!skill.isPassive)
+            {
+                Player.cardDeck.Add(skill.id);
+            }
+        }
+    }
+
+    private static void FillBackpack(Journey game)
+    {
+        var found = Catalogue.gameItems.FindAll(item => item.Quality != EqItemQuality.ARTIFACT && item.Damage <= 32 && item.Hp <= 110);
+        found.ForEach(item => Player.eqItems[item.Id] = item.Damage > 0 ? 1 : 1 + (item.Id * 7 % 40));
+        Player.eqItems[ItemIds.Tokens] = 120;
+        var gear = found.Where(item => !item.IsConsumable && item.Damage + item.Hp > 0 && !item.IsUsable && item.AttackType != AttackType.RANGE);
+        foreach (var best in gear.OrderByDescending(item => (item.Damage, item.Hp)).DistinctBy(item => item.Type.GetSlot()))
+        {
+            Player.eqItemSlots[best.Type.GetSlot()] = 0;
+            game.Equip(best.Id);
+        }
+    }
+}
