@@ -109,6 +109,9 @@ public sealed class TextLayout
             {
                 var end = Math.Min(last, Math.Max(start + 1, Reach(start, last, width)));
                 var space = end < last ? Text.LastIndexOf(' ', end, end - start) : -1;
+
+                // A word of one letter is not left at the end of a line, which Polish forbids.
+                space -= space - 2 > start && Text[space - 2] == ' ' && char.IsLetter(Text[space - 1]) ? 2 : 0;
                 end = space > start ? space : end;
                 result.Add(new Line(start, end, WidthOf(start, end)));
                 start = space > start ? end + 1 : end;

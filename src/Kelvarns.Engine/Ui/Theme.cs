@@ -80,6 +80,9 @@ public static class Theme
     /// <summary>A name plate in the world, a toast, a round badge.</summary>
     public static Frame Pill { get; } = new(new Palette(0xf01c1f2e, 0xf012141f), Edge, Frame.Round, 1.2f);
 
+    /// <summary>The plate for words in <see cref="Bad"/>, which is hard to read on a dark one.</summary>
+    public static Frame Alarm { get; } = Pill with { Fill = new Palette(0xfffffaf2, 0xffffe9de), Edge = 0xffb8222f };
+
     /// <summary>A tile in a colour of its own, such as an item's quality.</summary>
     public static Frame TileOf(SKColor color) =>
         new(new Palette(Card.Fill.Top.Mix(color, 0.2f), Card.Fill.Bottom.Mix(color, 0.07f)), color, EdgeWidth: 2);

@@ -55,7 +55,7 @@ public sealed class AdressableSceneManager : Component
         }
 
         var (downloadedKb, totalDownloadSizeKb) = (0f, BToKb(missing.Result.Sum(entry => entry.Size)));
-        Log.Info(Texts.Format("Download kbs required: {0}", totalDownloadSizeKb));
+        Log.Info(string.Format(Texts.Culture, "Download kbs required: {0}", totalDownloadSizeKb));
         foreach (var entry in missing.Result)
         {
             var download = catalogue.Fetch(entry);

@@ -1,21 +1,22 @@
 using System.Text.RegularExpressions;
+using Kelvarns.Game.Tests.State.Content;
 
 namespace Kelvarns.Game.Tests.Looks;
 
 /// <summary>Finds what is wrong with the texts on the screen as it stands.</summary>
-/// <param name="translations">The texts of the language in use; without them, words are not checked.</param>
-public sealed partial class Inspector(IEnumerable<string>? translations)
+public sealed partial class Inspector
 {
     private const float Slack = 2;
 
-    private readonly HashSet<string>? vocabulary = translations?.SelectMany(WordsOf).ToHashSet(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> vocabulary =
+        ShippedContent.ReadPolish().Values.SelectMany(WordsOf).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
     public IEnumerable<string> Faults()
     {
         var labels = Sight.Present().OfType<Label>().Where(label => label.ShownText.Length > 0).ToList();
 
         // The names of players turn up inside translated sentences too.
-        vocabulary?.UnionWith(labels.Where(IsVerbatim).SelectMany(label => WordsOf(label.ShownText)));
+        vocabulary.UnionWith(labels.Where(IsVerbatim).SelectMany(label => WordsOf(label.ShownText)));
         return labels.SelectMany(label => FaultsOf(label).Select(fault => $"\"{label.ShownText.ReplaceLineEndings(" ")}\" {fault}"));
     }
 
@@ -28,7 +29,8 @@ public sealed partial class Inspector(IEnumerable<string>? translations)
     private static SKRect? RoomOf(Label label) => label.Lineage().FirstOrDefault(holder => holder is Widget { Clips: true } or Dialog or Layer)
         is Widget { Clips: false } room ? SKRect.Inflate(room.ScreenBounds, Slack, Slack) : null;
 
-    [GeneratedRegex(@"\p{L}{2,}")]
+    /// <summary>Two letters or more, unless they are a Roman numeral.</summary>
+    [GeneratedRegex(@"\b(?![IVX]+\b)\p{L}{2,}")]
     private static partial Regex Word();
 
     private IEnumerable<string> FaultsOf(Label label)
@@ -43,7 +45,9 @@ public sealed partial class Inspector(IEnumerable<string>? translations)
             yield return "lies outside its dialog or the window";
         }
 
-        if (WordsOf(label.ShownText).FirstOrDefault(word => vocabulary?.Contains(word) == false) is { } stranger)
+        // Going by words, not by whole entries, also catches English that was put into a translated pattern.
+        if (AppVersionManager.Instance.GameLanguage == GameLanguage.POLISH
+            && WordsOf(label.ShownText).FirstOrDefault(word => !vocabulary.Contains(word)) is { } stranger)
         {
             yield return $"is not translated: no entry has the word \"{stranger}\"";
         }

@@ -16,7 +16,7 @@ public static class MidGameAccount
         game.GiveGold(128_500);
         Explore(Catalogue.worldLocations.Take(4));
         LearnSkills();
-        FillBackpack(game);
+        FillBackpack();
         foreach (var (place, recruit) in Catalogue.heroTemplates.Where(hero => !hero.IsCharacterHero()).Take(2).Index())
         {
             Player.AddNewHero(recruit.CharacterId);
@@ -26,7 +26,7 @@ public static class MidGameAccount
         foreach (var hero in Player.heroSlots)
         {
             Player.heroesExp[hero] = (int)float.Lerp(ExpCalculator.ExpToNextLevel(Level - 1), ExpCalculator.ExpToNextLevel(Level), 0.6f);
-            Player.heroesHealthState[hero] = 300;
+            Player.heroesHealthState[hero] = 150;
         }
 
         Player.UpdateHeroHealthState(Player.GetMaxHeroHealthState());
@@ -46,24 +46,25 @@ public static class MidGameAccount
     {
         foreach (var skill in Catalogue.GetSkillTreeTemplate(Player.characterClass)?.skillTreeRowTemplates.Take(7).Select(row => row.skill) ?? [])
         {
-            Player.skills[skill.id] = 2;
-            if (!skill.isPassive)
+            Player.skills[skill.id] = Math.Min(5, skill.maxLevel);
+            if (!skill.isPassive && Player.cardDeck.Count < 3)
             {
                 Player.cardDeck.Add(skill.id);
             }
         }
     }
 
-    private static void FillBackpack(Journey game)
+    private static void FillBackpack()
     {
         var found = Catalogue.gameItems.FindAll(item => item.Quality != EqItemQuality.ARTIFACT && item.Damage <= 32 && item.Hp <= 110);
-        found.ForEach(item => Player.eqItems[item.Id] = item.Damage > 0 ? 1 : 1 + (item.Id * 7 % 40));
+        found.ForEach(item => Player.eqItems[item.Id] = item.IsUsable || item.IsLootItem ? 1 + (item.Id * 7 % 40) : 1);
         Player.eqItems[ItemIds.Tokens] = 120;
+        found.Where(item => item.IsHealItem).Take(2).ToList().ForEach(potion => PlayerEvents.OnAddToHotkey(potion.Id));
         var gear = found.Where(item => !item.IsConsumable && item.Damage + item.Hp > 0 && !item.IsUsable && item.AttackType != AttackType.RANGE);
         foreach (var best in gear.OrderByDescending(item => (item.Damage, item.Hp)).DistinctBy(item => item.Type.GetSlot()))
         {
             Player.eqItemSlots[best.Type.GetSlot()] = 0;
-            game.Equip(best.Id);
+            PlayerEvents.OnAddItemToEq(EqItem.Of(best.Id));
         }
     }
 }

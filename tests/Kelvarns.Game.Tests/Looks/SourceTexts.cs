@@ -56,27 +56,49 @@ public sealed class SourceTexts
     }
 
     /// <summary>The variable, parameter, property or function result that a value ends up in, whole or as a part.</summary>
-    private static ISymbol? HolderOf(SyntaxNode value, SemanticModel model) => value.Parent switch
+    /// <param name="part">Which member of the value is meant, if that is a tuple.</param>
+    private static ISymbol? HolderOf(SyntaxNode value, SemanticModel model, int? part = null) => value.Parent switch
     {
-        ArgumentSyntax { Parent: TupleExpressionSyntax { Parent: AssignmentExpressionSyntax { Left: TupleExpressionSyntax left } } right } part
-            when left != right => model.GetSymbolInfo(left.Arguments[right.Arguments.IndexOf(part)].Expression).Symbol,
-        ArgumentSyntax { Parent: TupleExpressionSyntax tuple } => HolderOf(tuple, model),
+        ArgumentSyntax { Parent: TupleExpressionSyntax tuple } member => HolderOf(tuple, model, tuple.Arguments.IndexOf(member)),
+        ArgumentSyntax { Parent.Parent: { } call } when model.GetSymbolInfo(call).Symbol?.ContainingType?.Name == nameof(Enumerable) =>
+            HolderOf(call, model),
         ArgumentSyntax { Parent.Parent: { } call } argument => model.GetOperation(argument) is IArgumentOperation passed
             ? passed.Parameter
             : (model.GetSymbolInfo(call).Symbol as IMethodSymbol)?.Parameters.LastOrDefault(parameter => parameter.IsParams),
-        AssignmentExpressionSyntax assignment when assignment.Right == value => model.GetSymbolInfo(assignment.Left).Symbol,
+        AssignmentExpressionSyntax assignment when assignment.Right == value => (assignment.Left, part) switch
+        {
+            (TupleExpressionSyntax left, { } index) => model.GetSymbolInfo(left.Arguments[index].Expression).Symbol,
+            (DeclarationExpressionSyntax { Designation: ParenthesizedVariableDesignationSyntax left }, { } index) =>
+                left.Variables[index] is SingleVariableDesignationSyntax variable ? model.GetDeclaredSymbol(variable) : null,
+            _ => model.GetSymbolInfo(assignment.Left).Symbol,
+        },
         EqualsValueClauseSyntax { Parent: { } declaration } => model.GetDeclaredSymbol(declaration),
         ForEachStatementSyntax loop => model.GetDeclaredSymbol(loop),
+        IsPatternExpressionSyntax { Pattern: RecursivePatternSyntax { Designation: SingleVariableDesignationSyntax variable } } =>
+            model.GetDeclaredSymbol(variable),
         ArrowExpressionClauseSyntax or ReturnStatementSyntax => model.GetEnclosingSymbol(value.SpanStart) is IMethodSymbol function
             ? function.AssociatedSymbol ?? function
             : null,
-        ConditionalExpressionSyntax choice when choice.Condition != value => HolderOf(choice, model),
-        SwitchExpressionArmSyntax { Parent: { } choice } arm when arm.Expression == value => HolderOf(choice, model),
-        MemberAccessExpressionSyntax access when access.Name == value => HolderOf(access, model),
-        InvocationExpressionSyntax or ElementAccessExpressionSyntax or ParenthesizedExpressionSyntax or CollectionExpressionSyntax
-            or CollectionElementSyntax or InterpolatedStringExpressionSyntax or BinaryExpressionSyntax => HolderOf(value.Parent, model),
+        ConditionalExpressionSyntax choice when choice.Condition != value => HolderOf(choice, model, part),
+        SwitchExpressionArmSyntax { Parent: { } choice } arm when arm.Expression == value => HolderOf(choice, model, part),
+        MemberAccessExpressionSyntax access when access.Name == value || model.GetTypeInfo(value).Type is { IsTupleType: true } =>
+            HolderOf(access, model),
+        InvocationExpressionSyntax or ElementAccessExpressionSyntax or ParenthesizedExpressionSyntax or LambdaExpressionSyntax
+            or CollectionExpressionSyntax or CollectionElementSyntax or InterpolatedStringExpressionSyntax or BinaryExpressionSyntax =>
+            HolderOf(value.Parent, model),
         _ => null,
     };
+
+    /// <summary>The tuple that a variable is taken out of, or the sequence that a lambda's parameter runs through.</summary>
+    private static ExpressionSyntax? WholeOf(SyntaxNode variable) =>
+        variable.Ancestors().FirstOrDefault(node => node is StatementSyntax or AssignmentExpressionSyntax or LambdaExpressionSyntax) switch
+        {
+            ForEachVariableStatementSyntax loop => loop.Expression,
+            AssignmentExpressionSyntax parting => parting.Right,
+            LambdaExpressionSyntax { Parent.Parent.Parent: InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax on } }
+                when variable is ParameterSyntax => on.Expression,
+            _ => null,
+        };
 
     private void Trace(SyntaxNode node, SemanticModel model)
     {
@@ -90,13 +112,38 @@ public sealed class SourceTexts
         if (text is not null)
         {
             All.Add(text);
-            var isPiece = node.Parent is BinaryExpressionSyntax whole && model.GetConstantValue(whole).Value is string;
+            var isPiece = node.Parent is BinaryExpressionSyntax joined && model.GetConstantValue(joined).Value is string;
             if (!isPiece && HolderOf(node, model) is { } holder)
             {
                 placed.Add((text, holder.OriginalDefinition));
             }
         }
-        else if (node is IdentifierNameSyntax && HolderOf(node, model) is { } holder && model.GetSymbolInfo(node).Symbol is { } feeder)
+        else if (node is IdentifierNameSyntax)
+        {
+            Link(model.GetSymbolInfo(node).Symbol, HolderOf(node, model));
+        }
+        else if (node is ParameterSyntax { Parent.Parent: RecordDeclarationSyntax record } part)
+        {
+            Link(model.GetDeclaredSymbol(part), model.GetDeclaredSymbol(record)?.GetMembers(part.Identifier.Text).FirstOrDefault());
+        }
+        else if (node is ParameterSyntax or SingleVariableDesignationSyntax && WholeOf(node) is { } whole)
+        {
+            foreach (var name in whole.DescendantNodesAndSelf().OfType<IdentifierNameSyntax>())
+            {
+                Link(model.GetSymbolInfo(name).Symbol, model.GetDeclaredSymbol(node));
+            }
+        }
+    }
+
+    private void Link(ISymbol? feeder, ISymbol? holder)
+    {
+        feeder = feeder switch
+        {
+            IParameterSymbol { ContainingSymbol: IMethodSymbol { AssociatedSymbol: { } propertyOfSetter } } => propertyOfSetter,
+            IMethodSymbol { ReducedFrom: { } extension } => extension,
+            _ => feeder,
+        };
+        if (feeder is not null && holder is not null)
         {
             feeders.TryAdd(holder.OriginalDefinition, []);
             feeders[holder.OriginalDefinition].Add(feeder.OriginalDefinition);
@@ -108,7 +155,8 @@ public sealed class SourceTexts
         var found = new HashSet<ISymbol>(SymbolEqualityComparer.Default);
         for (var open = new Stack<ISymbol>(ends); open.TryPop(out var holder);)
         {
-            if (found.Add(holder))
+            // A place's name also serves as that of its scene object, but no scene object's name is shown.
+            if (holder.ContainingType?.Name != nameof(SceneObject) && found.Add(holder))
             {
                 feeders.GetValueOrDefault(holder)?.ForEach(open.Push);
             }

@@ -1,5 +1,3 @@
-using Kelvarns.Game.Tests.State.Content;
-
 namespace Kelvarns.Game.Tests.Looks;
 
 /// <summary>
@@ -8,7 +6,8 @@ namespace Kelvarns.Game.Tests.Looks;
 /// </summary>
 public sealed class Tour(GameLanguage language) : IDisposable
 {
-    private readonly Inspector inspector = new(language == GameLanguage.POLISH ? ShippedContent.ReadPolish().Values : null);
+    private readonly Inspector inspector = new();
+    private readonly HashSet<string> reported = [];
     private Journey? game;
 
     public List<string> Findings { get; } = [];
@@ -22,13 +21,14 @@ public sealed class Tour(GameLanguage language) : IDisposable
         ? new SKSizeI(int.Parse(width), int.Parse(height))
         : new SKSizeI(1280, 720);
 
-    /// <summary>Launches the game with no account, and chooses the language.</summary>
+    /// <summary>Launches the game with no account.</summary>
     public void BeginAtTheDoor(Func<HostServices, HostServices> configureHost)
     {
         Dispose();
         game = new Journey(configure: options => options with { Size = Window, ConfigureHost = configureHost });
-        game.Play($"tap #ChangeLanguage\ntap #ChangeLanguage:{(int)language}");
     }
+
+    public void ChooseLanguage() => Tap("ChangeLanguage", $"ChangeLanguage:{(int)language}");
 
     public void BeginInTown(bool dev = false)
     {
@@ -45,7 +45,7 @@ public sealed class Tour(GameLanguage language) : IDisposable
     {
         Tap(controls);
         Game.Driver.Advance(0.7f);
-        Findings.AddRange(inspector.Faults().Select(fault => $"{name}: {fault}").Distinct());
+        Findings.AddRange(inspector.Faults().Where(reported.Add).Select(fault => $"{name}: {fault}"));
         Seen.UnionWith(Sight.Present().Select(node => node.GetType()));
         if (Environment.GetEnvironmentVariable("KELVARNS_PICTURES") is { } folder)
         {
@@ -64,6 +64,14 @@ public sealed class Tour(GameLanguage language) : IDisposable
     }
 
     public void WaitFor(string english) => Game.Driver.WaitUntil(() => Sight.Shows(Texts.Translate(english)), english, patienceSeconds: 300);
+
+    public void ReadNotices()
+    {
+        for (Game.Driver.Advance(0.5f); NotificationController.Instance.IsInfoPopupVisible(); Game.Driver.Advance(0.5f))
+        {
+            Tap("HandleOnInfo");
+        }
+    }
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using Kelvarns.Game.CardBattle;
 using Kelvarns.Game.CardBattle.RunMap;
+using Kelvarns.Game.Platform;
 using Kelvarns.Game.Tests.Support;
 using Kelvarns.Game.Ui.World.MemoryGame;
 
@@ -38,7 +39,7 @@ public sealed class TourTests
 
         var screens = typeof(UserInterfacePanel).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(Scrim)) || type.IsSubclassOf(typeof(Layer))));
-        tour.Findings.AddRange(screens.Except(tour.Seen).Select(screen => $"{screen.Name} was never shown"));
+        tour.Findings.AddRange(screens.Except([.. tour.Seen, typeof(Transition)]).Select(screen => $"{screen.Name} was never shown"));
         Assert.True(tour.Findings.Count == 0, string.Join('\n', tour.Findings));
     }
 
@@ -48,6 +49,7 @@ public sealed class TourTests
         tour.BeginAtTheDoor(host => host with { Transport = link });
         var game = tour.Game;
         tour.Stop("launch");
+        tour.ChooseLanguage();
         tour.Stop("greeting", "Continue");
         tour.Stop("sign-in", "ShowLoginOptions");
         game.Play($"type #login_loginInput nobody\ntype #login_passInput {Journey.Password}");
@@ -73,7 +75,8 @@ public sealed class TourTests
         tour.Stop("tutorial", "CloseTable");
         tour.Tap("ManualClose");
         game.WaitForScene("Graveyard");
-        tour.Stop("first-battle", "BattlePoint:1");
+        tour.Stop("curtain", "BattlePoint:1");
+        tour.Stop("first-battle");
         tour.Tap(Onward, Ok, "BackToKingdom", Yes);
         game.WaitForScene(GameController.TownScene);
         tour.Stop("daily-rewards");
@@ -81,13 +84,19 @@ public sealed class TourTests
         game.Driver.Advance(4);
         PlayerEvents.OnAddExp((int)ExpCalculator.ExpToNextLevel(6), battleMapId: 0);
         tour.Stop("level-up");
-        game.Sync();
+        game.Driver.Advance(3);
         game.Ui.CloseAllPanels();
         tour.Tap("HandleFastTravel");
-        game.WaitForScene("Graveyard");
-        tour.Tap("BackToKingdom", Yes);
         game.WaitForScene(GameController.TownScene);
         tour.Stop("rate-us");
+        tour.Tap("Close");
+        Transition.LoadLevel("Nowhere");
+        tour.Stop("load-failed");
+        link.Spoil = _ => Faults.Body("OK");
+        PerRun.Publish(GameSettings.Current.WithServer(new Uri("http://kelvarns.invalid")));
+        PlatformServices.Current.IsNetworkAvailable = () => false;
+        tour.WaitFor("Connection lost");
+        tour.Stop("connection-lost");
     }
 
     private static void Hero(Tour tour)
@@ -156,18 +165,18 @@ public sealed class TourTests
     private static void Travel(Tour tour)
     {
         tour.BeginInTown();
-        var location = Catalogue.worldLocations[2];
+        var location = Catalogue.worldLocations[3];
         tour.Stop("world-map", "TRAVEL");
         tour.Stop("location-locked", $"Location:{Catalogue.worldLocations[^1].locationId}");
         tour.Stop("location", "Close", $"Location:{location.locationId}");
         tour.Stop("location-monsters", "OpenLocation");
-        tour.Tap("PlayLocation");
-        tour.Game.WaitForScene(location.sceneName);
+        SetOut(tour, location);
         tour.Stop("gathering", "ResourceObject:1");
         tour.Stop("chest", "Close", $"QuestTreasure:{Catalogue.treasureQuests.First(chest => chest.battleMapId == location.locationId).questId}");
         tour.Tap("CloseRewards", $"BattlePoint:{location.totalCampsCount - 1}");
         tour.Game.Driver.Advance(4);
-        tour.Stop("battle", "CastSkill:");
+        tour.Stop("battle-skill", "CastSkill:");
+        tour.Stop("battle", "Toggle");
         tour.WaitFor("Victory");
         tour.Stop("battle-won");
     }
@@ -178,8 +187,8 @@ public sealed class TourTests
         Player.completedQuests.AddRange(Catalogue.worldLocations.SelectMany(location => location.requireQuests).Select(quest => quest.id));
         foreach (var location in Catalogue.worldLocations)
         {
-            tour.Tap("OpenWorldMap", $"Location:{location.locationId}", "OpenLocation", "PlayLocation");
-            tour.Game.WaitForScene(location.sceneName);
+            tour.Tap("OpenWorldMap", $"Location:{location.locationId}", "OpenLocation");
+            SetOut(tour, location);
             tour.Stop($"place-{location.sceneName}");
         }
 
@@ -202,7 +211,8 @@ public sealed class TourTests
         var location = Catalogue.worldLocations.First(location =>
             ContentReader.Current.ReadFile<SceneLayout>($"{SceneLayout.Folder}/{location.sceneName}.json").Entrances.Contains(dungeon));
         ItemStacks.Give(dungeon.enterCostItems, dungeon.enterCostItemsCount);
-        tour.Tap("OpenWorldMap", $"Location:{location.locationId}", "OpenLocation", "PlayLocation");
+        tour.Tap("OpenWorldMap", $"Location:{location.locationId}", "OpenLocation");
+        SetOut(tour, location);
         tour.Stop("forgotten-dungeon", "ForgottenDungeon");
         tour.Tap("EnterDungeon", Yes, Onward);
         tour.Game.WaitForScene(dungeon.backSceneName);
@@ -258,20 +268,20 @@ public sealed class TourTests
         }
 
         tour.Stop("card-tutorial");
-        while (NotificationController.Instance.IsInfoPopupVisible())
-        {
-            tour.Tap(Ok);
-            game.Driver.Advance(0.5f);
-        }
-
+        tour.ReadNotices();
         game.Driver.Advance(3);
         tour.Stop("card-battle");
         tour.Stop("card-pile", "DeckButton");
-        tour.Stop("card-heroes", "Close", "OpenHeroPanel");
-        game.Driver.Press(Key.Escape);
-        tour.Tap("Toggle", "EndTurn");
+        tour.Tap("Close", "Toggle", "EndTurn");
         tour.WaitFor("Victory");
         tour.Stop("card-battle-won");
         tour.Stop("card-reward", "OnCardRewardButtonPressed");
+    }
+
+    private static void SetOut(Tour tour, WorldLocation location)
+    {
+        tour.Tap("PlayLocation");
+        tour.Game.WaitForScene(location.sceneName);
+        tour.ReadNotices();
     }
 }

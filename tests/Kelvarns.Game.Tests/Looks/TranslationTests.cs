@@ -6,22 +6,26 @@ namespace Kelvarns.Game.Tests.Looks;
 
 public sealed class TranslationTests(SourceTexts sources) : IClassFixture<SourceTexts>
 {
+    private static readonly string[] ShownAsTheyAre = ["Kelvarns", "English", "Polski"];
+
     private readonly Dictionary<string, string> polish = ShippedContent.ReadPolish();
 
     [Fact]
     public void EveryFixedTextThatIsLookedUpHasAPolishEntry()
     {
+        File.WriteAllLines("/tmp/looks/untraced.txt", polish.Keys.Intersect(sources.All).Except(sources.Translated)); File.WriteAllLines("/tmp/looks/missing.txt", sources.Translated.Where(IsProse).Except(polish.Keys));
         // A button's caption, a toast, a pattern, a tab and a text drawn by lot: each takes another way to the lookup.
         Assert.Empty(new[] { "Heal", "Not so fast...", "Day {0}", "Team & cards", "Darkness calls. Return to Kingdom? Confirm?" }
             .Except(sources.Translated));
-        AssertNone(sources.Translated.Where(IsProse).Except(polish.Keys));
+        AssertNone(sources.Translated.Where(IsProse).Except([.. polish.Keys, .. ShownAsTheyAre]));
     }
 
     [Fact]
     public void EveryEntryIsUsed()
     {
+        var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         var content = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*.json", SearchOption.AllDirectories)
-            .SelectMany(file => Path.GetFileName(file) == "pl.json" ? [] : TextsIn(JsonElement.Parse(File.ReadAllText(file))));
+            .SelectMany(file => Path.GetFileName(file) == "pl.json" ? [] : TextsIn(JsonElement.Parse(File.ReadAllText(file), lenient)));
         var enumerated = typeof(Texts).Assembly.GetTypes().Where(type => type.IsEnum).SelectMany(Enum.GetNames);
 
         AssertNone(polish.Keys.Except([.. sources.All, .. content, .. enumerated]));

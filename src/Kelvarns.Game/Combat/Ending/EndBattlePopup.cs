@@ -9,7 +9,7 @@ public sealed partial class EndBattlePopup : Layer
     private const float FadeSeconds = 0.4f;
 
     private readonly Label titleText = new(TextStyle.Banner);
-    private readonly Label descriptionText = new(TextStyle.Message with { Face = FontFace.Bold, Outlined = true });
+    private readonly Label descriptionText = new(TextStyle.Message with { Face = FontFace.Bold });
     private readonly Emblem resultImage = new(size: 92);
     private readonly ItemShelf rewardItemsObjects = new("Loot");
     private readonly ItemShelf consumedItemsObjects = new("Used in battle");
@@ -131,8 +131,11 @@ public sealed partial class EndBattlePopup : Layer
 
     public void ClearRenderedRewards() => rewardItemsObjects.SetInfo([]);
 
-    private void SetResult(string title, string description, SKColor color) =>
+    private void SetResult(string title, string description, SKColor color)
+    {
         (titleText.Text, descriptionText.Text, descriptionText.Color) = (title, description, color);
+        descriptionText.Pad(Theme.Gap, 4).Background = color == Theme.Bad ? Theme.Alarm with { Radius = 8 } : null;
+    }
 
     private void ShowProsperityCost() => prosperityCost.SetInfo(
         BattleMapController.Instance is { } map ? -InsideBattleMapController.ProsperityCost(map.isCurrentBattleWithBoss) : -ProsperityPaid);

@@ -5,7 +5,7 @@ public sealed class ChangeHeroWidget : Tappable
 {
     private const float Size = 64;
 
-    private readonly Image heroImage = new Image(size: Size).On(Theme.Card).Pad(Theme.SmallGap);
+    private readonly Image heroImage = new Image(size: Size).On(Theme.Card).Pad(3);
     private readonly Image deadOverlay = new Image("icon:death-skull/bone", Size).On(Frame.Solid(Theme.Scrim)).Pad(14).Hidden();
     private readonly Label heroNameText = new(TextStyle.Overlay) { Plain = true };
     private readonly Action<int>? onChosen;

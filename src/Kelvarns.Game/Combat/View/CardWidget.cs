@@ -12,7 +12,7 @@ public class CardWidget : Widget
     private static readonly TextStyle DescriptionStyle = new(FontFace.Bold, 15, 0xff33261a, Align.Center);
 
     private readonly Label costText = new(TextStyle.Overlay with { Size = 21 });
-    private readonly Label nameText = new(TextStyle.Subheading.Centered with { Size = 15 });
+    private readonly Label nameText = new(TextStyle.Subheading.Centered with { Size = 15, Wraps = true });
     private readonly Label typeText = new("Spell", TextStyle.Overlay with { Size = 13, Color = Theme.Muted });
     private readonly Label descriptionText = new(DescriptionStyle) { Plain = true };
     private readonly Image picture = new() { Padding = 6 };
@@ -23,8 +23,8 @@ public class CardWidget : Widget
     {
         (Width, Height) = (CardWidth, CardHeight);
         window = new Widget { light, picture, typeText.At(Anchor.BottomRight, new Insets(Right: 6, Bottom: 2)) };
-        descriptionText.Pad(5, 2).On(Parchment);
-        Add(new Column(3) { window.Tall(88), nameText.Pad(4, 0).On(Ribbon).Tall(26), descriptionText.Grow() }.Pad(7));
+        descriptionText.Pad(8, 2).On(Parchment);
+        Add(new Column(3) { window.Tall(86), nameText.Pad(4, 0).On(Ribbon).Tall(28), descriptionText.Grow() }.Pad(7));
         Add(costText.On(Gem).Sized(34).At(Anchor.TopLeft, 2));
         if (template is not null)
         {

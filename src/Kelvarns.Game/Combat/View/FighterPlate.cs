@@ -7,7 +7,7 @@ public sealed class FighterPlate : Billboard
 {
     private const float BarWidth = 92;
     private const float BarHeight = 14;
-    private const float Clearance = 8;
+    private const float Clearance = 14;
     private const float LiftSpeed = 260;
 
     private static readonly TextStyle HealthStyle = TextStyle.Overlay with { Size = 13 };

@@ -11,7 +11,7 @@ public sealed class AvatarWidget : Tappable
     public AvatarWidget(AvatarsContainerWidget container, int id, Picture picture)
     {
         (avatarsContainerWidget, avatarId, Name, Tapped) = (container, id, $"Avatar:{id}", Select);
-        Add(new Image(picture) { Padding = Theme.SmallGap });
+        Add(new Image(picture) { Padding = 3 });
         Width = Height = Theme.SmallTile;
     }
 

@@ -11,7 +11,7 @@ public sealed class CreateClassPanel : Widget
     private const float FormHeight = 660;
 
     private readonly TextField class_characterNameInput = new(nameof(class_characterNameInput), "4 to 40 characters");
-    private readonly AvatarsContainerWidget avatarsContainerWidget = new(GameDatabase.Current.avatars);
+    private readonly AvatarsContainerWidget avatarsContainerWidget = new(GameDatabase.Current.avatars.Select(look => look.Portrait()));
     private readonly SkillTreeWidget skillTreeWidget = new();
     private readonly Scrim skillTreePanel;
 

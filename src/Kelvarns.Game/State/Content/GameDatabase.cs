@@ -48,7 +48,7 @@ public sealed class GameDatabase
 
     public TimeRushRewardsTemplate timeRushRewards { get; init; } = new();
 
-    public List<Picture> avatars { get; init; } = [];
+    public List<HeroLook> avatars { get; init; } = [];
 
     public Picture? PoDExperianceSprite { get; init; }
 
@@ -82,7 +82,7 @@ public sealed class GameDatabase
     public WorldLocation? GetWorldLocation(int locationId) => worldLocations.Find(location => location.locationId == locationId);
 
     /// <summary>Ids count from 1. One that is out of range, as another player's may be, gives the first avatar.</summary>
-    public Picture? GetAvatarById(int id) => avatars.Count == 0 ? null : avatars[id >= 1 && id <= avatars.Count ? id - 1 : 0];
+    public Picture? GetAvatarById(int id) => avatars.Count == 0 ? null : avatars[id >= 1 && id <= avatars.Count ? id - 1 : 0].Portrait();
 
     public SkillTreeTemplate? GetSkillTreeTemplate(CharacterClassType characterClassType) =>
         skillTrees.Find(tree => tree.characterClass == characterClassType);

@@ -44,6 +44,8 @@ public sealed partial class UserInterfaceController : Layer
     /// <summary>Whether a registered panel is open.</summary>
     public bool IsAnyPanelEnabled => Array.Exists(panels, static panel => panel.IsEnabled);
 
+    public bool IsShown => canvasGroup.Alpha > 0;
+
     public UserInterfaceTopBar GetUserInterfaceTopBar() => userInterfaceTopBar;
 
     public UserInterfaceBottomBar GetUserInterfaceBottomBar() => userInterfaceBottomBar;

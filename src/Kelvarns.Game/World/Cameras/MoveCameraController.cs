@@ -11,8 +11,8 @@ public sealed class MoveCameraController : Widget
 
     public MoveCameraController()
     {
-        // A little below the middle, where no row of plates runs.
-        Padding = new Insets(Top: 120);
+        // Between the two rows of plates.
+        Padding = new Insets(Top: 222);
         Attach(smoothCameraMovement);
         Add(Arrow(MoveCameraToPrevBattlePoint, Key.Left, facing: -1).At(Anchor.Left, Theme.SmallGap));
         Add(Arrow(MoveCameraToNextBattlePoint, Key.Right, facing: 1).At(Anchor.Right, Theme.SmallGap));

@@ -10,6 +10,6 @@ public sealed class NamePlate : Row
     {
         Add(new Image(icon, 19));
         Add(new Label(text, Lettering) { Plain = plain });
-        (Background, Padding, Height, MaxWidth) = (Theme.Pill, new Insets(Left: 10, Right: 12), 28, 175);
+        (Background, Padding, Height, MaxWidth) = (Theme.Pill, new Insets(Left: 10, Right: 12), 28, 215);
     }
 }

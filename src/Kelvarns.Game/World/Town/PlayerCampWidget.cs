@@ -32,7 +32,8 @@ public sealed class PlayerCampWidget : MapObject
         currentServerPlayer = serverPlayer;
         Name = $"PlayerCamp:{serverPlayer.characterName}";
         playerNameText.Text = serverPlayer.characterName;
-        playerLevelText.Text = Texts.Format("[{0}] Level: ", serverPlayer.characterClass) + ExpCalculator.GetCurrentLevel(serverPlayer.exp);
+        playerLevelText.Text = Texts.Format("[{0}] Level: ", Texts.Translate(serverPlayer.characterClass.ToString()))
+            + ExpCalculator.GetCurrentLevel(serverPlayer.exp);
         Active = true;
     }
 

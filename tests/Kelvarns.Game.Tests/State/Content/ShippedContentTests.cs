@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kelvarns.Game.Art.Effects;
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Effects.Support;
@@ -29,7 +28,6 @@ public sealed class ShippedContentTests(ShippedContent content) : IClassFixture<
     {
         Assert.Empty(database.gameItems.Where(item => item.sprite is null).Select(item => item.Name));
         Assert.Empty(database.skillTemplates.Where(skill => skill.icon is null).Select(skill => skill.name));
-        Assert.Empty(database.heroTemplates.Where(hero => hero.sprite is null).Select(hero => hero.Name));
         Assert.Empty(database.enemyTemplates.Where(enemy => enemy.sprite is null).Select(enemy => enemy.Name));
         Assert.NotEmpty(database.avatars);
     }
@@ -37,7 +35,7 @@ public sealed class ShippedContentTests(ShippedContent content) : IClassFixture<
     [Fact]
     public void EveryNameAndDescriptionHasAPolishEntry()
     {
-        var polish = JsonSerializer.Deserialize<Dictionary<string, string>>(content.Files.ReadText("Translations/pl.json") ?? "{}") ?? [];
+        var polish = ShippedContent.ReadPolish();
         List<string> texts =
         [
             .. database.gameItems.SelectMany(item => new[] { item.Name, item.Description }),

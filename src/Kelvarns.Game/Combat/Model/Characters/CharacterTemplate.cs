@@ -46,6 +46,8 @@ public abstract class CharacterTemplate
 
     public string GetHeroDisplayName() => IsCharacterHero() ? PlayerCharacter.Current.characterName ?? "" : Texts.Translate(Name);
 
-    /// <summary>The portrait, which for the main hero is the player's avatar.</summary>
-    public Picture? GetSprite() => IsCharacterHero() ? GameDatabase.Current.GetAvatarById(PlayerCharacter.Current.avatarId) : sprite;
+    /// <summary>The portrait: the player's avatar for the main hero, and for another hero without a sprite that of its look.</summary>
+    public Picture? GetSprite() => IsCharacterHero()
+        ? GameDatabase.Current.GetAvatarById(PlayerCharacter.Current.avatarId)
+        : sprite ?? (this as HeroTemplate)?.Look.Portrait();
 }

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Art.Figures.Parts;
+
 namespace Kelvarns.Game.Combat.Model.Characters;
 
 /// <summary>The colours of a hero's figure, and what it shows in a slot where nothing is worn.</summary>
@@ -20,4 +22,6 @@ public sealed record HeroLook
     public Picture? Weapon { get; init; }
 
     public Picture? OffHand { get; init; }
+
+    public Picture Portrait() => Bust.Of(this);
 }

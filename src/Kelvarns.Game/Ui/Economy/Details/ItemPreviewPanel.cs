@@ -18,7 +18,7 @@ public sealed partial class ItemPreviewPanel : UserInterfacePanel
     private readonly ItemTiles setItems = new(Theme.SmallTile);
     private readonly ItemStats setStats = new();
     private readonly Column dropSources = new(Theme.SmallGap);
-    private readonly Label noDropInfo = new("Nobody knows where this can be found.", TextStyle.Caption);
+    private readonly Label noDropInfo = new("No monster, merchant or quest is known to offer it.", TextStyle.Caption);
     private readonly Column cards = new();
     private readonly Widget cardDeckObjects;
     private EqItem? currentEqItem;

@@ -21,7 +21,7 @@ public sealed class ItemSummary : Column
         eqItemWidget.BlockPreview();
         Add(new Widget { halo.At(Anchor.Center), eqItemWidget.At(Anchor.Center) }.Tall(TileSize + Theme.Gap));
         Add(new Row(justify: Align.Center) { qualityText, slotText });
-        Add(descriptionText.Pad(0, Theme.SmallGap).Grow());
+        Add(descriptionText.Pad(0, Theme.SmallGap).Grow().At(Anchor.AcrossTop));
         Add(consumableNote);
         Add(effectDuration);
         Add(sellPrice);

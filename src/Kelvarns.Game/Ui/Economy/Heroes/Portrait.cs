@@ -5,5 +5,5 @@ public sealed class Portrait : Image
 {
     public Portrait(float size)
         : base(size: size) =>
-        (Padding, Anchor, Background) = (size * 0.15f, Anchor.Center, Theme.Card with { Edge = Theme.Heading, Radius = Frame.Round });
+        (Padding, Anchor, Background) = (2, Anchor.Center, Theme.Card with { Edge = Theme.Heading, Radius = Frame.Round });
 }

@@ -18,7 +18,7 @@ public sealed class StoreHeroTile : Tappable
         var hero = offer.heroTemplate;
         this.offer = offer;
         (Name, Width, Padding) = ($"Hero:{hero.CharacterId}", TileWidth, Theme.SmallGap);
-        priceText = new Label($"{offer.cost}G", TextStyle.Value) { Color = Theme.Heading };
+        priceText = new Label(Texts.Format("{0}G", offer.cost), TextStyle.Value) { Color = Theme.Heading };
         Add(new Column(gap: 0)
         {
             new FigureView(Outfit.Of(hero)).Pad(new Insets(Right: PriceRoom)).Grow(),

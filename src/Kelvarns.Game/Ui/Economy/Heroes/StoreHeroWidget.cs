@@ -32,14 +32,14 @@ public sealed class StoreHeroWidget : Row
     public void SetInfo(StoreItem storeItem)
     {
         currentStoreItem = storeItem;
-        goldCostText.Label.Text = $"{storeItem.cost}G";
+        goldCostText.Label.Text = Texts.Format("{0}G", storeItem.cost);
         RenderHeroPresentation(storeItem.heroTemplate);
         RenderCardsDeck(storeItem.heroTemplate);
     }
 
     private void RenderHeroPresentation(HeroTemplate hero)
     {
-        (heroImage.Picture, heroNameText.Text, descriptionText.Text) = (hero.sprite, hero.Name, hero.Description);
+        (heroImage.Picture, heroNameText.Text, descriptionText.Text) = (hero.GetSprite(), hero.Name, hero.Description);
         attributes.Show(hero);
     }
 

@@ -10,7 +10,7 @@ public sealed class OfferWidget : Tappable
     {
         var tile = new EqItemWidget();
         tile.SetInfo(offer);
-        tile.SetLabel($"{offer.CurrentMerchantPrice}G");
+        tile.SetLabel(Texts.Format("{0}G", offer.CurrentMerchantPrice));
         tile.SetLabelColor(Theme.Heading);
         if (offer.MarketItem is { } market)
         {

@@ -5,9 +5,9 @@ public sealed class PathOfDestinyPanel : Scrim
 {
     public PathOfDestinyPanel()
     {
-        Active = false;
+        (Active, Padding) = (false, new Insets(Top: Theme.Gap));
         Attach(new UiFade());
-        Add(new Dialog("Path of Destiny", Dialog.FullWidth)
+        Add(new Dialog("Path of Destiny", Dialog.FullWidth, Dialog.FullHeight)
         {
             new Column(Theme.LargeGap)
             {
@@ -17,16 +17,16 @@ public sealed class PathOfDestinyPanel : Scrim
                     Choice("exp", PathOfDestinyType.EXPERIANCE, "Experience", "For the seeker, to whom every scar is a lesson."),
                     Choice("wealth", PathOfDestinyType.WEALTH, "Wealth", "For the adventurer who dreams of halls full of gold."),
                     Choice("combat", PathOfDestinyType.COMBAT, "Combat", "For the warrior who lives for the next battle."),
-                },
+                }.Grow(),
             },
         });
     }
 
     private static Tappable Choice(string key, PathOfDestinyType path, string title, string promise) => new Tappable(() => SelectPod(path))
     {
-        new Column
+        new Column(Theme.Gap, Align.Center)
         {
-            new Emblem(GameDatabase.Current.GetPoDSprite(path)),
+            new Emblem(GameDatabase.Current.GetPoDSprite(path), size: 190),
             new Label(title, TextStyle.Title),
             new Label(promise, TextStyle.Body.Centered),
         },

@@ -1,24 +1,27 @@
+using Kelvarns.Game.CardBattle;
+
 namespace Kelvarns.Game.Ui.Shell.Notifications;
 
-/// <summary>The live toasts, newest at the bottom, in the gap of the top bar. When they crowd, the oldest go early.</summary>
-internal sealed class ToastStack : Column
+/// <summary>The live toasts, newest last, in the gap of the top bar, short ones side by side. When they crowd, the oldest go early.</summary>
+internal sealed class ToastStack : Flow
 {
     private const int Seconds = 3;
     private const int MostShown = 7;
     private const float FadeSeconds = 0.3f;
 
-    private static readonly TextStyle Style = TextStyle.Value with { Align = Align.Center, Wraps = true };
-    private static readonly Frame Plate = Theme.Pill with { Radius = 16 };
+    private static readonly TextStyle Style = TextStyle.Value with { Size = 17, Align = Align.Center, Wraps = true };
+    private static readonly Frame Plate = Theme.Pill with { Fill = Theme.Panel.Fill, Radius = 14, Shadow = 3 };
+    private static readonly Frame ErrorPlate = Theme.Alarm with { Radius = 14, Shadow = 3 };
+    private static readonly Insets BetweenTheBars = new(Top: Theme.Gap, Right: 160);
+    private static readonly Insets UnderTheTitle = new(Top: 80);
 
     public ToastStack()
-        : base(gap: 4)
-    {
-        (Anchor, Width, Margin) = (Anchor.Top, 400, new Insets(Top: Theme.Gap, Right: 160));
-    }
+        : base(gap: 4, Align.Center) => (Anchor, Width) = (Anchor.Top, 410);
 
     public void Show(string text, NotificationType type)
     {
-        var toast = Add(new Label(text, Style) { Plain = true, Color = ColorOf(type) }.Pad(16, 5).On(Plate).At(Anchor.Center));
+        var plate = type == NotificationType.ERROR ? ErrorPlate : Plate;
+        var toast = Add(new Label(text, Style) { Plain = true, Color = ColorOf(type) }.Pad(14, 3).On(plate).At(Anchor.Center));
         toast.Attach(new UiFade { delay = Seconds - FadeSeconds, fadeDuration = 2 * FadeSeconds, useFadeOut = true });
         toast.Attach(new SelfDestroy { delay = Seconds });
         toast.Pulse(0.08f);
@@ -32,6 +35,13 @@ internal sealed class ToastStack : Column
             Sounds.Play("error");
         }
     }
+
+    protected override void OnLateUpdate() => Margin = PerRun.Find<UserInterfaceController>() switch
+    {
+        { IsShown: true } => BetweenTheBars,
+        _ when PerRun.Find<GameController>() is { isInBattleInstance: true } || Stage.Current.Scene is GameBootstrap => UnderTheTitle,
+        _ => new Insets(Top: Theme.Gap),
+    };
 
     private static SKColor ColorOf(NotificationType type) => type switch
     {

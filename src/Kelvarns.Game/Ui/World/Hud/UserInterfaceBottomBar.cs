@@ -15,7 +15,7 @@ public sealed class UserInterfaceBottomBar : Widget
         "Darkness calls. Return to Kingdom? Confirm?",
     ];
 
-    private readonly Label lastLocationLabelText = new(TextStyle.Button) { Color = ButtonStyle.Primary.TextColor };
+    private readonly Label lastLocationLabelText = new(TextStyle.Value.Centered) { Color = ButtonStyle.Primary.TextColor };
     private readonly BarButton campButton;
     private readonly BarButton kingdomButton;
 
@@ -51,7 +51,7 @@ public sealed class UserInterfaceBottomBar : Widget
         {
             new UserInterfaceHotkeysBar(),
             new Widget { openers.On(Theme.Panel).Solid().Pad(Theme.SmallGap, 4).With(strip => strip.MaxWidth = Dialog.FullWidth) }.Grow(),
-            fastTravel.On(ButtonStyle.Primary.Frame).Pad(8, 0).Sized(148, Theme.SmallTile),
+            fastTravel.On(ButtonStyle.Primary.Frame).Pad(6, 0).Sized(148, Theme.SmallTile),
         }.Tall(74).At(Anchor.AcrossBottom, new Insets(Left: Theme.Gap, Right: Theme.Gap, Bottom: 10)));
         Add(new Row(Theme.SmallGap)
         {

@@ -10,14 +10,19 @@ public sealed class WorldLocationWidget : Column
     public WorldLocationWidget(WorldLocation worldLocation)
     {
         location = worldLocation;
+        var isOutgrown = location.maxLevel < Player.GetCurrentHeroLevel();
         var maxLevelText = new Label(Texts.Format("Max level: {0}", location.maxLevel), TextStyle.Value)
         {
-            Color = location.maxLevel < Player.GetCurrentHeroLevel() ? Theme.Bad : Theme.Good,
+            Color = isOutgrown ? Theme.Bad : Theme.Good,
+            Background = isOutgrown ? Theme.Alarm : Theme.Pill,
+
+            // A cap of 0 is no cap.
+            Active = location.maxLevel > 0,
         };
         Add(new Widget
         {
             new Image(MapBadgeWidget.StatusOf(location).Picture, Theme.SmallTile).Pad(Theme.Gap).On(Theme.Pill).At(Anchor.TopLeft),
-            new Row { new CampProgress(location).Wide(320), new Spacer(), maxLevelText.Pad(Theme.Gap, 4).On(Theme.Pill).At(Anchor.Bottom) }
+            new Row { new CampProgress(location).Wide(320), new Spacer(), maxLevelText.Pad(Theme.Gap, 4).At(Anchor.Bottom) }
                 .At(Anchor.AcrossBottom),
         }.On(new FramedPicture(location.backgroundImage)).Pad(Theme.Gap).Tall(BannerHeight));
 

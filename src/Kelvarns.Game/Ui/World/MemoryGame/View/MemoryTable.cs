@@ -6,6 +6,7 @@ namespace Kelvarns.Game.Ui.World.MemoryGame.View;
 public sealed class MemoryTable : Row
 {
     private const float SideWidth = 250;
+    private const float SideHeight = 420;
     private const float HurrySeconds = 10;
     private const float DealInterval = 0.025f;
 
@@ -88,7 +89,7 @@ public sealed class MemoryTable : Row
     }
 
     private static Column Side(params Widget[] parts) =>
-        new Column().Holding(parts).Wide(SideWidth).On(Theme.Panel).Pad(Theme.LargeGap).At(Anchor.Center);
+        new Column(Theme.Gap, Align.Center).Holding(parts).Sized(SideWidth, SideHeight).On(Theme.Panel).Pad(Theme.LargeGap).At(Anchor.Center);
 
     private static Column Gauge(string caption, Picture icon, Label value) => new Column(gap: 0)
     {
