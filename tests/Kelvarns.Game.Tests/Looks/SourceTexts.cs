@@ -48,10 +48,11 @@ public sealed class SourceTexts
             .Append(Path.Combine(root, "EngineUsings.cs"));
         var libraries = (AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES") as string ?? "").Split(Path.PathSeparator)
             .Where(file => !Path.GetFileName(file).StartsWith("Kelvarns", StringComparison.Ordinal));
-        const string ImplicitUsings = "global using System; global using System.Collections.Generic; global using System.Linq;";
+        var implicitUsings = new[] { "", ".Collections.Generic", ".IO", ".Linq", ".Threading", ".Threading.Tasks" }
+            .Select(name => $"global using System{name};");
         return CSharpCompilation.Create(
             "Sources",
-            files.Select(File.ReadAllText).Append(ImplicitUsings).Select(source => CSharpSyntaxTree.ParseText(source)),
+            files.Select(File.ReadAllText).Concat(implicitUsings).Select(source => CSharpSyntaxTree.ParseText(source)),
             libraries.Select(file => MetadataReference.CreateFromFile(file)));
     }
 
@@ -155,8 +156,8 @@ public sealed class SourceTexts
         var found = new HashSet<ISymbol>(SymbolEqualityComparer.Default);
         for (var open = new Stack<ISymbol>(ends); open.TryPop(out var holder);)
         {
-            // A place's name also serves as that of its scene object, but no scene object's name is shown.
-            if (holder.ContainingType?.Name != nameof(SceneObject) && found.Add(holder))
+            // The names of scenes and of their objects share ways with the names of places, but are not shown.
+            if (holder.ContainingType?.Name is not (nameof(SceneObject) or nameof(SceneCatalogue)) && found.Add(holder))
             {
                 feeders.GetValueOrDefault(holder)?.ForEach(open.Push);
             }
