@@ -90,6 +90,21 @@ public sealed class BattleJourneyTests : BattleRig
         Assert.True(Player.battleCampsTime[Graveyard][1] > 0);
     }
 
+    [Theory]
+    [InlineData("tap #LeaveBattle\ntap #HandleOnConfirm\nadvance 4")]
+    [InlineData("advance 0.1")]
+    public void ABattleThatIsLeftOrQuitKeepsItsDragonSoulAndTheChoiceOfAutoPlay(string beforeQuitting)
+    {
+        Fight(Monster(hp: 1), Monster(hp: 100_000));
+        Driver.Tap("#Toggle");
+        Driver.WaitUntil(() => Player.dragonSoul > 0, "the first soul");
+        Game.Play(beforeQuitting);
+        var soul = Player.dragonSoul;
+
+        Game.Restart();
+        Assert.Equal((soul, true), (Player.dragonSoul, Player.isAutoPlay));
+    }
+
     [Fact]
     public void AgreeingToLeaveABattleThatHasEndedMeanwhileDoesNothing()
     {

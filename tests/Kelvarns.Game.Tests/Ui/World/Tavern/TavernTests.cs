@@ -98,6 +98,15 @@ public sealed class TavernTests : TownTest
         Assert.Equal(gold + 7, Player.gold);
     }
 
+    [Fact]
+    public void A_running_mission_with_no_time_left_gives_the_player_a_moment_before_asking_again()
+    {
+        TimingMissionEvents.OnGetTimingMissions([new() { isStarted = true }], 60);
+        Driver.Advance(0.5f);
+        Assert.Single(board);
+        Driver.WaitUntil(() => board.Count > 1, "the next list", patienceSeconds: 2);
+    }
+
     private TimingMission Start(int index)
     {
         Game.Play($"tap #StartTask:{index}\ntap #HandleOnConfirm\nwait Let the die decide");
