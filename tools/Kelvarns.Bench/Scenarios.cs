@@ -8,6 +8,7 @@ namespace Kelvarns.Bench;
 internal static class Scenarios
 {
     private const int Fighters = 24;
+    private const float CastSeconds = 4;
     private const int Stacks = 300;
     private const int DeckSize = 8;
     private const int EndlessHealth = 9000;
@@ -23,6 +24,8 @@ internal static class Scenarios
         };
 
     private static GameDatabase Catalogue => GameDatabase.Current;
+
+    private static IEnumerable<SkillTemplate> Skills => Catalogue.skillTemplates.Where(skill => skill.CardTemplate is not null);
 
     /// <summary>One cached full-screen picture and nothing else.</summary>
     private static Action<float> Floor(Journey game)
@@ -45,13 +48,19 @@ internal static class Scenarios
         return seconds => camera?.Focus = start with { X = start.X + (reach * float.SinPi(seconds / 15)) };
     }
 
-    /// <summary>A full team on auto-play against different monsters, all in view. Nobody falls.</summary>
+    /// <summary>A full team on auto-play against different monsters. Besides, everyone casts a skill in turn. Nobody falls.</summary>
     private static Action<float> Battle(Journey game)
     {
         Muster(game.Player);
         Fight(Monsters(Fighters - game.Player.heroSlots.Count(hero => hero != 0), EndlessHealth));
         var battle = PerRun.Require<BattleSceneController>();
         game.Driver.WaitUntil(() => battle.Fighters.Count == Fighters, $"{Fighters} fighters");
+
+        // Left to themselves, those at the back would only wait for a place.
+        var cards = Skills.Select(skill => skill.CardTemplate).OfType<CardTemplate>().ToList();
+        var turn = 0;
+        battle.Every(CastSeconds / Fighters, () =>
+            battle.Fighters[turn++ % Fighters].characterBattleController.CastSkill(Chance.Pick(cards), breakRules: true));
         return _ =>
         {
             Require(!battle.isBattleEnd, "The battle has ended.");
@@ -123,7 +132,7 @@ internal static class Scenarios
             player.ChangeHeroSlot(hero.CharacterId, index + 1);
         }
 
-        player.cardDeck.AddRange(Catalogue.skillTemplates.Where(skill => skill.CardTemplate is not null).Take(DeckSize).Select(skill => skill.id));
+        player.cardDeck.AddRange(Skills.Take(DeckSize).Select(skill => skill.id));
         player.isAutoPlay = true;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvarns.Desktop.Windowing;
 
 /// <summary>A Skia canvas over the back buffer of the current OpenGL context.</summary>
@@ -5,8 +7,12 @@ internal sealed class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>For glyphs and buffers. Skia would otherwise fill 256 MB with textures that the engine has let go of.</summary>
+    private const long SpareBytes = 16 * 1024 * 1024;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
+    private readonly Action handOver;
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -16,7 +22,16 @@ internal sealed class GlSurface : IDisposable
         // SDL answers for any name at all, and Skia crashes on calling what it then takes for EGL.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Sdl.GetProcAddress(name));
         context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The graphics driver's OpenGL is too old.");
+        context.SetResourceCacheLimit(SpareBytes);
+        var glFlush = Marshal.GetDelegateForFunctionPointer<GlFlush>(Sdl.GetProcAddress("glFlush"));
+        handOver = () =>
+        {
+            context.Flush();
+            glFlush();
+        };
     }
+
+    private delegate void GlFlush();
 
     public void Draw(Display display, SKSizeI pixels)
     {
@@ -31,7 +46,7 @@ internal sealed class GlSurface : IDisposable
             (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
         }
 
-        display.Draw(surface.Canvas);
+        display.Draw(surface.Canvas, handOver);
         context.Flush();
     }
 

@@ -48,6 +48,8 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
     /// <exception cref="LaunchException">This machine cannot show it.</exception>
     public static StageWindow Open(string title, Picture icon, bool benchmark = false)
     {
+        NativeHeap.ReturnLargeBlocks();
+
         // Windows would otherwise stretch a small picture over a dense display.
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");

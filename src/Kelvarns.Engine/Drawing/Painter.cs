@@ -4,6 +4,7 @@ namespace Kelvarns.Engine.Drawing;
 public sealed class Painter : IDisposable
 {
     private const float Lookout = 400;
+    private const int Batch = 96;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -13,6 +14,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private SKCanvas? canvas;
+    private Action? handOver;
+    private int drawn;
 
     /// <summary>For transforms, clips and live shapes; take their paints from <see cref="Fill"/> and <see cref="Stroke"/>.</summary>
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
@@ -50,6 +53,10 @@ public sealed class Painter : IDisposable
         picturePaint.Color = SKColors.White.Faded(Alpha);
         picturePaint.ColorFilter = CurrentFilter();
         Canvas.DrawImage(raster.Image, area, snapped is null ? Smooth : Exact, picturePaint);
+        if (++drawn % Batch == 0)
+        {
+            handOver?.Invoke();
+        }
     }
 
     /// <summary>
@@ -102,9 +109,9 @@ public sealed class Painter : IDisposable
         float Nearest(float length, float shift) => (MathF.Round((length * PixelScale) + shift) - shift) / PixelScale;
     }
 
-    internal void Begin(SKCanvas target)
+    internal void Begin(SKCanvas target, Action? onBatch)
     {
-        canvas = target;
+        (canvas, handOver, drawn) = (target, onBatch, 0);
         (Alpha, Tint, Flash) = (1, SKColors.White, 0);
     }
 

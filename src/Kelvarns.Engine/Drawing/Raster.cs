@@ -34,7 +34,7 @@ internal sealed record Raster(SKImage Image, SKRectI Ink)
     /// <summary>Moves the pixels to the graphics card, if the canvas draws with one.</summary>
     public Raster For(SKCanvas canvas)
     {
-        if (canvas.Context is not GRContext context || Image.ToTextureImage(context) is not { } texture)
+        if (canvas.Context is not GRContext context || Image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } texture)
         {
             return this;
         }

@@ -4,7 +4,7 @@ namespace Kelvarns.Engine.Drawing;
 internal sealed class RasterCache : IDisposable
 {
     private const int LargestSide = 8192;
-    private const int ScreensOfBudget = 12;
+    private const int ScreensOfBudget = 10;
 
     private readonly Dictionary<Key, Entry> rasters = [];
     private readonly Dictionary<Key, Task<Raster>> underWay = [];

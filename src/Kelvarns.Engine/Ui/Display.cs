@@ -45,10 +45,11 @@ public sealed class Display : IDisposable
         Size = pixels / PixelScale;
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="handOver">Called between batches of pictures, so that a graphics driver can work while the rest is drawn.</param>
+    public void Draw(SKCanvas canvas, Action? handOver = null)
     {
         canvas.Clear(Theme.Night);
-        painter.Begin(canvas);
+        painter.Begin(canvas, handOver);
         var saved = canvas.Save();
         try
         {
