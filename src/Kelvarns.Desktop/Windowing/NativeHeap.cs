@@ -11,7 +11,7 @@ internal static unsafe class NativeHeap
     /// <summary>On Linux each thread would keep the room of the largest pictures it ever painted, some 45 MB between them.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (Find("mallopt") is not 0 and var address)
         {
             var set = (delegate* unmanaged<int, int, int>)address;
             set(MapThreshold, 128 * 1024);
@@ -20,4 +20,16 @@ internal static unsafe class NativeHeap
             set(TrimThreshold, 16 * 1024 * 1024);
         }
     }
+
+    /// <summary>Gives back the gaps between the small blocks. It takes a few milliseconds.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is not 0 and var address)
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
+    private static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }

@@ -17,6 +17,7 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
 
     private readonly GlSurface surface;
     private Stage? stage;
+    private SceneObject? paintedScene;
     private SKSizeI pixels;
     private long frameStart;
     private bool hasShownFrame;
@@ -83,7 +84,7 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
         }
 
         Sdl.PumpEvents();
-        surface.Draw(display, Fit(display));
+        Paint(display, Fit(display));
         GraphicsDevice.Present();
         surface.Finish();
     }
@@ -116,7 +117,7 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
     {
         if (stage is not null)
         {
-            surface.Draw(stage.Display, pixels);
+            Paint(stage.Display, pixels);
         }
     }
 
@@ -147,6 +148,18 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
     {
         var fit = Math.Min(desktop.Width / Display.DesignSize.X, desktop.Height / Display.DesignSize.Y);
         return Math.Max(Math.Min(1, fit), MathF.Floor(fit * 0.85f * 4) / 4);
+    }
+
+    private void Paint(Display display, SKSizeI size)
+    {
+        surface.Draw(display, size);
+
+        // A new scene's first frame is under the transition's cover, where nobody sees a pause.
+        if (paintedScene != Stage.Current.Scene)
+        {
+            paintedScene = Stage.Current.Scene;
+            NativeHeap.Trim();
+        }
     }
 
     /// <summary>Gives the display the window's size in pixels, and returns that.</summary>

@@ -45,8 +45,10 @@ public sealed class Display : IDisposable
         Size = pixels / PixelScale;
     }
 
+    public void Draw(SKCanvas canvas) => Draw(canvas, handOver: null);
+
     /// <param name="handOver">Called between batches of pictures, so that a graphics driver can work while the rest is drawn.</param>
-    public void Draw(SKCanvas canvas, Action? handOver = null)
+    public void Draw(SKCanvas canvas, Action? handOver)
     {
         canvas.Clear(Theme.Night);
         painter.Begin(canvas, handOver);
