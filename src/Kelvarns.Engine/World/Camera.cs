@@ -2,10 +2,13 @@ namespace Kelvarns.Engine.World;
 
 /// <summary>
 /// Looks at the ground plane from the front and above, without perspective. The camera that was switched on last shows
-/// the world. It shows at most 1280×720 design pixels of it, whatever the window's shape.
+/// the world. It shows at most <see cref="LargestView"/> of it, whatever the window's shape.
 /// </summary>
 public class Camera : SceneObject
 {
+    /// <summary>In design pixels: as wide as a 21:9 window and as tall as a 4:3 one.</summary>
+    public static readonly Vector2 LargestView = new(1720, 960);
+
     /// <summary>Raised when the player taps a visual that has a hit box.</summary>
     public event Action<Visual>? Tapped;
 
@@ -37,8 +40,8 @@ public class Camera : SceneObject
         set => Position = Confine(value) with { Y = Position.Y } - new Vector3(0, 0, LookAhead);
     }
 
-    /// <summary>How much the world is enlarged to cover a window of another shape than the design's.</summary>
-    public static float Zoom => Math.Max(Display.Current.Size.X / Display.DesignSize.X, Display.Current.Size.Y / Display.DesignSize.Y);
+    /// <summary>How much the world is enlarged to cover a window that is wider or taller than the largest view.</summary>
+    public static float Zoom => Math.Max(1, Math.Max(Display.Current.Size.X / LargestView.X, Display.Current.Size.Y / LargestView.Y));
 
     /// <summary>A distance in the world as a distance in the picture.</summary>
     public Vector2 Flatten(Vector3 distance) => new Vector2(distance.X, -distance.Y - (distance.Z * Tilt)) * PixelsPerUnit;

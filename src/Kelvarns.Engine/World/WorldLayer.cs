@@ -15,6 +15,9 @@ public enum WorldLayer
     /// <summary>Shots, sparks, mist and the vignette.</summary>
     Air,
 
-    /// <summary>Name plates, bars and floating numbers.</summary>
+    /// <summary>Name plates and bars.</summary>
     Labels,
+
+    /// <summary>Floating numbers and words, which no plate may hide.</summary>
+    Remarks,
 }

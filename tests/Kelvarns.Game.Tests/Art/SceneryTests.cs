@@ -51,6 +51,8 @@ public sealed class SceneryTests : IDisposable
     [InlineData(1280, 720, -1)]
     [InlineData(1001, 563, 1)]
     [InlineData(700, 900, 1)]
+    [InlineData(800, 600, -1)]
+    [InlineData(1290, 540, 1)]
     public void ALandscapeLeavesNoGapAtTheCamerasLimits(int width, int height, int corner)
     {
         var landscape = new Landscape("Reefside Reliquary", 30) { Ambience = { Active = false } };

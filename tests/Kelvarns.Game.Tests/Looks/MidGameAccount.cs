@@ -44,7 +44,7 @@ public static class MidGameAccount
 
     private static void LearnSkills()
     {
-        foreach (var skill in Catalogue.GetSkillTreeTemplate(Player.characterClass)?.skillTreeRowTemplates.Take(7).Select(row => row.skill) ?? [])
+        foreach (var skill in Catalogue.GetSkillTreeTemplate(Player.characterClass)?.skillTreeRowTemplates.Take(6).Select(row => row.skill) ?? [])
         {
             Player.skills[skill.id] = Math.Min(5, skill.maxLevel);
             if (!skill.isPassive && Player.cardDeck.Count < 3)

@@ -45,13 +45,15 @@ public sealed class Tour(GameLanguage language) : IDisposable
     {
         Tap(controls);
         Game.Driver.Advance(0.7f);
-        Findings.AddRange(inspector.Faults().Where(reported.Add).Select(fault => $"{name}: {fault}"));
+        Inspect(name);
         Seen.UnionWith(Sight.Present().Select(node => node.GetType()));
         if (Environment.GetEnvironmentVariable("KELVARNS_PICTURES") is { } folder)
         {
             Game.Driver.Shot(Path.Combine(folder, language.ToString().ToLowerInvariant(), $"{name}.png"));
         }
     }
+
+    public void Inspect(string name) => Findings.AddRange(inspector.Faults().Where(reported.Add).Select(fault => $"{name}: {fault}"));
 
     /// <summary>A name that ends in a colon stands for the first control of that kind.</summary>
     public void Tap(params string[] controls)

@@ -1,6 +1,9 @@
 using Kelvarns.Game.CardBattle;
+using Kelvarns.Game.CardBattle.Deck;
 using Kelvarns.Game.CardBattle.RunMap;
+using Kelvarns.Game.Combat.View;
 using Kelvarns.Game.Platform;
+using Kelvarns.Game.Tests.State.Content;
 using Kelvarns.Game.Tests.Support;
 using Kelvarns.Game.Ui.World.MemoryGame;
 
@@ -13,7 +16,7 @@ public sealed class TourTests
     private const string Ok = "HandleOnInfo";
     private const string Onward = "OnContinueButtonPressed";
 
-    private static readonly Action<Tour>[] Legs = [WayIn, Hero, Workshops, Town, Travel, Places, Dungeons, Trials, Cards];
+    private static readonly Action<Tour>[] Legs = [WayIn, Hero, Workshops, Town, Travel, Places, Dungeons, Trials, Cards, Wares];
 
     private static GameDatabase Catalogue => GameDatabase.Current;
 
@@ -142,7 +145,7 @@ public sealed class TourTests
         tour.BeginInTown();
         tour.Stop("town");
         tour.Stop("town-east", "MoveCameraToNextBattlePoint");
-        tour.Stop("town-camps", "MoveCameraToNextBattlePoint");
+        tour.Stop("town-camps", "MoveCameraToNextBattlePoint", "MoveCameraToNextBattlePoint");
         tour.Stop("other-player", "Preview");
         tour.Tap("Close", "Attack", Yes);
         tour.Game.Driver.Advance(3);
@@ -272,10 +275,32 @@ public sealed class TourTests
         game.Driver.Advance(3);
         tour.Stop("card-battle");
         tour.Stop("card-pile", "DeckButton");
-        tour.Tap("Close", "Toggle", "EndTurn");
+        tour.Tap("Close", "Toggle", "OnButtonPressed");
         tour.WaitFor("Victory");
         tour.Stop("card-battle-won");
         tour.Stop("card-reward", "OnCardRewardButtonPressed");
+    }
+
+    /// <summary>What no walk would come by: the details of every item and the face of every card.</summary>
+    private static void Wares(Tour tour)
+    {
+        tour.BeginInTown();
+        foreach (var item in Catalogue.gameItems)
+        {
+            tour.Game.Ui.GetItemPreviewPanel().SetInfo(EqItem.Of(item));
+            tour.Game.Driver.Advance(0.15f, frameSeconds: 0.05f);
+            tour.Inspect(item.Name);
+        }
+
+        var cards = new ShippedContent().Cards.Concat(CardBattleCards.Current.BasicCards)
+            .Concat(CardBattleCards.Current.RewardCards.Entries.Select(entry => entry.Card));
+        var table = new Flow();
+        Stage.Current.Scene.Add(new Layer(UiOrder.Overlays) { table.On(Theme.Well) });
+        foreach (var (page, faces) in cards.DistinctBy(card => (card.Name, CardWidget.Describe(card))).Chunk(21).Index())
+        {
+            table.Fill(faces.Select(card => new CardWidget(card)));
+            tour.Stop($"cards-{page + 1}");
+        }
     }
 
     private static void SetOut(Tour tour, WorldLocation location)

@@ -10,18 +10,20 @@ public sealed class Landscape : SceneObject
     private const float RoomToShake = 0.4f;
     private const float FarParallax = 0.3f;
 
+    private static readonly float HalfWidestWindow = Camera.LargestView.X / 2 / Site.PixelsPerUnit;
+
     /// <param name="place">A place's name or scene name; only its letters count.</param>
-    /// <param name="halfWidth">How far the ground reaches to each side of x = 0, in world units; a window shows 12.8.</param>
+    /// <param name="halfWidth">How far the view reaches to each side of x = 0, in world units; a 16:9 window shows 12.8.</param>
     public Landscape(
         string place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>>? roads = null, IEnumerable<Clearing>? clearings = null)
         : base(place)
     {
         var reach = Math.Max(0, halfWidth - HalfWindow);
         CameraLimits = new SKRect(-reach, -1, reach, 1);
-        var site = new Site(SceneryFiles.Load(place), HalfWindow + reach + RoomToShake, roads ?? [], [.. clearings ?? []]);
+        var site = new Site(SceneryFiles.Load(place), HalfWidestWindow + reach + RoomToShake, roads ?? [], [.. clearings ?? []]);
         if (site.Place.Sky is not null)
         {
-            var edge = (HalfWindow + ((reach + RoomToShake) * FarParallax)) * Site.PixelsPerUnit;
+            var edge = (HalfWidestWindow + ((reach + RoomToShake) * FarParallax)) * Site.PixelsPerUnit;
             var far = new SKRect(-edge, site.Area.Top, edge, FarPicture.Bottom);
             Add(new Backdrop(new FarPicture(site, far), far) { Order = -2, Parallax = FarParallax });
         }

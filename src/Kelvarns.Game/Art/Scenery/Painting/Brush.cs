@@ -64,9 +64,10 @@ internal sealed class Brush(SKCanvas canvas, int seed) : IDisposable
     {
         // Rows of one colour each are many times faster to fill than a gradient.
         Fill(colors[0]).IsAntialias = false;
+        var (top, bottom) = (Math.Max(area.Top, -Site.HalfView), Math.Min(area.Bottom, Site.HalfView));
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var along = (y - area.Top) / area.Height * (colors.Length - 1);
+            var along = Math.Clamp((y - top) / (bottom - top), 0, 0.999f) * (colors.Length - 1);
             paint.Color = colors[(int)along].Mix(colors[Math.Min((int)along + 1, colors.Length - 1)], along % 1);
             canvas.DrawRect(area with { Top = y, Bottom = y + 1 }, paint);
         }

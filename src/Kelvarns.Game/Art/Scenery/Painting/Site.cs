@@ -9,13 +9,15 @@ internal sealed class Site
     public const float PixelsPerDepth = 25;
     public const float Horizon = -108;
 
-    /// <summary>Half a window's height, and room for the camera to stray and shake.</summary>
-    private const float HalfHeight = 400;
+    /// <summary>Half a 16:9 window's height, and room for the camera to stray and shake. Colours run no further than this.</summary>
+    public const float HalfView = 400;
+
     private const float RoadRadius = 0.85f;
 
     /// <summary>The share of props added along the far edge, which frames even a ground that is nearly all clearing.</summary>
     private const float FringeShare = 0.35f;
 
+    private static readonly float HalfHeight = HalfView + ((Camera.LargestView.Y - Display.DesignSize.Y) / 2);
     private static readonly float[] PropScales = [0.75f, 0.95f, 1.2f];
 
     private readonly Random random;
@@ -104,7 +106,7 @@ internal sealed class Site
         // A wall has its own furniture, which the props keep clear of.
         var (fringe, top) = Place.Wall is null ? (FringeShare, Horizon + 12) : (0, Horizon + 60);
         var natural = prop.Picture.NaturalSize;
-        for (var tries = prop.Count * (1 + fringe) * Area.Width / 1280; tries > 0; tries--)
+        for (var tries = prop.Count * (1 + fringe) * Area.Width / 1280 * HalfHeight / HalfView; tries > 0; tries--)
         {
             var onFringe = random.Between(0, 1 + fringe) > 1;
             var foot = Anywhere(top, onFringe ? top + 32 : Area.Bottom);

@@ -89,7 +89,7 @@ internal sealed class SurfacePainter(Brush brush, SKRect area, SKColor accent)
             var tone = Brush.Darker(color, 0.2f + (layer * 0.22f));
             foreach (var root in brush.Scatter(area, 20))
             {
-                Spike(root.X, area.Top, brush.Between(90, 290 - (layer * 60)), tone);
+                Spike(root.X, area.Top, area.Height - brush.Between(layer * 60, 200), tone);
                 Spike(root.X + brush.Around(60), area.Bottom, -brush.Between(20, 150 - (layer * 40)), tone);
             }
         }

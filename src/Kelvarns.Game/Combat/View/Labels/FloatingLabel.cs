@@ -22,7 +22,7 @@ public sealed class FloatingLabel : Billboard
     {
         text = new Label(TextStyle.Overlay with { Size = size });
         Content.Fill([caption, text]);
-        Order = 1;
+        Layer = WorldLayer.Remarks;
     }
 
     /// <summary>Puts it on a fighter.</summary>

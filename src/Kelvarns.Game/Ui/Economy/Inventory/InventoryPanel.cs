@@ -8,7 +8,7 @@ public sealed class InventoryPanel : UserInterfacePanel
     private const string EqTab = "eq";
     private const float GearWidth = 470;
     private const float TeamWidth = 420;
-    private const float TabsWidth = 340;
+    private const float TabsWidth = 330;
 
     private readonly EquipmentView equipment = new(isOwn: true);
     private readonly HeroStats attributes = new(explain: DisplayStatBonusInfo);
