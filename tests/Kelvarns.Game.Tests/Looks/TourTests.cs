@@ -287,7 +287,7 @@ public sealed class TourTests
         tour.BeginInTown();
         foreach (var item in Catalogue.gameItems)
         {
-            tour.Game.Ui.GetItemPreviewPanel().SetInfo(EqItem.Of(item));
+            tour.Game.Ui.GetItemPreviewPanel().SetInfo(EqItem.Of(item)).SetAsEqListPreview(EqItem.Of(item));
             tour.Game.Driver.Advance(0.15f, frameSeconds: 0.05f);
             tour.Inspect(item.Name);
         }

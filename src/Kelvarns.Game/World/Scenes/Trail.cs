@@ -14,7 +14,7 @@ public sealed class Trail(int pointCount)
     public float HalfWidth => X(pointCount - 1) + Margin;
 
     /// <summary>From one edge of the map to the other.</summary>
-    public IReadOnlyList<Vector3> Road => [.. Enumerable.Range(-8, 4 * (pointCount + 3)).Select(step => Point(step / 4f))];
+    public IReadOnlyList<Vector3> Road => [.. Enumerable.Range(-12, 4 * (pointCount + 5)).Select(step => Point(step / 4f))];
 
     /// <summary>How many things fit beside a road with that many points.</summary>
     public static int Room(int pointCount) => 2 * pointCount;
