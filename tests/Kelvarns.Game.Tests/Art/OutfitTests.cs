@@ -2,11 +2,10 @@ using System.Security.Cryptography;
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Art.Figures.Outfits;
 using Kelvarns.Game.Combat.View;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Art;
 
-public sealed class OutfitTests : RulesBench
+public sealed class OutfitTests : RulesTest
 {
     [Theory]
     [InlineData("Longbow", AttackType.RANGE, WeaponKind.Bow)]

@@ -18,29 +18,21 @@ public sealed class SceneryTests : IDisposable
         "Forgotten Dungeon Desert", "Aegisfjored Forgotten Dungeon", "Mythrock Forgotten Dungeon",
     ];
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-scenery");
-    private readonly Stage stage;
+    private readonly BareStage stage = new();
 
-    public SceneryTests() => stage = new Stage(new() { DataDirectory = folder.FullName, Seed = 1, Logger = NullLogger.Instance });
-
-    public void Dispose()
-    {
-        stage.Dispose();
-        folder.Delete(recursive: true);
-        Assert.Empty(stage.Faults);
-    }
+    public void Dispose() => stage.Dispose();
 
     [Fact]
     public void EveryPlaceHasItsOwnLookAndFillsItsPicture()
     {
         string[] places = [.. OnTheMap, .. OffTheMap];
-        Assert.Equal(stage.Content.List("scenery"), places.Select(SceneryFiles.Find).Order(StringComparer.Ordinal));
+        Assert.Equal(Stage.Current.Content.List("scenery"), places.Select(SceneryFiles.Find).Order(StringComparer.Ordinal));
         Assert.All(places, place =>
             Assert.DoesNotContain(Paint(400, 130, canvas => new SceneryPicture(place).Paint(canvas, new SKSize(400, 130))), IsSeeThrough));
     }
 
     [Fact]
-    public void EveryDrawingLoadsAndShowsSomething() => Assert.All(stage.Content.List("art", "*.svg"), file =>
+    public void EveryDrawingLoadsAndShowsSomething() => Assert.All(Stage.Current.Content.List("art", "*.svg"), file =>
         Assert.Contains(Paint(64, 64, canvas => new ArtPicture(file).Paint(canvas, new SKSize(64, 64))), pixel => pixel.Alpha > 32));
 
     [Fact]
@@ -57,11 +49,11 @@ public sealed class SceneryTests : IDisposable
     {
         var landscape = new Landscape("Reefside Reliquary", 30) { Ambience = { Active = false } };
         var camera = new Camera { Limits = landscape.CameraLimits, Focus = new Vector3(corner * 99), Shake = new Vector2(corner * -10, 0) };
-        stage.Display.Resize(width, height);
-        stage.LoadScene("Beach", () => new SceneObject { camera, landscape });
-        stage.Update(0);
+        Stage.Current.Display.Resize(width, height);
+        Stage.Current.LoadScene("Beach", () => new SceneObject { camera, landscape });
+        Stage.Current.Update(0);
 
-        Assert.DoesNotContain(Theme.Night, Paint(width, height, stage.Display.Draw));
+        Assert.DoesNotContain(Theme.Night, Paint(width, height, Stage.Current.Display.Draw));
     }
 
     [Fact]

@@ -1,8 +1,6 @@
 using Kelvarns.Game.CardBattle;
 using Kelvarns.Game.CardBattle.RunMap;
 using Kelvarns.Game.Combat.Battle;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Balance;
 

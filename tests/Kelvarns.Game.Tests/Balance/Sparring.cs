@@ -1,6 +1,5 @@
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Fighters;
-using Kelvarns.Game.Tests.Support;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 
@@ -11,32 +10,15 @@ internal sealed class Sparring : IDisposable
 {
     private const float FrameSeconds = 0.1f;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-balance");
-    private readonly FakeTimeProvider time = new();
-    private readonly Stage stage;
+    private readonly BareStage stage = new();
 
     public Sparring(GameDatabase database)
     {
-        stage = new Stage(new HostServices
-        {
-            DataDirectory = folder.FullName,
-            Time = time,
-            Seed = 1,
-            Transport = new FaultyTransport(),
-            Logger = NullLogger.Instance,
-        });
-        PerRun.Publish(GameSettings.Load(folder.FullName, new LaunchOptions()).WithServer(new Uri("http://127.0.0.1")));
-        stage.Persistent.Attach(new GameController()).gameDatabase = database;
-        stage.Persistent.Add(new NotificationController { Active = false });
-        PerRun.Publish(new CharacterInstance { PlayerCharacter = Build.Arriving(1).AsPlayer(Build.Classes[0]) });
-        stage.Persistent.Add(new UserInterfaceController { Active = false });
+        stage.Admit(database, () => Build.Arriving(1).AsPlayer(Build.Classes[0]));
+        NotificationController.Instance.Active = false;
     }
 
-    public void Dispose()
-    {
-        stage.Dispose();
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => stage.Dispose();
 
     /// <summary>Makes a rested player the one who fights from now on.</summary>
     public static void Field(PlayerCharacter player)
@@ -73,7 +55,7 @@ internal sealed class Sparring : IDisposable
     {
         if (BattleSceneController.Instance?.isDungeon != isDungeon)
         {
-            stage.LoadScene("Graveyard", () => new BattleArea(isDungeon));
+            Stage.Current.LoadScene("Graveyard", () => new BattleArea(isDungeon));
         }
 
         return PerRun.Require<BattleSceneController>();
@@ -84,9 +66,8 @@ internal sealed class Sparring : IDisposable
         var frames = 0;
         for (battle.Bootstrap(); !battle.isBattleEnd; frames++)
         {
-            time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            stage.Update(FrameSeconds);
-            Assert.Empty(stage.Faults);
+            stage.Step(FrameSeconds);
+            Assert.Empty(Stage.Current.Faults);
         }
 
         Assert.True(battle.IsEndOfBattle(), "The battle was a stalemate.");

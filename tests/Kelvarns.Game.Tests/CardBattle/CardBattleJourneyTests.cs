@@ -1,11 +1,10 @@
 using Kelvarns.Game.CardBattle.Deck;
 using Kelvarns.Game.CardBattle.RunMap;
 using Kelvarns.Game.Combat.View;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.CardBattle;
 
-public sealed class CardBattleJourneyTests : CardBattleRig
+public sealed class CardBattleJourneyTests : CardBattleTest
 {
     private const int Main = PlayerCharacter.MainHeroId;
 

@@ -8,7 +8,7 @@ using Kelvarns.Game.Combat.Effects.Support;
 
 namespace Kelvarns.Game.Tests.CardBattle;
 
-public sealed class TurnRuleTests : CardBattleRig
+public sealed class TurnRuleTests : CardBattleTest
 {
     [Fact]
     public void EachOtherHeroWhoIsWellEnoughLendsHalfItsMana()

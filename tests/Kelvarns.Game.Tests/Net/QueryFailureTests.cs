@@ -1,7 +1,6 @@
 using System.Net;
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Net.Replies;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Net;
 
@@ -18,13 +17,13 @@ public sealed class QueryFailureTests : IDisposable
         ["bare acknowledgement"] = Faults.Body("OK"),
         ["no message"] = Faults.Body("""{"isOutput":true,"outputType":9,"data":{}}"""),
         ["not output"] = Faults.Body("""{"message":"","isOutput":false,"outputType":9,"data":{}}"""),
-        ["another kind"] = Faults.Body(LinkRig.Reply(HttpDataType.GET_CHAT, "{}")),
-        ["bad id"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{'x':{}}}")),
-        ["half a character"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, @"{'battleCampsTime':{'1':{'2':'\ud800'}}}")),
-        ["too large"] = Faults.Body(LinkRig.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}") + new string(' ', 5_000_000)),
+        ["another kind"] = Faults.Body(LinkStage.Reply(HttpDataType.GET_CHAT, "{}")),
+        ["bad id"] = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{'x':{}}}")),
+        ["half a character"] = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, @"{'battleCampsTime':{'1':{'2':'\ud800'}}}")),
+        ["too large"] = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}") + new string(' ', 5_000_000)),
     };
 
-    private readonly LinkRig rig = new();
+    private readonly LinkStage rig = new();
 
     public static TheoryData<string> FailureNames => [.. Failures.Keys];
 
@@ -32,7 +31,7 @@ public sealed class QueryFailureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FailureNames))]
-    public void A_query_that_comes_to_nothing_takes_the_loader_down_with_one_toast(string failure)
+    public void AQueryThatComesToNothingTakesTheLoaderDownWithOneToast(string failure)
     {
         var hasTravelled = false;
         rig.Transport.Spoil = _ => Failures[failure];
@@ -48,7 +47,7 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_that_fails_on_a_sound_reply_is_a_defect_and_still_frees_the_player()
+    public void AScreenThatFailsOnASoundReplyIsADefectAndStillFreesThePlayer()
     {
         var defect = new FormatException("The screen's own mistake.");
         MarketEvents.GetMarketItems += _ => throw defect;
@@ -62,7 +61,7 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_request_gives_up_after_ten_seconds_and_a_background_poll_does_so_quietly()
+    public void ARequestGivesUpAfterTenSecondsAndABackgroundPollDoesSoQuietly()
     {
         rig.Transport.Spoil = _ => Faults.Silence;
         GameController.Instance.ShowGlobalLoader();
@@ -80,7 +79,7 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_reply_shows_the_information_pane_in_place_of_the_toast()
+    public void AnEmptyReplyShowsTheInformationPaneInPlaceOfTheToast()
     {
         rig.Transport.Spoil = _ => Faults.Body("");
         GameController.Instance.ShowGlobalLoader();
@@ -93,7 +92,7 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_purchase_closes_the_item_so_that_a_later_one_cannot_complete_it()
+    public void AFailedPurchaseClosesTheItemSoThatALaterOneCannotCompleteIt()
     {
         var preview = UserInterfaceController.Instance.GetItemPreviewPanel();
         rig.Transport.Spoil = _ => Faults.ReplyLost;
@@ -106,7 +105,7 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_query_waits_for_the_command_that_it_asks_about_but_not_for_long()
+    public void AQueryWaitsForTheCommandThatItAsksAboutButNotForLong()
     {
         rig.Transport.Spoil = seen => seen.Kind == HttpDataType.START_CRAFTING_MACHINE ? Faults.Silence : null;
         CraftingMachineRepository.StartCraftingMachine(1, 1061, 5, 2);

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Net.Replies;
-using Kelvarns.Game.Tests.Support;
 using static Kelvarns.Game.Net.HttpDataType;
 
 namespace Kelvarns.Game.Tests.Net;
@@ -13,7 +12,7 @@ public sealed class ReplyHandlerTests : IDisposable
 
     private const string Messages = "{'messages':[{'author':'Ann','content':'Hello','date':'2030-03-01T09:00:00Z'}]}";
 
-    private readonly LinkRig rig = new();
+    private readonly LinkStage rig = new();
 
     public static TheoryData<HttpDataType, string> SoundReplies => new()
     {
@@ -41,7 +40,7 @@ public sealed class ReplyHandlerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SoundReplies))]
-    public void A_reply_with_any_member_spoilt_is_survived(HttpDataType kind, string data)
+    public void AReplyWithAnyMemberSpoiltIsSurvived(HttpDataType kind, string data)
     {
         string[] junk = ["null", "'text'", "true", "[]", "{'x':[{}]}", "-1", "1e400", "99999999999999999999"];
         var hidesLoader = kind is EXCHANGE_CODE or GET_DUNG_PARTY_PLAYER or GET_DUNG_TOP_5 or GET_CRAFTING_MACHINE or BATTLE_CAMPS_TIME
@@ -57,7 +56,7 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_bare_login_gets_missions_and_the_main_hero()
+    public void ABareLoginGetsMissionsAndTheMainHero()
     {
         rig.Receive(INIT_LOGIN, "{'_id':'new','heroSlots':[999,0,0],'currentHeroId':999}");
 
@@ -73,7 +72,7 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_main_hero_added_at_login_does_not_share_the_equipment_of_the_former_leader()
+    public void AMainHeroAddedAtLoginDoesNotShareTheEquipmentOfTheFormerLeader()
     {
         rig.Receive(INIT_LOGIN, "{'availableHeroIds':[1],'heroSlots':[1,0,0],'currentHeroId':1,'heroSlotsEq':{'1':{'3':1017}}}");
         rig.Player.SetMainHeroToFirstSlot();
@@ -82,7 +81,7 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_login_after_half_landed_syncs_keeps_what_is_there()
+    public void ALoginAfterHalfLandedSyncsKeepsWhatIsThere()
     {
         rig.Receive(INIT_LOGIN, "{'heroesExp':{'999':500},'heroSlots':[1,999,777],'currentHeroId':777,'availableHeroIds':[1,777],"
             + "'elixirs':{'5':'30','6':30},'artifactDungeonMissions':[{'MissionType':'GOLD'},{'MissionType':9}],"
@@ -100,7 +99,7 @@ public sealed class ReplyHandlerTests : IDisposable
     [InlineData("{'_id':'new','resourcesTime':{'1':{'2':'30'}}}")]
     [InlineData("{'_id':'new','eqItems':{'sword':1}}")]
     [InlineData("{'_id':'new','characterClass':'BARD'}")]
-    public void An_unreadable_login_overwrites_nothing_on_the_server(string data)
+    public void AnUnreadableLoginOverwritesNothingOnTheServer(string data)
     {
         GameController.Instance.ShowGlobalLoader();
         rig.Receive(INIT_LOGIN, data);
@@ -109,11 +108,11 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_good_check_is_followed_by_the_real_login_whose_echo_is_not_logged()
+    public void AGoodCheckIsFollowedByTheRealLoginWhoseEchoIsNotLogged()
     {
         (LoginManager.userName, LoginManager.userId, LoginManager.customLogin, LoginManager.customPass) = ("", "", "ann", "secret");
         rig.Player.id = null;
-        var check = Faults.Body(LinkRig.Reply(CHECK_LOGIN, "{'canLogin':true}"));
+        var check = Faults.Body(LinkStage.Reply(CHECK_LOGIN, "{'canLogin':true}"));
         rig.Transport.Spoil = seen => rig.Transport.Seen.Count == 1 ? check : Faults.Body($"failed to serve {seen.Body}");
         PlayerRepository.InitializeLogin(true);
         rig.Settle();
@@ -128,7 +127,7 @@ public sealed class ReplyHandlerTests : IDisposable
     [InlineData("true", "false", true, false)]
     [InlineData("true", "true", false, true)]
     [InlineData("false", "false", false, false)]
-    public void A_mission_waiting_for_collection_wins_over_a_running_one(string running, string waiting, bool runs, bool isReady)
+    public void AMissionWaitingForCollectionWinsOverARunningOne(string running, string waiting, bool runs, bool isReady)
     {
         rig.Receive(TIMING_MISSION_IS_IN_PROGRESS, $"{{'isAnyMissionInProgress':{running},'isAnyMissionWaitingForCollect':{waiting}}}");
         var bar = UserInterfaceController.Instance.GetUserInterfaceBottomBar();
@@ -136,7 +135,7 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_code_pays_all_that_can_be_paid()
+    public void AGiftCodePaysAllThatCanBePaid()
     {
         rig.Receive(EXCHANGE_CODE, "{'success':true,'codeDetails':{'gold':'25','items':[1017,4,1124,1061],'itemsCount':[1,1,3,-2]}}");
         Assert.Equal(25, rig.Player.gold);
@@ -145,7 +144,7 @@ public sealed class ReplyHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_tavern_missions_gold_comes_from_its_odd_member()
+    public void ATavernMissionsGoldComesFromItsOddMember()
     {
         var gold = 0;
         TimingMissionEvents.GetTimingMissions += (missions, _) => gold = missions[0].rewardGold;

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text.Json;
 using Kelvarns.Game.State.Rules.Claims;
-using Kelvarns.Game.Tests.Support;
 using Kelvarns.LocalServer;
 using Microsoft.Extensions.Time.Testing;
 
@@ -20,12 +19,12 @@ public sealed class RoundTripTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task Every_synced_field_comes_back_after_both_sides_restart(bool badLink)
+    public async Task EverySyncedFieldComesBackAfterBothSidesRestart(bool badLink)
     {
         JsonElement fresh, before;
         await using (var server = await StartServer())
         {
-            using var rig = new LinkRig(server.Address);
+            using var rig = new LinkStage(server.Address);
             LogIn(rig, Password, checkFirst: false);
             fresh = Snapshot(rig.Player);
             if (badLink)
@@ -48,7 +47,7 @@ public sealed class RoundTripTests : IDisposable
 
         await using (var server = await StartServer())
         {
-            using var rig = new LinkRig(server.Address);
+            using var rig = new LinkStage(server.Address);
 
             // Holds the panels still: the interface starts by closing them, and closing the hero screen gives the main hero the lead.
             GameController.Instance.isBrawlInStartingState = true;
@@ -64,11 +63,11 @@ public sealed class RoundTripTests : IDisposable
     }
 
     [Fact]
-    public async Task A_wrong_password_or_a_server_that_is_gone_ends_the_wait_with_a_toast()
+    public async Task AWrongPasswordOrAServerThatIsGoneEndsTheWaitWithAToast()
     {
         await using var server = await StartServer();
         server.PrepareAccount("ragna", Password, "{}");
-        using var rig = new LinkRig(server.Address);
+        using var rig = new LinkStage(server.Address);
         LogIn(rig, "another-password", checkFirst: true);
         Assert.Equal((false, "Login or password are incorrect."), (rig.IsLoaderUp, rig.Toasts.Last()));
 
@@ -79,10 +78,10 @@ public sealed class RoundTripTests : IDisposable
     }
 
     [Fact]
-    public async Task Every_query_gets_an_answer_that_its_handler_can_use()
+    public async Task EveryQueryGetsAnAnswerThatItsHandlerCanUse()
     {
         await using var server = await StartServer();
-        using var rig = new LinkRig(server.Address);
+        using var rig = new LinkStage(server.Address);
         LogIn(rig, Password, checkFirst: false);
         List<MarketItem> offers = [];
         List<TimingMission> missions = [];
@@ -131,7 +130,7 @@ public sealed class RoundTripTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_in_the_middle_of_a_retry_wait_saves_what_an_outage_held_back()
+    public void QuittingInTheMiddleOfARetryWaitSavesWhatAnOutageHeldBack()
     {
         using var transport = new FaultyTransport(new System.Net.Http.SocketsHttpHandler());
         using var journey = Journey.NewPlayer(
@@ -153,7 +152,7 @@ public sealed class RoundTripTests : IDisposable
 
     private static JsonElement Snapshot(PlayerCharacter player) => JsonSerializer.SerializeToElement(player);
 
-    private static void LogIn(LinkRig rig, string password, bool checkFirst)
+    private static void LogIn(LinkStage rig, string password, bool checkFirst)
     {
         (LoginManager.userName, LoginManager.userId, LoginManager.customLogin, LoginManager.customPass) = ("", "", "ragna", password);
         GameController.Instance.ShowGlobalLoader();
@@ -162,7 +161,7 @@ public sealed class RoundTripTests : IDisposable
     }
 
     /// <summary>Each sync meets a fault before it gets through: an outage, an error, a garbled or lost reply, a stall.</summary>
-    private static void SpoilEveryFirstTry(LinkRig rig)
+    private static void SpoilEveryFirstTry(LinkStage rig)
     {
         Fault[] faults =
         [

@@ -1,12 +1,11 @@
 using System.Net;
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Net;
 
 public sealed class SyncQueueTests : IDisposable
 {
-    private readonly LinkRig rig = new();
+    private readonly LinkStage rig = new();
 
     private static int Unsent => GameController.Instance.HttpClient.UnsentSyncs;
 
@@ -15,7 +14,7 @@ public sealed class SyncQueueTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void Syncs_leave_one_at_a_time_and_hold_back_only_the_queries_that_depend_on_them()
+    public void SyncsLeaveOneAtATimeAndHoldBackOnlyTheQueriesThatDependOnThem()
     {
         var gate = new TaskCompletionSource();
         rig.Transport.Spoil = seen => seen.SubType == "gold" ? Faults.Until(gate.Task) : null;
@@ -34,7 +33,7 @@ public sealed class SyncQueueTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_sync_is_tried_again_with_growing_waits()
+    public void AFailedSyncIsTriedAgainWithGrowingWaits()
     {
         var tries = new List<double>();
         rig.Transport.Spoil = _ =>
@@ -51,7 +50,7 @@ public sealed class SyncQueueTests : IDisposable
     }
 
     [Fact]
-    public void During_an_outage_a_newer_value_replaces_only_the_same_entry()
+    public void DuringAnOutageANewerValueReplacesOnlyTheSameEntry()
     {
         rig.Transport.Spoil = _ => Faults.Unreachable;
         rig.Player.heroesExp = new() { [999] = 10, [5] = 20 };
@@ -72,7 +71,7 @@ public sealed class SyncQueueTests : IDisposable
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]
-    public void Premium_days_are_sent_again_only_if_they_never_left(bool neverLeft, int sends)
+    public void PremiumDaysAreSentAgainOnlyIfTheyNeverLeft(bool neverLeft, int sends)
     {
         rig.Transport.Spoil = _ => rig.Transport.Seen.Count > 1 ? null : neverLeft ? Faults.Unreachable : Faults.ReplyLost;
         PlayerRepository.UpdatePacc(14);
@@ -81,7 +80,7 @@ public sealed class SyncQueueTests : IDisposable
     }
 
     [Fact]
-    public void A_sync_that_the_server_keeps_refusing_is_logged_and_makes_way()
+    public void ASyncThatTheServerKeepsRefusingIsLoggedAndMakesWay()
     {
         rig.Transport.Spoil = seen => seen.SubType == "gold" ? Faults.Status(HttpStatusCode.BadRequest) : null;
         SyncGold(1);
@@ -93,7 +92,7 @@ public sealed class SyncQueueTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_sends_what_waits_without_a_frame_and_gives_up_on_a_silent_server()
+    public void QuittingSendsWhatWaitsWithoutAFrameAndGivesUpOnASilentServer()
     {
         rig.Transport.Spoil = _ => rig.Transport.Seen.Count == 1 ? Faults.Unreachable : null;
         SyncGold(1);

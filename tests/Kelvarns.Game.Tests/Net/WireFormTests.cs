@@ -7,12 +7,12 @@ namespace Kelvarns.Game.Tests.Net;
 
 public sealed class WireFormTests : IDisposable
 {
-    private readonly LinkRig rig = new();
+    private readonly LinkStage rig = new();
 
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_sync_is_json_inside_json_inside_json()
+    public void ASyncIsJsonInsideJsonInsideJson()
     {
         rig.Player.gold = 1250;
         UpdateGold();
@@ -25,7 +25,7 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Fact]
-    public void Every_sync_has_its_sub_type_and_form()
+    public void EverySyncHasItsSubTypeAndForm()
     {
         var player = rig.Player;
         (player.characterName, player.characterClass, player.avatarId) = ("Ann", CharacterClassType.SNIPER, 3);
@@ -94,7 +94,7 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Fact]
-    public void Queries_and_bare_values_carry_their_members_in_order()
+    public void QueriesAndBareValuesCarryTheirMembersInOrder()
     {
         (rig.Player.skillPoints, rig.Player.isAutoPlay) = (2, true);
         (Action Send, int Kind, string Members)[] cases =

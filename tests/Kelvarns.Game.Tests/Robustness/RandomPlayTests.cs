@@ -16,7 +16,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void A_random_player_breaks_nothing(string seedAndTrouble)
+    public void ARandomPlayerBreaksNothing(string seedAndTrouble)
     {
         var parts = seedAndTrouble.Split(':');
         var trouble = parts is [_, var name] ? Enum.Parse<ServerTrouble>(name, ignoreCase: true) : ServerTrouble.None;

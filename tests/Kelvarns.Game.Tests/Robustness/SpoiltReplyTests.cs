@@ -35,7 +35,7 @@ public sealed class SpoiltReplyTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_survives_whatever_answers_its_query()
+    public void AScreenSurvivesWhateverAnswersItsQuery()
     {
         var machine = Catalogue.craftingMachines[0];
         CraftingMachineRepository.StartCraftingMachine(machine.machineId, machine.craftItems[0].craftItem.Id, 600, 3);
@@ -74,7 +74,7 @@ public sealed class SpoiltReplyTests : IDisposable
     }
 
     [Fact]
-    public void The_game_can_be_played_after_whatever_answers_its_login()
+    public void TheGameCanBePlayedAfterWhateverAnswersItsLogin()
     {
         Enrich();
         SpoilInTurn(CHECK_LOGIN, LogInAgain, Tour);

@@ -5,7 +5,6 @@ using System.Text;
 using System.Text.Json;
 using Kelvarns.Game.Platform.Downloads;
 using Kelvarns.Game.Startup.Launch;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Startup;
 

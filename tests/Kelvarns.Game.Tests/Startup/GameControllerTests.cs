@@ -1,7 +1,6 @@
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Platform;
 using Kelvarns.Game.Platform.Cloud;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Startup;
 

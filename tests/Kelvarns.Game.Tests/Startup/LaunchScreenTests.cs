@@ -1,6 +1,3 @@
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Startup;
 
 public sealed class LaunchScreenTests

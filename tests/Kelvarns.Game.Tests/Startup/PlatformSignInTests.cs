@@ -1,6 +1,5 @@
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Platform.SignIn;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Startup;
 

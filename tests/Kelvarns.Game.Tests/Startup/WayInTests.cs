@@ -1,7 +1,5 @@
 using System.Text;
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Startup;
 

@@ -1,5 +1,4 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Support;
 

@@ -1,5 +1,3 @@
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.World;
 
 public sealed class TownEntryTests : MapTest

@@ -1,6 +1,5 @@
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Combat.Battle;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.World;
 

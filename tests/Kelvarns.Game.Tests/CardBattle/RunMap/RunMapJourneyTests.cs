@@ -2,20 +2,12 @@ using Kelvarns.Game.CardBattle;
 using Kelvarns.Game.CardBattle.RunMap;
 using Kelvarns.Game.CardBattle.RunMap.Generation;
 using Kelvarns.Game.CardBattle.RunMap.View;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.CardBattle.RunMap;
 
-public sealed class RunMapJourneyTests : IDisposable
+public sealed class RunMapJourneyTests : TownTest
 {
-    private readonly Journey game = Journey.NewPlayer();
-
-    private Map Map => Assert.IsType<MapScreen>(game.Driver.Stage.Scene).Map;
-
-    private PlayerCharacter Player => game.Player;
-
-    public void Dispose() => game.Dispose();
+    private Map Map => Assert.IsType<MapScreen>(Driver.Stage.Scene).Map;
 
     [Fact]
     public void AHeroFreshFromTheGraveyardWalksAMapToItsBossAcrossARestart()
@@ -26,7 +18,7 @@ public sealed class RunMapJourneyTests : IDisposable
         WinUntil(() => Map.Path.Count == 3);
         List<Coordinate> walked = [.. Map.Path];
 
-        game.Restart();
+        Game.Restart();
         OpenMap();
         Assert.Equal(layout, Layout());
         Assert.Equal(walked, Map.Path);
@@ -34,7 +26,7 @@ public sealed class RunMapJourneyTests : IDisposable
         Assert.Equal(Map.GetNode(walked[^1]).Outgoing.ToHashSet(), [.. Showing(NodeViewState.Reachable)]);
 
         WinUntil(() => Map.IsFinished);
-        game.Play("wait the expedition is over\ntap #HandleOnInfo\ntap #BackToTown");
+        Game.Play("wait the expedition is over\ntap #HandleOnInfo\ntap #BackToTown");
         OpenMap();
         Assert.Empty(Map.Path);
         Assert.NotEqual(layout, Layout());
@@ -50,7 +42,7 @@ public sealed class RunMapJourneyTests : IDisposable
 
         ReportWin(start);
         GameInfo.Instance.PlayerCoordinate = Map.Reachable.First();
-        game.Play("tap #BackToTown");
+        Game.Play("tap #BackToTown");
         OpenMap();
         Assert.Equal([start], Map.Path);
     }
@@ -61,17 +53,17 @@ public sealed class RunMapJourneyTests : IDisposable
         OpenMap();
         var start = Map.GetNode(Map.Reachable.First());
         Choose(start.Outgoing[0]);
-        game.Play($"advance 1\ntap {NameOf(start.Coordinate)}\nwait {start.Encounter.Name}\nadvance 1");
-        Assert.Equal(MapScreen.SceneName, game.SceneName);
+        Game.Play($"advance 1\ntap {NameOf(start.Coordinate)}\nwait {start.Encounter.Name}\nadvance 1");
+        Assert.Equal(MapScreen.SceneName, Game.SceneName);
 
         Player.UpdateHeroHealthState(9);
         Choose(start.Coordinate);
-        game.Play("wait None of your heroes is fit to fight\nadvance 1");
-        Assert.Equal(MapScreen.SceneName, game.SceneName);
+        Game.Play("wait None of your heroes is fit to fight\nadvance 1");
+        Assert.Equal(MapScreen.SceneName, Game.SceneName);
 
         Player.UpdateHeroHealthState(10);
         Choose(start.Coordinate);
-        game.WaitForScene(GameBootstrap.SceneName);
+        Game.WaitForScene(GameBootstrap.SceneName);
         Assert.Same(start.Encounter, GameInfo.Instance.Encounter);
     }
 
@@ -79,27 +71,27 @@ public sealed class RunMapJourneyTests : IDisposable
     public void TheMapFollowsADragPastItsEndAndSpringsBack()
     {
         OpenMap();
-        var (input, start) = (game.Driver.Stage.Input, NameOf(Map.Reachable.First()));
+        var (input, start) = (Driver.Stage.Input, NameOf(Map.Reachable.First()));
         var rest = Targets.Locate(start).GetValueOrDefault();
         input.PressPointer(rest);
         input.MovePointer(rest + new Vector2(40, -90));
-        game.Driver.Step();
+        Driver.Step();
         Assert.Equal(0, Vector2.Distance(rest + new Vector2(0, -90), Targets.Locate(start).GetValueOrDefault()), tolerance: 0.1);
 
         input.ReleasePointer(rest + new Vector2(40, -90));
-        game.Driver.Advance(0.4f);
+        Driver.Advance(0.4f);
         Assert.Equal(rest, Targets.Locate(start));
     }
 
     [Fact]
     public void AnUnreadableMapIsReplacedAndANodeWithoutAnEncounterIsWalkedWithoutABattle()
     {
-        var settings = game.Driver.Stage.Settings;
+        var settings = Driver.Stage.Settings;
         settings.Set(StoredRun.mapPrefKey, "{ \"Nodes\": [");
         OpenMap();
         Assert.Equal(RunJson.Write(Map), settings.GetString(StoredRun.mapPrefKey));
 
-        game.Play("tap #BackToTown");
+        Game.Play("tap #BackToTown");
         settings.Set(StoredRun.mapPrefKey, RunJson.Write(Map).Replace("\"Type\": 0", "\"Type\": 2", StringComparison.Ordinal));
         OpenMap();
         var start = Map.Reachable.First();
@@ -136,25 +128,25 @@ public sealed class RunMapJourneyTests : IDisposable
     private static string NameOf(Coordinate point) => $"#Node:{point.X},{point.Y}";
 
     private IEnumerable<Coordinate> Showing(NodeViewState state) =>
-        game.Driver.Stage.Everything.OfType<NodeView>().Where(view => view.Marker.State == state).Select(view => view.Node.Coordinate);
+        Driver.Stage.Everything.OfType<NodeView>().Where(view => view.Marker.State == state).Select(view => view.Node.Coordinate);
 
     private List<Vector2> Layout() => Map.Nodes.ConvertAll(node => node.Position);
 
     private void OpenMap()
     {
-        game.WaitForScene(GameController.TownScene);
-        game.Ui.CloseAllPanels();
-        game.Play("tap Dungeons\ntap #OpenRunMap");
-        game.WaitForScene(MapScreen.SceneName);
+        Game.WaitForScene(GameController.TownScene);
+        Game.Ui.CloseAllPanels();
+        Game.Play("tap Dungeons\ntap #OpenRunMap");
+        Game.WaitForScene(MapScreen.SceneName);
     }
 
-    private void Choose(Coordinate point) => game.Play($"tap {NameOf(point)}\ntap {NameOf(point)}");
+    private void Choose(Coordinate point) => Game.Play($"tap {NameOf(point)}\ntap {NameOf(point)}");
 
     private void ReportWin(Coordinate point)
     {
         (GameInfo.Instance.PlayerWonEncounter, GameInfo.Instance.PlayerCoordinate) = (true, point);
         GameBootstrap.ReturnToMap();
-        game.WaitForScene(MapScreen.SceneName);
+        Game.WaitForScene(MapScreen.SceneName);
     }
 
     private void OutfitAsAfterTheGraveyard()
@@ -168,10 +160,10 @@ public sealed class RunMapJourneyTests : IDisposable
         PlayerRepository.UpdateQuest();
         Player.AddNewHero(Olaf);
         Player.ChangeHeroSlot(Olaf, heroSlot: 1);
-        game.GiveExp(600);
+        Game.GiveExp(600);
         foreach (var gear in new[] { "Watchman's Sword", "Leather Armor" })
         {
-            game.Equip(Assert.IsType<GameItem>(GameDatabase.Current.GetRawItemByName(gear)).Id);
+            Game.Equip(Assert.IsType<GameItem>(GameDatabase.Current.GetRawItemByName(gear)).Id);
         }
 
         Player.isAutoPlay = true;
@@ -187,16 +179,16 @@ public sealed class RunMapJourneyTests : IDisposable
             var stops = Map.Path.Count;
             Player.IncrementCurrentHeroHp(Player.GetMaxHeroHealthState());
             Choose(Map.Reachable.First());
-            game.WaitForScene(GameBootstrap.SceneName);
+            Game.WaitForScene(GameBootstrap.SceneName);
             if (DiceRollController.Instance is { Active: true })
             {
-                game.Play("tap #ThrowADice\ntap #CloseTable");
+                Game.Play("tap #ThrowADice\ntap #CloseTable");
             }
 
-            game.Driver.WaitUntil(() => Sight.Shows("Victory") || Sight.Shows("Defeat"), "the end of the battle", patienceSeconds: 600);
+            Driver.WaitUntil(() => Sight.Shows("Victory") || Sight.Shows("Defeat"), "the end of the battle", patienceSeconds: 600);
             var won = Sight.Shows("Victory");
-            game.Play("tap #OnContinueButtonPressed");
-            game.WaitForScene(MapScreen.SceneName);
+            Game.Play("tap #OnContinueButtonPressed");
+            Game.WaitForScene(MapScreen.SceneName);
             Assert.Equal(stops + (won ? 1 : 0), Map.Path.Count);
         }
     }

@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Fighters;
 
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
-public sealed class AgentTests : BattleRig
+public sealed class AgentTests : BattleTest
 {
     [Theory]
     [InlineData(1f / 60)]

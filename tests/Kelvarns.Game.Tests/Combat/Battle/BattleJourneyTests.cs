@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Hud;
 
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
-public sealed class BattleJourneyTests : BattleRig
+public sealed class BattleJourneyTests : BattleTest
 {
     private const int Graveyard = 1;
 

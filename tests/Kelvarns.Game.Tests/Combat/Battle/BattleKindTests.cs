@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Hud;
 
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
-public sealed class BattleKindTests : BattleRig
+public sealed class BattleKindTests : BattleTest
 {
     private static GameItem Stone => EqItem.Of(ItemIds.WeaponStone).GameItem;
 

@@ -1,5 +1,3 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
 public sealed class FirstBattleTests

@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Effects.Support;
 
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
-public sealed class SkillBarTests : BattleRig
+public sealed class SkillBarTests : BattleTest
 {
     private const int Potion = 9001;
 

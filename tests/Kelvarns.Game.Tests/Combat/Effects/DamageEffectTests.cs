@@ -2,7 +2,7 @@ using Kelvarns.Game.Combat.Effects.Damage;
 
 namespace Kelvarns.Game.Tests.Combat.Effects;
 
-public sealed class DamageEffectTests : CombatBench
+public sealed class DamageEffectTests : CombatTest
 {
     [Fact]
     public void ADodgeIsSpentWholeOnOneBlowAndTheNextIsReflected()

@@ -2,7 +2,7 @@ using Kelvarns.Game.Combat.Effects.Support;
 
 namespace Kelvarns.Game.Tests.Combat.Effects;
 
-public sealed class SupportEffectTests : CombatBench
+public sealed class SupportEffectTests : CombatTest
 {
     // The target has five stacks to begin with, and a skill adds 2 for each of its three levels.
     [Theory]

@@ -1,9 +1,8 @@
 using Kelvarns.Game.Combat.Ending;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Combat.Ending;
 
-public sealed class BattleRewardsTests : RulesBench
+public sealed class BattleRewardsTests : RulesTest
 {
     [Fact]
     public void DropsCountTowardBothChains()

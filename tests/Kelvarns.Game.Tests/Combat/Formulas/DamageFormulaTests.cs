@@ -3,7 +3,7 @@ using Kelvarns.Game.Combat.Formulas;
 
 namespace Kelvarns.Game.Tests.Combat.Formulas;
 
-public sealed class DamageFormulaTests : CombatBench
+public sealed class DamageFormulaTests : CombatTest
 {
     [Theory]
     [InlineData(1, 0, 0, 0, 0, 1, 1)]

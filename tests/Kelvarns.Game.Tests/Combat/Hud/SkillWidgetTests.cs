@@ -1,9 +1,8 @@
 using Kelvarns.Game.Combat.Hud;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Combat.Hud;
 
-public sealed class SkillWidgetTests : RulesBench
+public sealed class SkillWidgetTests : RulesTest
 {
     private const int Cleave = 7;
 

@@ -1,12 +1,11 @@
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.View;
 using Kelvarns.Game.Tests.State.Content;
-using Kelvarns.Game.Tests.Support;
 using static Kelvarns.Game.Combat.Model.Cards.EffectTargetType;
 
 namespace Kelvarns.Game.Tests.Combat.View;
 
-public sealed class CardWidgetTests : RulesBench
+public sealed class CardWidgetTests : RulesTest
 {
     [Theory]
     [InlineData("Fire Rune", "", TargetEnemy, Self, "Burn. Burn.")]

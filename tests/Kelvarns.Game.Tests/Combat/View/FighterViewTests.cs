@@ -2,11 +2,10 @@ using Kelvarns.Game.Art.Effects;
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Combat.View;
 using Kelvarns.Game.Combat.View.Labels;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Combat.View;
 
-public sealed class FighterViewTests : RulesBench
+public sealed class FighterViewTests : RulesTest
 {
     private readonly Camera camera = new();
     private readonly RuntimeCharacter fighter = new() { Hp = new(10) };

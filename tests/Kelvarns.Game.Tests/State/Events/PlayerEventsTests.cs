@@ -1,8 +1,6 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.State.Events;
 
-public sealed class PlayerEventsTests : RulesBench
+public sealed class PlayerEventsTests : RulesTest
 {
     [Fact]
     public void ScreensSeeTheChangedRecordAndNestedEventsFinishFirst()

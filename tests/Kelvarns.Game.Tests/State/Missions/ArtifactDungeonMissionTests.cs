@@ -1,11 +1,10 @@
 using Kelvarns.Game.Net.Transport;
-using Kelvarns.Game.Tests.Support;
 using static Kelvarns.Game.State.Missions.ArtifactDungeonMissionType;
 using static Kelvarns.Game.State.Missions.ArtifactMissionDifficulty;
 
 namespace Kelvarns.Game.Tests.State.Missions;
 
-public sealed class ArtifactDungeonMissionTests : RulesBench
+public sealed class ArtifactDungeonMissionTests : RulesTest
 {
     // Gold and experience come from the rat alone (12 and 3): the next tier and bosses do not count.
     [Theory]

@@ -1,9 +1,8 @@
-using Kelvarns.Game.Tests.Support;
 using static Kelvarns.Game.State.Missions.ArtifactDungeonMissionType;
 
 namespace Kelvarns.Game.Tests.State.Missions;
 
-public sealed class MissionChainTests : RulesBench
+public sealed class MissionChainTests : RulesTest
 {
     private const string ListSync = "artifactDungeonMissions";
     private const string IndexSync = "currentArtifactDungeonMission";

@@ -1,8 +1,6 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.State.Rules;
 
-public sealed class ActivityCooldownTests : RulesBench
+public sealed class ActivityCooldownTests : RulesTest
 {
     [Theory]
     [InlineData(0.5, 9, 599, false)]

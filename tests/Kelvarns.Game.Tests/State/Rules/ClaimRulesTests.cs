@@ -1,9 +1,8 @@
 using Kelvarns.Game.State.Rules.Claims;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.State.Rules;
 
-public sealed class ClaimRulesTests : RulesBench
+public sealed class ClaimRulesTests : RulesTest
 {
     [Theory]
     [InlineData(2, false, 3, 0)]

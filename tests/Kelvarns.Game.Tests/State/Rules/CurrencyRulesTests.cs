@@ -1,8 +1,6 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.State.Rules;
 
-public sealed class CurrencyRulesTests : RulesBench
+public sealed class CurrencyRulesTests : RulesTest
 {
     [Theory]
     [InlineData("+gold", 10, 5, 15, "gold", "+5 gold.")]

@@ -1,8 +1,6 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.State.Rules;
 
-public sealed class ElixirsControllerTests : RulesBench
+public sealed class ElixirsControllerTests : RulesTest
 {
     [Theory]
     [InlineData(EqBonusType.ATTACK, 3 + 4)]

@@ -1,8 +1,6 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.State.Rules;
 
-public sealed class ItemRulesTests : RulesBench
+public sealed class ItemRulesTests : RulesTest
 {
     [Theory]
     [InlineData(3, 2, 1)]

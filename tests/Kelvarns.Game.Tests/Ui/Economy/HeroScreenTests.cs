@@ -1,5 +1,3 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.Ui.Economy;
 
 /// <summary>The hero screen with its team, the hero shop, the item details and another player's preview.</summary>

@@ -1,6 +1,3 @@
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Ui.Economy;
 
 /// <summary>Buying, selling, gift codes and reward picks, played through the screens against the local server.</summary>

@@ -1,5 +1,3 @@
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Ui.Shell;
 
 public sealed class ShellTests : IDisposable

@@ -1,5 +1,4 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
 using static Kelvarns.Game.Net.HttpDataType;
 
 namespace Kelvarns.Game.Tests.Ui.Economy.Crafting;

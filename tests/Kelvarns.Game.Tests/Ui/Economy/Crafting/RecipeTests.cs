@@ -1,5 +1,3 @@
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Ui.Economy.Crafting;
 
 public sealed class RecipeTests : WorkshopTest

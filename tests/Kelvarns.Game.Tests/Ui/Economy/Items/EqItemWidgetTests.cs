@@ -1,19 +1,14 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.Ui.Economy.Items;
 
-public sealed class EqItemWidgetTests : IDisposable
+public sealed class EqItemWidgetTests : TownTest
 {
     private const int UpgradedSword = (ItemIds.StartingWeapon * 10) + 3;
-    private readonly Journey journey = Journey.NewPlayer();
-
-    public void Dispose() => journey.Dispose();
 
     [Fact]
-    public void A_tile_is_labelled_for_its_use()
+    public void ATileIsLabelledForItsUse()
     {
         var stone = EqItem.Of(ItemIds.WeaponStone).GameItem;
-        journey.Player.eqItems[stone.Id] = 2;
+        Player.eqItems[stone.Id] = 2;
 
         Assert.Empty(Labels(EqItemWidget.Of(stone)));
         Assert.Equal(["+3", "4"], Labels(EqItemWidget.Of(EqItem.Of(UpgradedSword, 4))).Select(label => label.Text));
@@ -30,9 +25,9 @@ public sealed class EqItemWidgetTests : IDisposable
     }
 
     [Fact]
-    public void Showing_another_stack_drops_the_context_but_never_a_block()
+    public void ShowingAnotherStackDropsTheContextButNeverABlock()
     {
-        var details = journey.Ui.GetItemPreviewPanel();
+        var details = Game.Ui.GetItemPreviewPanel();
         var tile = new EqItemWidget();
         tile.SetAsMerchantItem();
         tile.SetInfo(EqItem.Of(UpgradedSword));

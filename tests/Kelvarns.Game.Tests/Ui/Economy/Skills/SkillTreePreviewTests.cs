@@ -1,6 +1,4 @@
 using Kelvarns.Game.Startup.Creation;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.Economy.Skills;
 

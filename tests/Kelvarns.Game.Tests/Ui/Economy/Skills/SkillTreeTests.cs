@@ -1,10 +1,8 @@
 using Kelvarns.Game.Tests.Combat.Battle;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.Economy.Skills;
 
-public sealed class SkillTreeTests : BattleRig
+public sealed class SkillTreeTests : BattleTest
 {
     private static List<SkillTreeRowTemplate> Tree =>
         GameDatabase.Current.GetSkillTreeTemplate(Player.characterClass)!.skillTreeRowTemplates;

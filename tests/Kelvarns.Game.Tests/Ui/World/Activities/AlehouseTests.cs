@@ -1,13 +1,11 @@
 using Kelvarns.Game.Combat.Effects.Damage;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
 public sealed class AlehouseTests() : TownTest(dev: true)
 {
     [Fact]
-    public void Prices_and_risks_follow_prosperity_and_the_level()
+    public void PricesAndRisksFollowProsperityAndTheLevel()
     {
         (int Prosperity, int Level, string Shown)[] cases =
         [
@@ -30,7 +28,7 @@ public sealed class AlehouseTests() : TownTest(dev: true)
     }
 
     [Fact]
-    public void A_refusal_costs_nothing_and_a_purchase_raises_prosperity_and_the_prices()
+    public void ARefusalCostsNothingAndAPurchaseRaisesProsperityAndThePrices()
     {
         var recruit = GameDatabase.Current.heroTemplates.First(hero => !hero.IsCharacterHero()).CharacterId;
         Player.AddNewHero(recruit);
@@ -50,7 +48,7 @@ public sealed class AlehouseTests() : TownTest(dev: true)
     }
 
     [Fact]
-    public void A_brawl_takes_the_gold_cannot_be_dodged_and_is_fought_against_the_heros_match_in_any_language()
+    public void ABrawlTakesTheGoldCannotBeDodgedAndIsFoughtAgainstTheHerosMatchInAnyLanguage()
     {
         AppVersionManager.Instance.GameLanguage = GameLanguage.POLISH;
         var game = GameController.Instance;

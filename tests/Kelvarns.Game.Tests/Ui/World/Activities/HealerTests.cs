@@ -1,11 +1,9 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
 public sealed class HealerTests : TownTest
 {
     [Fact]
-    public void The_healer_fills_the_hero_up_and_is_ready_again_in_the_last_minute_of_the_wait()
+    public void TheHealerFillsTheHeroUpAndIsReadyAgainInTheLastMinuteOfTheWait()
     {
         Player.UpdateHeroHealthState(1);
         Game.Play("tap #HEALER\nwait Healer is ready!\ntap #Heal\ntap #CloseConfirm");

@@ -1,6 +1,3 @@
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
 public sealed class TimeRushTests : TownTest
@@ -10,7 +7,7 @@ public sealed class TimeRushTests : TownTest
     private static ArtifactDungeonMission[] Missions => [.. (Player.timeRushMissions ?? []).OfType<ArtifactDungeonMission>()];
 
     [Fact]
-    public void Both_missions_earn_one_pick_of_two_rewards_and_the_next_window_starts_afresh()
+    public void BothMissionsEarnOnePickOfTwoRewardsAndTheNextWindowStartsAfresh()
     {
         SettleGambit(isWin: true);
         Game.Play("wait Completed!\ntap #PickRewards\nwait Not so fast kelvarn...");
@@ -34,7 +31,7 @@ public sealed class TimeRushTests : TownTest
     }
 
     [Fact]
-    public void A_lost_gambit_undoes_even_a_finished_last_mission_and_a_played_one_is_gone()
+    public void ALostGambitUndoesEvenAFinishedLastMissionAndAPlayedOneIsGone()
     {
         SettleGambit(isWin: true);
         SettleGambit(isWin: true);

@@ -1,6 +1,4 @@
-using Kelvarns.Game.Tests.Support;
 using Kelvarns.LocalServer;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Community;
 
@@ -9,7 +7,7 @@ public sealed class ChatJourneyTests
     private const string Line = "Meet me at the tavern: {0} <b>now</b>";
 
     [Fact]
-    public async Task A_line_sent_by_one_account_shows_for_another_on_the_same_server()
+    public async Task ALineSentByOneAccountShowsForAnotherOnTheSameServer()
     {
         var folder = Directory.CreateTempSubdirectory("kelvarns-");
         await using (var server = await LocalGameServer.StartAsync(new() { DataDirectory = folder.FullName, PasswordIterations = 1 }))

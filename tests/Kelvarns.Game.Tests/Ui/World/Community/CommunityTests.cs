@@ -1,6 +1,4 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Community;
 
@@ -10,7 +8,7 @@ public sealed class CommunityTests : TownTest
     private const string Time = "2030-03-01 07:08:09";
 
     [Fact]
-    public void The_news_clear_the_badge_and_each_channel_is_listed_once_however_often_it_is_opened()
+    public void TheNewsClearTheBadgeAndEachChannelIsListedOnceHoweverOftenItIsOpened()
     {
         var badge = Game.Ui.GetUserInterfaceBottomBar().communityBadge;
         var channels = new List<List<CommunityMessage>>();
@@ -29,7 +27,7 @@ public sealed class CommunityTests : TownTest
     }
 
     [Fact]
-    public void The_chat_lists_oldest_first_and_finds_the_sender_inside_a_game_message()
+    public void TheChatListsOldestFirstAndFindsTheSenderInsideAGameMessage()
     {
         OpenChat();
         SystemEvents.OnReceiveChatCommunityMessages(
@@ -45,7 +43,7 @@ public sealed class CommunityTests : TownTest
     }
 
     [Fact]
-    public void A_line_shows_at_once_unless_it_is_too_long_and_only_a_shown_chat_polls()
+    public void ALineShowsAtOnceUnlessItIsTooLongAndOnlyAShownChatPolls()
     {
         OpenChat();
         var longest = new string('a', 500);
@@ -63,7 +61,7 @@ public sealed class CommunityTests : TownTest
     }
 
     [Fact]
-    public void A_refresh_leaves_a_reader_who_has_just_scrolled_where_they_are()
+    public void ARefreshLeavesAReaderWhoHasJustScrolledWhereTheyAre()
     {
         OpenChat();
         var list = Game.Ui.GetChatWidget().Branch().OfType<ScrollView>().Single();
@@ -83,7 +81,7 @@ public sealed class CommunityTests : TownTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Hostile_names_and_messages_stay_plain_and_inside_their_list(bool inChat)
+    public void HostileNamesAndMessagesStayPlainAndInsideTheirList(bool inChat)
     {
         string[] hostile =
         [

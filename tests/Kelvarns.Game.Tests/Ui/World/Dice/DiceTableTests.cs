@@ -1,19 +1,13 @@
 using System.Globalization;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Dice;
 
-public sealed class DiceTableTests : IDisposable
+public sealed class DiceTableTests : TownTest
 {
-    private readonly Journey journey = Journey.NewPlayer();
-
     private static DiceRollController Table => PerRun.Require<DiceRollController>();
 
-    public void Dispose() => journey.Dispose();
-
     [Fact]
-    public void Each_difficulty_draws_every_target_of_its_range_and_no_other()
+    public void EachDifficultyDrawsEveryTargetOfItsRangeAndNoOther()
     {
         (DiceRollDifficulty Difficulty, int Lowest, int Highest)[] ranges =
         [
@@ -34,19 +28,19 @@ public sealed class DiceTableTests : IDisposable
     }
 
     [Fact]
-    public void A_roll_wins_from_the_target_up_and_both_callbacks_hear_of_it_once()
+    public void ARollWinsFromTheTargetUpAndBothCallbacksHearOfItOnce()
     {
         var seen = new HashSet<int>();
         for (var roll = 0; roll < 200 && seen.Count < 3; roll++)
         {
             var heard = new List<bool>();
             Table.OpenTable(DiceRollDifficulty.HIGH, heard.Add, heard.Add, preventUpdateGambitTime: true);
-            journey.Play("tap #ThrowADice\nkey Escape\nwait You rolled");
+            Game.Play("tap #ThrowADice\nkey Escape\nwait You rolled");
             Table.ThrowADice();
             Assert.Empty(heard);
             var margin = NumberAfter("You rolled ") - NumberAfter("");
 
-            journey.Play($"wait {(margin >= 0 ? "Victory" : "Defeat")}\ntap #CloseTable");
+            Game.Play($"wait {(margin >= 0 ? "Victory" : "Defeat")}\ntap #CloseTable");
             Assert.Equal([margin >= 0, margin >= 0], heard);
             seen.Add(Math.Sign(margin));
         }
@@ -55,29 +49,29 @@ public sealed class DiceTableTests : IDisposable
     }
 
     [Fact]
-    public void A_gambit_is_spent_on_opening_and_comes_back_in_the_last_minute_of_its_wait()
+    public void AGambitIsSpentOnOpeningAndComesBackInTheLastMinuteOfItsWait()
     {
         var results = new List<bool>();
         var tile = OfferGambit(results.Add);
 
-        journey.Play("tap #PlayGambit\ntap #HandleOnConfirm\nwait Difficulty class\nabsent Aldric\ntap #CloseTable\nwait 29m");
+        Game.Play("tap #PlayGambit\ntap #HandleOnConfirm\nwait Difficulty class\nabsent Aldric\ntap #CloseTable\nwait 29m");
         Assert.Empty(results);
         Assert.False(tile.Active);
 
-        journey.Restart(away: TimeSpan.FromMinutes(28.5));
-        journey.Play("wait 1m");
+        Game.Restart(away: TimeSpan.FromMinutes(28.5));
+        Game.Play("wait 1m");
         Assert.False(OfferGambit(results.Add).Active);
-        journey.Play("advance 40");
+        Game.Play("advance 40");
         Assert.True(Sight.Shows("Active"));
         OfferGambit(results.Add);
-        journey.Play("tap #PlayGambit\ntap #HandleOnConfirm\ntap #ThrowADice\nwait Victory");
+        Game.Play("tap #PlayGambit\ntap #HandleOnConfirm\ntap #ThrowADice\nwait Victory");
         Assert.Equal([true], results);
     }
 
     private DestinyGambitWidget OfferGambit(Action<bool> onResult)
     {
         var tile = new DestinyGambitWidget { difficulty = DiceRollDifficulty.ULTRA_LOW, OnWinAction = onResult };
-        journey.Driver.Stage.Scene.Add(new Layer(UiOrder.Scene) { tile });
+        Driver.Stage.Scene.Add(new Layer(UiOrder.Scene) { tile });
         tile.SetVisibility();
         return tile;
     }

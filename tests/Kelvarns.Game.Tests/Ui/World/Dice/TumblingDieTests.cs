@@ -7,7 +7,7 @@ public sealed class TumblingDieTests(ITestOutputHelper output)
     private const float Step = 1f / 120;
 
     [Fact]
-    public void The_die_has_twenty_outward_faces_and_opposite_ones_add_up_to_21()
+    public void TheDieHasTwentyOutwardFacesAndOppositeOnesAddUpTo21()
     {
         Assert.Equal(Enumerable.Range(1, 20), DieFace.All.Select(face => face.Number).Order());
         Assert.All(DieFace.All, face =>
@@ -18,7 +18,7 @@ public sealed class TumblingDieTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Throws_come_to_rest_in_the_tray_report_the_face_on_top_and_favour_none()
+    public void ThrowsComeToRestInTheTrayReportTheFaceOnTopAndFavourNone()
     {
         const int Throws = 1000;
         // With 19 degrees of freedom a fair die passes this once in a thousand samples.

@@ -1,5 +1,4 @@
 using Kelvarns.Game.Combat.Battle;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Dungeons;
 

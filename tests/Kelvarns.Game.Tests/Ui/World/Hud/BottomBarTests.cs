@@ -1,17 +1,11 @@
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Ui.World.Hud;
 
-public sealed class BottomBarTests : IDisposable
+public sealed class BottomBarTests : TownTest
 {
     private const string Town = GameController.TownScene;
-    private readonly Journey journey = Journey.NewPlayer();
-
-    public void Dispose() => journey.Dispose();
 
     [Fact]
-    public void Each_opener_leaves_its_own_screen_as_the_only_open_one()
+    public void EachOpenerLeavesItsOwnScreenAsTheOnlyOpenOne()
     {
         (string Button, Type Screen)[] openers =
         [
@@ -24,46 +18,46 @@ public sealed class BottomBarTests : IDisposable
         ];
         foreach (var (button, screen) in openers)
         {
-            journey.Play($"tap #{button}\nadvance 0.5");
-            Assert.IsType(screen, Assert.Single(journey.Ui.Branch().OfType<UserInterfacePanel>(), panel => panel.IsEnabled));
+            Game.Play($"tap #{button}\nadvance 0.5");
+            Assert.IsType(screen, Assert.Single(Game.Ui.Branch().OfType<UserInterfacePanel>(), panel => panel.IsEnabled));
         }
     }
 
     [Fact]
-    public void Fast_travel_goes_back_and_forth_and_the_camp_is_offered_only_in_the_town()
+    public void FastTravelGoesBackAndForthAndTheCampIsOfferedOnlyInTheTown()
     {
         TravelStep.To("Graveyard", "Old Graves");
         ExpectArrival("Graveyard", wayBack: Town);
 
-        journey.Play("tap #BackToKingdom\ntap #CloseConfirm\nadvance 1");
-        Assert.Equal("Graveyard", journey.SceneName);
-        journey.Play("tap #BackToKingdom\ntap #HandleOnConfirm");
+        Game.Play("tap #BackToKingdom\ntap #CloseConfirm\nadvance 1");
+        Assert.Equal("Graveyard", Game.SceneName);
+        Game.Play("tap #BackToKingdom\ntap #HandleOnConfirm");
         ExpectArrival(Town, wayBack: "Old Graves");
 
-        journey.Play("tap #OpenQuestPanel\ntap #HandleFastTravel");
+        Game.Play("tap #OpenQuestPanel\ntap #HandleFastTravel");
         ExpectArrival("Graveyard", wayBack: Town);
-        journey.Play("tap #HandleFastTravel");
+        Game.Play("tap #HandleFastTravel");
         ExpectArrival(Town, wayBack: "Old Graves");
     }
 
     [Fact]
-    public void The_camp_button_enters_and_leaves_the_camp()
+    public void TheCampButtonEntersAndLeavesTheCamp()
     {
-        journey.Player.completedQuests.Add(QuestMarkers.CampIntroduced);
-        journey.Play("tap #OpenQuestPanel\ntap #ToggleHouse\nadvance 1");
+        Player.completedQuests.Add(QuestMarkers.CampIntroduced);
+        Game.Play("tap #OpenQuestPanel\ntap #ToggleHouse\nadvance 1");
         Assert.True(CampController.Instance?.isInHouse);
-        Assert.False(journey.Ui.IsAnyPanelEnabled);
+        Assert.False(Game.Ui.IsAnyPanelEnabled);
 
-        journey.Play("tap #ToggleHouse\nadvance 1");
+        Game.Play("tap #ToggleHouse\nadvance 1");
         Assert.False(CampController.Instance?.isInHouse);
     }
 
     private void ExpectArrival(string scene, string wayBack)
     {
-        journey.WaitForScene(scene);
+        Game.WaitForScene(scene);
         var buttons = Sight.Tappables().ToLookup(button => button.Name);
         Assert.Contains(buttons["HandleFastTravel"].Single().Branch(), node => Sight.TextOf(node) == wayBack);
         Assert.Equal((scene == Town, scene != Town), (buttons.Contains("ToggleHouse"), buttons.Contains("BackToKingdom")));
-        Assert.False(journey.Ui.IsAnyPanelEnabled);
+        Assert.False(Game.Ui.IsAnyPanelEnabled);
     }
 }

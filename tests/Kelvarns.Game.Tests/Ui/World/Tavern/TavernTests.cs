@@ -1,6 +1,4 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Ui.World.Tavern;
 
@@ -18,7 +16,7 @@ public sealed class TavernTests : TownTest
     }
 
     [Fact]
-    public void A_mission_runs_alone_pays_its_notice_and_the_board_is_renewed_after_its_countdown()
+    public void AMissionRunsAlonePaysItsNoticeAndTheBoardIsRenewedAfterItsCountdown()
     {
         var bar = Game.Ui.GetUserInterfaceBottomBar();
         var index = board.FindIndex(offer => offer.rewardItems.Count > 0);
@@ -50,7 +48,7 @@ public sealed class TavernTests : TownTest
     }
 
     [Fact]
-    public void A_mission_pays_once_through_a_double_click_and_a_lost_request_and_the_next_one_pays_again()
+    public void AMissionPaysOnceThroughADoubleClickAndALostRequestAndTheNextOnePaysAgain()
     {
         var gold = Player.gold + StartAndSkip(0).rewardGold;
         Link.Spoil = seen => seen.Kind == HttpDataType.TIMING_MISSIONS_COLLECT ? Faults.Unreachable : null;
@@ -71,7 +69,7 @@ public sealed class TavernTests : TownTest
     }
 
     [Fact]
-    public void A_lost_gambit_skips_nothing_and_a_mission_ends_while_the_game_is_closed()
+    public void ALostGambitSkipsNothingAndAMissionEndsWhileTheGameIsClosed()
     {
         var mission = Start(0);
         SettleGambit(isWin: false);
@@ -85,7 +83,7 @@ public sealed class TavernTests : TownTest
     }
 
     [Fact]
-    public void A_board_of_absurd_missions_is_drawn_and_an_unknown_item_is_left_out_of_the_pay()
+    public void ABoardOfAbsurdMissionsIsDrawnAndAnUnknownItemIsLeftOutOfThePay()
     {
         var odd = new TimingMission { isStarted = true, isCompleted = true, rewardGold = 7 };
         odd.rewardItems.Add(new() { itemId = -5, count = 1 });
@@ -99,7 +97,7 @@ public sealed class TavernTests : TownTest
     }
 
     [Fact]
-    public void A_running_mission_with_no_time_left_gives_the_player_a_moment_before_asking_again()
+    public void ARunningMissionWithNoTimeLeftGivesThePlayerAMomentBeforeAskingAgain()
     {
         TimingMissionEvents.OnGetTimingMissions([new() { isStarted = true }], 60);
         Driver.Advance(0.5f);

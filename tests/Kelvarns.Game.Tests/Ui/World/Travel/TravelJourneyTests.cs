@@ -1,5 +1,3 @@
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Ui.World.Travel;
 
 public sealed class TravelJourneyTests : AdventureTest

@@ -1,11 +1,9 @@
-using Kelvarns.Game.Tests.Support;
-
 namespace Kelvarns.Game.Tests.Ui.World.Welcome;
 
 public sealed class WelcomeJourneyTests
 {
     [Fact]
-    public void A_new_player_chooses_a_path_rolls_reads_the_tutorial_and_lands_in_the_graveyard_once()
+    public void ANewPlayerChoosesAPathRollsReadsTheTutorialAndLandsInTheGraveyardOnce()
     {
         using var journey = Journey.NewPlayer(introduced: false);
 
@@ -32,7 +30,7 @@ public sealed class WelcomeJourneyTests
     }
 
     [Fact]
-    public void Each_later_day_pays_the_next_reward_once_and_the_week_starts_over()
+    public void EachLaterDayPaysTheNextRewardOnceAndTheWeekStartsOver()
     {
         using var journey = Journey.NewPlayer();
         foreach (var day in new[] { 1, 2, 3, 4, 5, 6, 0 })

@@ -1,6 +1,4 @@
-using Kelvarns.Game.Tests.Support;
-
-namespace Kelvarns.Game.Tests.Ui.World;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A player in the town of the shipped world, past the gifts and questions that newcomers get.</summary>
 public abstract class AdventureTest : TownTest

@@ -4,47 +4,29 @@ using Microsoft.Extensions.Time.Testing;
 namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A fresh player with the rules subscribed, a small fixed catalogue, and a server that acknowledges everything.</summary>
-public abstract class RulesBench : IDisposable
+public abstract class RulesTest : IDisposable
 {
     protected const int Main = PlayerCharacter.MainHeroId, Olaf = 1;
     protected const int Graveyard = 1, Marsh = 2;
     protected const int Bone = 2001, Fang = 2002, Potion = 2003, Elixir = 2004, Bag = 2005, Armour = 2006, Sword = 2007;
     protected const int PremiumDay = 1121, PremiumFortnight = 1122;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-rules");
-    private readonly FaultyTransport transport = new();
-    private readonly Stage stage;
+    private readonly BareStage stage = new();
 
-    protected RulesBench()
+    protected RulesTest()
     {
-        stage = new Stage(new HostServices
-        {
-            DataDirectory = folder.FullName,
-            Time = Time,
-            Seed = 1,
-            Transport = transport,
-            Logger = NullLogger.Instance,
-        });
-        PerRun.Publish(GameSettings.Load(folder.FullName, new LaunchOptions()).WithServer(new Uri("http://127.0.0.1")));
-        stage.Persistent.Attach(new GameController()).gameDatabase = Catalogue();
-        stage.Persistent.Add(new NotificationController());
-        PerRun.Publish(new CharacterInstance { PlayerCharacter = NewPlayer() });
+        stage.Admit(Catalogue(), NewPlayer);
         PlayerEvents.SubscribeEvents();
-
-        // The rules refresh the interface, which stays off so that it sends nothing of its own.
-        stage.Persistent.Add(new UserInterfaceController { Active = false });
     }
 
     protected static PlayerCharacter Player => PlayerCharacter.Current;
 
-    protected FakeTimeProvider Time { get; } = new();
+    protected FakeTimeProvider Time => stage.Time;
 
     public void Dispose()
     {
         stage.Dispose();
-        folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(stage.Faults);
     }
 
     protected static GameItem Item(int id) => EqItem.Of(id).GameItem;
@@ -62,18 +44,7 @@ public abstract class RulesBench : IDisposable
     }
 
     /// <summary>The fields sent to the server since the last call, in order.</summary>
-    protected string Synced()
-    {
-        while (GameController.Instance.HttpClient.UnsentSyncs > 0)
-        {
-            stage.Update(0);
-            Assert.Empty(stage.Faults);
-        }
-
-        var synced = string.Join(" ", transport.Syncs);
-        transport.Seen.Clear();
-        return synced;
-    }
+    protected string Synced() => string.Join(" ", stage.TakeSyncs());
 
     private static PlayerCharacter NewPlayer()
     {

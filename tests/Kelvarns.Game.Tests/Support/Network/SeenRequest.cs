@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kelvarns.Game.Net;
 
-namespace Kelvarns.Game.Tests.Support;
+namespace Kelvarns.Game.Tests.Support.Network;
 
 /// <summary>A request as it went over the wire.</summary>
 public sealed record SeenRequest(string Body)

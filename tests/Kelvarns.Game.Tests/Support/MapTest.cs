@@ -1,10 +1,7 @@
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
-
-namespace Kelvarns.Game.Tests.World;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A new player in the town, with a small location of the tests' own to travel to.</summary>
-public abstract class MapTest : IDisposable
+public abstract class MapTest : TownTest
 {
     protected const int MapId = 77;
     protected const string Map = "ProvingGrounds";
@@ -26,8 +23,8 @@ public abstract class MapTest : IDisposable
         """;
 
     protected MapTest(bool dev = false)
+        : base(dev)
     {
-        Game = Journey.NewPlayer(dev: dev);
         Stage.Current.Content.OverlayDirectory = Path.Combine(Game.DataDirectory, "overlay");
         GameDatabase.Current.worldLocations.Add(
             new WorldLocation { locationId = MapId, locationName = Map, sceneName = Map, totalCampsCount = 4, maxLevel = 10 });
@@ -36,22 +33,9 @@ public abstract class MapTest : IDisposable
 
     protected static BattleMapController Modes => PerRun.Require<BattleMapController>();
 
-    protected Journey Game { get; }
-
-    protected PlayerCharacter Player => Game.Player;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected static T Find<T>(string name) => Stage.Current.Scene.Branch().Where(node => node.Name == name).OfType<T>().Single();
 
     protected static bool IsShown(string name) => Find<Visual>(name) is { IsLive: true, Alpha: > 0 };
-
-    protected static IEnumerable<string> TextsOn(SceneObject node) =>
-        node.Branch().OfType<Label>().Where(label => label.IsLive).Select(label => label.ShownText);
 
     protected void WriteScene(string name, string json)
     {

@@ -1,25 +1,18 @@
-using Kelvarns.Game.Tests.Support;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Kelvarns.Game.Tests.State.Player;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A player's record over an empty catalogue with three heroes, which each test fills with what it needs.</summary>
 public abstract class RecordTest : IDisposable
 {
     protected const int Main = PlayerCharacter.MainHeroId;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-record");
-    private readonly FaultyTransport transport = new();
-    private readonly Stage stage;
+    private readonly BareStage stage = new();
 
     protected RecordTest()
     {
-        stage = new Stage(new() { DataDirectory = folder.FullName, Transport = transport, Time = Time, Logger = NullLogger.Instance });
-        PerRun.Publish(new GameSettings().WithServer(new Uri("http://127.0.0.1")));
-        stage.Persistent.Add(new NotificationController());
-        stage.Persistent.Attach(new GameController { gameDatabase = Database });
-        new CharacterInstance().InitializeInstance();
+        stage.Admit(Database, () => new PlayerCharacter());
         Player.availableHeroIds = [Main, 4];
         Player.heroSlots = [Main, 4, 0];
         Player.heroesExp = new() { [Main] = 0, [4] = 0 };
@@ -29,7 +22,7 @@ public abstract class RecordTest : IDisposable
 
     protected static PlayerCharacter Player => PlayerCharacter.Current;
 
-    protected FakeTimeProvider Time { get; } = new();
+    protected FakeTimeProvider Time => stage.Time;
 
     protected GameDatabase Database { get; } = new()
     {
@@ -44,7 +37,6 @@ public abstract class RecordTest : IDisposable
     public void Dispose()
     {
         stage.Dispose();
-        folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
 
@@ -55,11 +47,5 @@ public abstract class RecordTest : IDisposable
     }
 
     /// <summary>How many syncs the server has received since the last call.</summary>
-    protected int TakeSyncCount()
-    {
-        GameController.Instance.FlushSyncs(TimeSpan.FromSeconds(10));
-        var count = transport.Syncs.Count();
-        transport.Seen.Clear();
-        return count;
-    }
+    protected int TakeSyncCount() => stage.TakeSyncs().Count;
 }

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Kelvarns.Game.Tests.State.Content;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>The catalogue and the scene files that the game ships, read without starting it.</summary>
 public sealed class ShippedContent

@@ -1,9 +1,7 @@
-using Kelvarns.Game.Tests.Support;
-
-namespace Kelvarns.Game.Tests.Combat;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>Bare fighters whose floating labels are written down.</summary>
-public abstract class CombatBench : RulesBench
+public abstract class CombatTest : RulesTest
 {
     private readonly List<string> labels = [];
 

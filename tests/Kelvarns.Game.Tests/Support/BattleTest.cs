@@ -1,30 +1,16 @@
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Fighters;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
-namespace Kelvarns.Game.Tests.Combat.Battle;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A new player in the town, and ways to start battles against monsters made for the test.</summary>
-public abstract class BattleRig : IDisposable
+public abstract class BattleTest : TownTest
 {
     protected const int Olaf = 1;
-
-    protected static PlayerCharacter Player => PlayerCharacter.Current;
 
     protected static BattleSceneController Battle => PerRun.Require<BattleSceneController>();
 
     protected static AICharacter Hero => Battle.playerAICharacter ?? throw new InvalidOperationException("The main hero is not fighting.");
-
-    protected Journey Game { get; } = Journey.NewPlayer();
-
-    protected GameDriver Driver => Game.Driver;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static EnemyTemplate Monster(
         int hp = 10, int attack = 0, int gold = 0, bool ranged = false, bool boss = false, float size = 1) => new()

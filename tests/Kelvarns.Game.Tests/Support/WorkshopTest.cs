@@ -1,6 +1,4 @@
-using Kelvarns.Game.Tests.Support;
-
-namespace Kelvarns.Game.Tests.Ui.Economy.Crafting;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A player whose gold and items have to add up.</summary>
 public abstract class WorkshopTest : TownTest

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.Http;
 using Kelvarns.Game.Net;
 
-namespace Kelvarns.Game.Tests.Support;
+namespace Kelvarns.Game.Tests.Support.Network;
 
 /// <summary>Records the game's requests and spoils those that a test picks. Without a server behind it, it answers "OK".</summary>
 public sealed class FaultyTransport(HttpMessageHandler? server = null) : HttpMessageHandler

@@ -5,12 +5,12 @@ using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Effects.Support;
 using Kelvarns.Game.Tests.Combat.Battle;
 
-namespace Kelvarns.Game.Tests.CardBattle;
+namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A new player who has had the tutorial, and ways to fight card battles whose numbers leave nothing to chance.</summary>
-public abstract class CardBattleRig : BattleRig
+public abstract class CardBattleTest : BattleTest
 {
-    protected CardBattleRig() => Player.completedQuests.Add(QuestMarkers.CardBattleTutorial);
+    protected CardBattleTest() => Player.completedQuests.Add(QuestMarkers.CardBattleTutorial);
 
     protected static GameBootstrap Cards => PerRun.Require<GameBootstrap>();
 

@@ -1,10 +1,7 @@
 using System.Net;
 using System.Net.Http;
 
-namespace Kelvarns.Game.Tests.Support;
-
-/// <summary>Answers a request in the server's place. <paramref name="deliver"/> passes it on to the server after all.</summary>
-public delegate Task<HttpResponseMessage> Fault(Func<Task<HttpResponseMessage>> deliver, CancellationToken cancellation);
+namespace Kelvarns.Game.Tests.Support.Network;
 
 /// <summary>The ways in which a link goes wrong.</summary>
 public static class Faults

@@ -1,8 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.Http;
-using Kelvarns.Playtest;
 
-namespace Kelvarns.Game.Tests.Support;
+namespace Kelvarns.Game.Tests.Support.Network;
 
 /// <summary>Answers the paths that a test has set, and passes every other request on to the real server.</summary>
 public sealed class FakeWeb() : DelegatingHandler(new SocketsHttpHandler())
