@@ -104,8 +104,11 @@ public sealed class GameDriver : IDisposable
     {
         var delay = Task.Delay(span, Time, cancellation);
         Interlocked.Increment(ref parked);
-        await delay.ContinueWith(_ => Interlocked.Decrement(ref parked), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default)
-            .ConfigureAwait(false);
+        await delay.ContinueWith(
+            _ => Interlocked.Decrement(ref parked),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default).ConfigureAwait(false);
         await delay.ConfigureAwait(false);
     }
 

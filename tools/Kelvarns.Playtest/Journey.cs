@@ -43,7 +43,6 @@ public sealed class Journey : IDisposable
         CharacterClassType characterClass = CharacterClassType.SWORDSMAN,
         bool dev = false,
         bool introduced = true,
-        PathOfDestinyType pod = PathOfDestinyType.COMBAT,
         Func<DriverOptions, DriverOptions>? configure = null,
         string login = Login,
         string heroName = HeroName)
@@ -56,7 +55,7 @@ public sealed class Journey : IDisposable
             journey.Driver.Type("#class_characterNameInput", heroName);
             if (introduced)
             {
-                journey.SkipIntroductions(pod);
+                journey.SkipIntroductions();
             }
 
             journey.Play($"tap #CreateClass:{characterClass.ToString().ToLowerInvariant()}\ntap #HandleOnConfirm");
@@ -133,9 +132,9 @@ public sealed class Journey : IDisposable
         Directory.Delete(DataDirectory, recursive: true);
     }
 
-    private void SkipIntroductions(PathOfDestinyType pod)
+    private void SkipIntroductions()
     {
-        Player.pod = pod;
+        Player.pod = PathOfDestinyType.COMBAT;
         PlayerRepository.UpdatePod();
         Player.completedQuests.Add(QuestMarkers.TutorialDone);
         PlayerRepository.UpdateQuest();

@@ -33,8 +33,9 @@ internal sealed class Program
         }
     }
 
-    private static int Whole(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new LaunchException($"\"{text}\" is not a whole number.");
+    private static int Whole(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw new LaunchException($"\"{text}\" is not a whole number.");
 
     private void Run(string[] args)
     {
@@ -45,7 +46,8 @@ internal sealed class Program
             return;
         }
 
-        var script = scriptFile == "-" ? Console.In.ReadToEnd() : File.ReadAllText(scriptFile ?? throw new LaunchException("No script was given."));
+        var script =
+            scriptFile == "-" ? Console.In.ReadToEnd() : File.ReadAllText(scriptFile ?? throw new LaunchException("No script was given."));
         var folder = LaunchOptions.PrepareFolder(launch.DataDirectory ?? Directory.CreateTempSubdirectory("kelvarns-").FullName);
 
         // An earlier run may have advanced past the real time, and the clock must not go back on its saved timers.
@@ -54,7 +56,8 @@ internal sealed class Program
         var time = new FakeTimeProvider(new[] { reached, TimeProvider.System.GetUtcNow() }.Max());
         try
         {
-            using var driver = new GameDriver(new DriverOptions { DataDirectory = folder, Launch = launch, Seed = seed, Size = size, Time = time });
+            using var driver =
+                new GameDriver(new DriverOptions { DataDirectory = folder, Launch = launch, Seed = seed, Size = size, Time = time });
             driver.Step();
             driver.Play(script);
             driver.Dispose();

@@ -6,7 +6,7 @@ namespace Kelvarns.Playtest;
 public static class Script
 {
     /// <exception cref="PlaytestException">A line failed; the message gives its number and the visible texts.</exception>
-    public static void Play(this GameDriver driver, string script, TextWriter? output = null)
+    public static void Play(this GameDriver driver, string script)
     {
         foreach (var (index, line) in script.Split('\n').Select(line => line.Trim()).Index())
         {
@@ -14,7 +14,7 @@ public static class Script
             {
                 if (line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal))
                 {
-                    PlayLine(driver, line, output ?? Console.Out);
+                    PlayLine(driver, line);
                 }
             }
             catch (Exception failure) when (failure is PlaytestException or IOException or UnauthorizedAccessException)
@@ -26,7 +26,7 @@ public static class Script
         }
     }
 
-    private static void PlayLine(GameDriver driver, string line, TextWriter output)
+    private static void PlayLine(GameDriver driver, string line)
     {
         var (word, rest) = Split(line, line.IndexOf(' '));
         Action play = (word, rest.Length) switch
@@ -40,22 +40,24 @@ public static class Script
             ("absent", > 0) => () => driver.ExpectAbsent(rest),
             ("advance", > 0) => () => driver.Advance(Seconds(rest)),
             ("shot", > 0) => () => driver.Shot(rest),
-            ("texts", 0) => () => output.WriteLine(Sight.Describe()),
+            ("texts", 0) => () => Console.WriteLine(Sight.Describe()),
             _ => throw new PlaytestException("This is not a script line."),
         };
         play();
     }
 
-    private static (string Before, string After) Split(string text, int space) => space < 0 ? (text, "") : (text[..space], text[(space + 1)..].Trim());
+    private static (string Before, string After) Split(string text, int space) =>
+        space < 0 ? (text, "") : (text[..space], text[(space + 1)..].Trim());
 
     /// <summary>Texts may hold spaces: split before a name, or else after the first text that is on the screen.</summary>
     private static int BetweenTargets(string pair) => pair.IndexOf(" #", StringComparison.Ordinal) is > 0 and var beforeName
         ? beforeName
         : Enumerable.Range(0, pair.Length).FirstOrDefault(i => pair[i] == ' ' && Targets.Locate(pair[..i]) is not null, pair.IndexOf(' '));
 
-    private static float Seconds(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and < 1e7f
-        ? seconds
-        : throw new PlaytestException($"\"{text}\" is not a number of seconds.");
+    private static float Seconds(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and < 1e7f
+            ? seconds
+            : throw new PlaytestException($"\"{text}\" is not a number of seconds.");
 
     private static Key KeyNamed(string name) => name.ToLowerInvariant() switch
     {

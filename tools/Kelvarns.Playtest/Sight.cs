@@ -31,20 +31,23 @@ public static class Sight
         _ => null,
     };
 
-    public static IEnumerable<Widget> VisibleTextWidgets() => Present().OfType<Widget>().Where(widget => TextOf(widget)?.Length > 0 && IsInView(widget));
+    public static IEnumerable<Widget> VisibleTextWidgets() =>
+        Present().OfType<Widget>().Where(widget => TextOf(widget)?.Length > 0 && IsInView(widget));
 
     public static IEnumerable<string> VisibleTexts() => VisibleTextWidgets().Select(TextOf).OfType<string>();
 
     public static bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The named things that a tap could hit as the screen stands.</summary>
-    public static IEnumerable<SceneObject> Tappables() =>
-        Present().Where(node => node is Widget { BlocksInput: true } or Visual { HitBox: not null } && node.Name.Length > 0 && Targets.PointOn(node) is not null);
+    public static IEnumerable<SceneObject> Tappables() => Present()
+        .Where(node => node is Widget { BlocksInput: true } or Visual { HitBox: not null })
+        .Where(node => node.Name.Length > 0 && Targets.PointOn(node) is not null);
 
     /// <summary>The visible texts, those that found no room marked, and the names of what can be tapped.</summary>
     public static string Describe()
     {
-        var texts = VisibleTextWidgets().Select(widget => TextOf(widget)?.ReplaceLineEndings(" ") + (widget is Label { IsCut: true } ? " [cut short]" : ""));
+        var texts = VisibleTextWidgets()
+            .Select(widget => TextOf(widget)?.ReplaceLineEndings(" ") + (widget is Label { IsCut: true } ? " [cut short]" : ""));
         return $"Texts: {string.Join(" | ", texts)}\nTargets: {string.Join(' ', Tappables().Select(node => '#' + node.Name).Distinct())}";
     }
 

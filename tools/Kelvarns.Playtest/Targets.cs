@@ -17,7 +17,8 @@ public static class Targets
 
         if (!candidates.Any(BringIntoView))
         {
-            _ = Sight.Present().OfType<ScrollView>().Where(Input.Current.CanReach).OfType<IVirtualList>().Any(list => list.Seek(node => Matches(node, target)));
+            _ = Sight.Present().OfType<ScrollView>().Where(Input.Current.CanReach).OfType<IVirtualList>()
+                .Any(list => list.Seek(node => Matches(node, target)));
         }
 
         return null;
@@ -36,7 +37,8 @@ public static class Targets
         }
 
         var window = SKRect.Create(Display.Current.Size.X, Display.Current.Size.Y);
-        return Fractions.SelectMany(y => Fractions.Select(x => toScreen.MapPoint(area.Left + (area.Width * x), area.Top + (area.Height * y))))
+        return Fractions
+            .SelectMany(y => Fractions.Select(x => toScreen.MapPoint(area.Left + (area.Width * x), area.Top + (area.Height * y))))
             .Where(point => window.Contains(point) && Arrives(node, point))
             .Select(point => (Vector2?)point)
             .FirstOrDefault();
@@ -75,7 +77,8 @@ public static class Targets
             return Input.Current.CanReach(views[^1]);
         }
 
-        if (node.Lineage().Concat(node.Children).Any(part => part is Visual) && Display.Current.World.Camera is { Pannable: true } camera && camera.AcceptsTaps())
+        if (node.Lineage().Concat(node.Children).Any(part => part is Visual) && Display.Current.World.Camera is { Pannable: true } camera
+            && camera.AcceptsTaps())
         {
             camera.Focus = node.Position;
             return true;

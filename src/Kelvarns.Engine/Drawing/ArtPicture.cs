@@ -10,8 +10,6 @@ public sealed record ArtPicture(string ContentPath) : Picture
 
     private SKPicture? drawing;
 
-    public bool Exists => Stage.Current.Content.Find(ContentPath) is not null;
-
     /// <summary>The size that the file gives itself.</summary>
     public SKSize NaturalSize => Drawing.CullRect.Size;
 
@@ -32,6 +30,7 @@ public sealed record ArtPicture(string ContentPath) : Picture
     private SKPicture Load()
     {
         var file = Stage.Current.Content.Find(ContentPath) ?? throw new FileNotFoundException($"There is no picture {ContentPath}.");
-        return Documents.GetOrAdd(file, static path => SKSvg.CreateFromFile(path)).Picture ?? throw new InvalidDataException($"{ContentPath} is no drawing.");
+        return Documents.GetOrAdd(file, static path => SKSvg.CreateFromFile(path)).Picture
+            ?? throw new InvalidDataException($"{ContentPath} is no drawing.");
     }
 }

@@ -16,7 +16,13 @@ public static class Fonts
     private static readonly ConcurrentDictionary<(FontFace Face, float Size), SKFont> Sized = new();
 
     public static SKFont Get(FontFace face, float size) => Sized.GetOrAdd((face, size), static key =>
-        new SKFont(Typefaces[key.Face], key.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias });
+        new SKFont(Typefaces[key.Face], key.Size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        });
 
     private static byte[] Read(string file) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", file));
 

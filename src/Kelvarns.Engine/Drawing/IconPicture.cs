@@ -9,7 +9,8 @@ public sealed record IconPicture(string Name, Palette Palette) : Picture
     private const float Margin = 22;
 
     private static readonly Lazy<Dictionary<string, string[]>> Library = new(() =>
-        JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "icons.json"))) ?? []);
+        JsonSerializer.Deserialize<Dictionary<string, string[]>>(
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "icons.json"))) ?? []);
 
     /// <summary>The outline's colour; transparent gives a flat silhouette.</summary>
     public SKColor Outline { get; init; } = Theme.Ink;

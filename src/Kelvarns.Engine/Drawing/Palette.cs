@@ -41,13 +41,11 @@ public readonly record struct Palette(SKColor Top, SKColor Bottom)
             return palette;
         }
 
-        return text.Split('-') is [var first, var second] && SKColor.TryParse(first, out var top) && SKColor.TryParse(second, out var bottom)
+        return text.Split('-') is [var first, var second]
+            && SKColor.TryParse(first, out var top) && SKColor.TryParse(second, out var bottom)
             ? new Palette(top, bottom)
             : throw new FormatException($"\"{text}\" is not a palette.");
     }
-
-    /// <summary>A lighter top over the given colour.</summary>
-    public static Palette Of(SKColor color) => new(color.Mix(SKColors.White, 0.35f), color.Mix(SKColors.Black, 0.12f));
 
     public SKShader Shader(float top, float bottom) =>
         SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [Top, Bottom], SKShaderTileMode.Clamp);

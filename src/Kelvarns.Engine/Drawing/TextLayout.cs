@@ -18,7 +18,12 @@ public sealed class TextLayout
     private Lettering? lettering;
 
     /// <param name="markup">Whether colour tags are read; never for text that other people wrote.</param>
-    public TextLayout(string source, TextStyle style, float maxWidth = float.PositiveInfinity, float maxHeight = float.PositiveInfinity, bool markup = true)
+    public TextLayout(
+        string source,
+        TextStyle style,
+        float maxWidth = float.PositiveInfinity,
+        float maxHeight = float.PositiveInfinity,
+        bool markup = true)
     {
         this.style = style;
         this.source = source = source.Length > LongestText ? source[..LongestText] : source;

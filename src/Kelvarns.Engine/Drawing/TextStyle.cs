@@ -3,7 +3,8 @@ namespace Kelvarns.Engine.Drawing;
 /// <summary>How text is set. Screens take one of the named styles.</summary>
 /// <param name="Outlined">Gives the text a dark rim, for use over pictures.</param>
 /// <param name="Wraps">Whether long text takes more lines; otherwise it shrinks to fit one.</param>
-public sealed record TextStyle(FontFace Face, float Size, SKColor Color, Align Align = Align.Start, bool Outlined = false, bool Wraps = true)
+public sealed record TextStyle(
+    FontFace Face, float Size, SKColor Color, Align Align = Align.Start, bool Outlined = false, bool Wraps = true)
 {
     /// <summary>A banner such as the game's name or "Victory".</summary>
     public static TextStyle Banner { get; } = new(FontFace.Display, 52, Theme.Heading, Align.Center, Outlined: true, Wraps: false);

@@ -6,15 +6,14 @@ public sealed partial class Input
     /// <summary>How far a press may wander and still be a tap.</summary>
     private const float TapSlop = 10;
 
-    private Widget? touched;
     /// <summary>The world follows the pointer, so a press on it can wander further and still mean what it began on.</summary>
     private const float WorldTapSlop = 30;
 
+    private Widget? touched;
     private Widget? dragged;
     private Visual? pressedVisual;
     private Camera? pressedCamera;
     private bool isPanning;
-    private double pressedAt;
 
     /// <summary>Where the pointer is on the design surface.</summary>
     public Vector2 Pointer { get; private set; } = new(-1000);
@@ -23,9 +22,6 @@ public sealed partial class Input
     public Vector2 PressPoint { get; private set; }
 
     public bool IsPointerDown { get; private set; }
-
-    /// <summary>How long the latest press has lasted, in real seconds.</summary>
-    public float PressSeconds => (float)(Clock.UnscaledTime - pressedAt);
 
     public Widget? Hovered { get; private set; }
 
@@ -51,7 +47,7 @@ public sealed partial class Input
             EndPress(point);
         }
 
-        (Pointer, PressPoint, IsPointerDown, pressedAt) = (point, point, true, Clock.UnscaledTime);
+        (Pointer, PressPoint, IsPointerDown) = (point, point, true);
         var hit = Display.Current.HitTest(point);
         Focused = null;
         (touched, Pressed) = (hit, hit is { Responds: true } ? hit : null);

@@ -22,6 +22,8 @@ public sealed partial class Input
         set;
     }
 
+    private TextField? Typist => Focused is { } focused && CanReach(focused) ? focused : null;
+
     public void MovePointer(Vector2 pixel) => events.Enqueue(() => OnMove(ToSurface(pixel)));
 
     public void PressPointer(Vector2 pixel) => events.Enqueue(() => OnPress(ToSurface(pixel)));
@@ -37,7 +39,8 @@ public sealed partial class Input
 
     /// <summary>Whether a press in the middle of <paramref name="widget"/> would arrive at it.</summary>
     public bool CanReach(Widget widget) =>
-        widget.Responds && Display.Current.HitTest(widget.ToScreen.MapPoint(widget.Area.MidX, widget.Area.MidY)) is { } hit && hit.Lineage().Contains(widget);
+        widget.Responds && Display.Current.HitTest(widget.ToScreen.MapPoint(widget.Area.MidX, widget.Area.MidY)) is { } hit
+            && hit.Lineage().Contains(widget);
 
     internal void Dispatch()
     {
@@ -50,8 +53,6 @@ public sealed partial class Input
 
         UpdateHover();
     }
-
-    private TextField? Typist => Focused is { } focused && CanReach(focused) ? focused : null;
 
     private static Vector2 ToSurface(Vector2 pixel) => pixel / Display.Current.PixelScale;
 

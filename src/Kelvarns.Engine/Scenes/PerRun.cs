@@ -11,7 +11,9 @@ public static class PerRun
 
     /// <summary>The published instance, or none: for scene controllers, which callers test for absence.</summary>
     public static T? Find<T>() where T : class =>
-        Stage.Current.Instances.TryGetValue(typeof(T), out var instance) && instance is not Actor { IsDestroyed: true } ? (T)instance : null;
+        Stage.Current.Instances.TryGetValue(typeof(T), out var instance) && instance is not Actor { IsDestroyed: true }
+            ? (T)instance
+            : null;
 
     /// <summary>The published instance of something that callers can count on.</summary>
     public static T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");

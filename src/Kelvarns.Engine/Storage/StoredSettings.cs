@@ -19,7 +19,7 @@ public sealed class StoredSettings
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+    public string GetString(string key) => values.GetValueOrDefault(key) ?? "";
 
     public int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -53,7 +53,8 @@ public sealed class StoredSettings
         try
         {
             return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? throw new JsonException("It is empty.")
+                ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path))
+                    ?? throw new JsonException("It is empty.")
                 : [];
         }
         catch (JsonException damage)

@@ -17,6 +17,9 @@ public static class Ease
     /// <summary>Goes to 1 and comes back to 0.</summary>
     public static float ThereAndBack(float t) => MathF.Sin(t * MathF.PI);
 
+    /// <summary>Swings to 1, to -1 and back to 0, once for each whole <paramref name="turns"/>.</summary>
+    public static float Wave(float turns) => float.SinPi(2 * turns);
+
     /// <summary>Moves <paramref name="value"/> toward <paramref name="goal"/> by at most <paramref name="step"/>.</summary>
     public static float Toward(float value, float goal, float step) => value + Math.Clamp(goal - value, -step, step);
 }

@@ -29,7 +29,8 @@ public partial class Widget
     /// <summary>From its own coordinates to the design surface's.</summary>
     public SKMatrix ToScreen => Parent switch
     {
-        Widget parent => parent.ToScreen.PreConcat(SKMatrix.CreateTranslation(parent.ChildShift.X, parent.ChildShift.Y)).PreConcat(ToParent),
+        Widget parent => parent.ToScreen.PreConcat(SKMatrix.CreateTranslation(parent.ChildShift.X, parent.ChildShift.Y))
+            .PreConcat(ToParent),
         Visual visual => visual.ToScreen.PreConcat(ToParent),
         _ => ToParent,
     };

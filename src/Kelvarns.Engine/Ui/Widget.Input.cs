@@ -57,6 +57,6 @@ public partial class Widget
     /// <summary>The wheel turned over it; positive is away from the player. Return true if it was used.</summary>
     protected internal virtual bool OnWheel(float notches) => false;
 
-    /// <summary>A key went down; the foremost uncovered widget is asked first. Return true if it was used.</summary>
+    /// <summary>A key went down; the foremost widget is asked first. Return true if it was used.</summary>
     protected internal virtual bool OnKey(KeyPress press) => false;
 }

@@ -83,7 +83,8 @@ public partial class Widget : SceneObject
         var wish = Measure(slot.Width) - Margin.Size;
         var width = Width ?? Math.Min(Anchor.X == Align.Fill ? MaxWidth : wish.X, room.Width);
         var height = Height ?? (Anchor.Y == Align.Fill ? room.Height : Math.Min(wish.Y, room.Height));
-        Bounds = SKRect.Create(room.Left + Anchor.X.Place(room.Width - width), room.Top + Anchor.Y.Place(room.Height - height), width, height);
+        Bounds =
+            SKRect.Create(room.Left + Anchor.X.Place(room.Width - width), room.Top + Anchor.Y.Place(room.Height - height), width, height);
         ArrangeContent(Padding.Shrink(Area));
     }
 

@@ -15,7 +15,8 @@ public static class WidgetExtensions
     public static T Hidden<T>(this T target) where T : SceneObject => target.With(it => it.Active = false);
 
     /// <summary>Starts with the given children.</summary>
-    public static T Holding<T>(this T target, IEnumerable<SceneObject> children) where T : SceneObject => target.With(it => it.Fill(children));
+    public static T Holding<T>(this T target, IEnumerable<SceneObject> children) where T : SceneObject =>
+        target.With(it => it.Fill(children));
 
     public static T Sized<T>(this T widget, float width, float? height = null) where T : Widget => widget.Wide(width).Tall(height ?? width);
 

@@ -1,6 +1,6 @@
 namespace Kelvarns.Engine.World;
 
-/// <summary>A picture in the world, standing on its position unless given another pivot.</summary>
+/// <summary>A picture in the world, standing on its position.</summary>
 public class Sprite(Picture? picture, float width, float? height = null) : Visual
 {
     public Picture? Picture { get; set; } = picture;
@@ -8,11 +8,8 @@ public class Sprite(Picture? picture, float width, float? height = null) : Visua
     /// <summary>In design pixels. To animate it, use <see cref="Visual.Scale"/>.</summary>
     public Vector2 Size { get; set; } = new(width, height ?? (width / (picture?.Aspect ?? 1)));
 
-    /// <summary>The point of the picture that is at its position, as fractions from the top left corner.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 1);
-
     /// <summary>Its rectangle in its own coordinates.</summary>
-    public SKRect Area => SKRect.Create(-Size.X * Pivot.X, -Size.Y * Pivot.Y, Size.X, Size.Y);
+    public SKRect Area => SKRect.Create(-Size.X / 2, -Size.Y, Size.X, Size.Y);
 
     protected internal override void Draw(Painter painter)
     {

@@ -21,9 +21,6 @@ public class Visual : SceneObject
     /// <summary>A negative x mirrors it.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>Clockwise about its position, in degrees.</summary>
-    public float Rotation { get; set; }
-
     /// <summary>Moves it in the picture without changing its depth.</summary>
     public Vector2 Offset { get; set; }
 
@@ -42,7 +39,6 @@ public class Visual : SceneObject
         {
             var origin = (Display.Current.World.Camera?.Project(Position, Parallax) ?? Vector2.Zero) + (Offset * Camera.Zoom);
             var matrix = SKMatrix.CreateScaleTranslation(Camera.Zoom, Camera.Zoom, origin.X, origin.Y);
-            matrix = Rotation == 0 ? matrix : matrix.PreConcat(SKMatrix.CreateRotationDegrees(Rotation));
             return Scale == Vector2.One ? matrix : matrix.PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y));
         }
     }

@@ -33,7 +33,8 @@ public sealed class WorldView
         {
             var visual = visuals[i];
             var box = visual.HitBox ?? (visual is Billboard { Content.Active: true } plate ? plate.Content.Bounds : null);
-            if (box is { } area && visual is { IsLive: true, Alpha: > 0 } && visual.ToScreen.MapRect(area).Contains(point) && Pickable(visual) is { } owner)
+            if (box is { } area && visual is { IsLive: true, Alpha: > 0 } && visual.ToScreen.MapRect(area).Contains(point)
+                && Pickable(visual) is { } owner)
             {
                 return owner;
             }
@@ -61,7 +62,8 @@ public sealed class WorldView
     {
         for (var i = visuals.Count - 1; i >= 0 && Camera is not null; i--)
         {
-            if (visuals[i] is Billboard { Content.IsLive: true, Alpha: > 0 } plate && plate.Content.HitTest(plate.ToScreen.Invert().MapPoint(point)) is { } hit)
+            if (visuals[i] is Billboard { Content.IsLive: true, Alpha: > 0 } plate
+                && plate.Content.HitTest(plate.ToScreen.Invert().MapPoint(point)) is { } hit)
             {
                 return hit;
             }
@@ -79,7 +81,8 @@ public sealed class WorldView
             (visuals[i] as Billboard)?.LayOut();
         }
 
-        visuals.Sort(static (a, b) => ((int)a.Layer, -a.Depth, a.Order, a.Sequence).CompareTo(((int)b.Layer, -b.Depth, b.Order, b.Sequence)));
+        visuals.Sort(
+            static (a, b) => ((int)a.Layer, -a.Depth, a.Order, a.Sequence).CompareTo(((int)b.Layer, -b.Depth, b.Order, b.Sequence)));
     }
 
     internal void Draw(Painter painter, Display display)
@@ -100,5 +103,6 @@ public sealed class WorldView
         (painter.Alpha, painter.Tint, painter.Flash) = (1, SKColors.White, 0);
     }
 
-    private static Visual? Pickable(SceneObject? node) => node is null or Visual { HitBox: not null } ? (Visual?)node : Pickable(node.Parent);
+    private static Visual? Pickable(SceneObject? node) =>
+        node is null or Visual { HitBox: not null } ? (Visual?)node : Pickable(node.Parent);
 }

@@ -20,8 +20,6 @@ public sealed class AppVersionManager : Component
 
     public GameLanguage GameLanguage { get; set; }
 
-    public bool wasFirstLoadingShowed { get; set; }
-
     private LaunchScreen screen => field ??= new LaunchScreen(this);
 
     private static StoredSettings Stored => Stage.Current.Settings;

@@ -21,8 +21,6 @@ public sealed partial class GameController
 
     public FirebaseDB firebaseDb { get; } = new();
 
-    public bool isFirebaseReady { get; private set; }
-
     public bool IsGlobalLoaderShown => globalLoaderObject.Active;
 
     /// <summary>There is no counter: the last call to show or hide wins.</summary>
@@ -96,7 +94,6 @@ public sealed partial class GameController
 
         firebaseDb.SetReference(FirebaseDatabase.RootReference);
         firebaseNotifications.Init();
-        isFirebaseReady = true;
         Log.Info("Firebase connected");
         InitGame();
 

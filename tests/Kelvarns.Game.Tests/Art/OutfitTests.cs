@@ -55,11 +55,12 @@ public sealed class OutfitTests : RulesTest
 
         Assert.Equal((ArmorKind.Bare, HeadgearKind.None, WeaponKind.Sword), Worn(Player.GetHeroTemplate()));
         Assert.Equal((ArmorKind.Bare, HeadgearKind.None, WeaponKind.None), Worn(GameDatabase.Current.heroTemplates[Olaf]));
-        Assert.Equal((ArmorKind.Plate, HeadgearKind.None, WeaponKind.None), Worn(new EnemyTemplate { ServerPlayer = stranger }));
+        Assert.Equal((ArmorKind.Plate, HeadgearKind.None, WeaponKind.None), Worn(new EnemyTemplate(), stranger));
 
-        static (ArmorKind, HeadgearKind, WeaponKind) Worn(CharacterTemplate template)
+        static (ArmorKind, HeadgearKind, WeaponKind) Worn(CharacterTemplate template, ServerPlayer? player = null)
         {
-            var outfit = ((HeroFigure)Stage.Current.Scene.Add(new SceneObject()).Attach(CharacterObject.For(template)).Figure).Outfit;
+            var view = Stage.Current.Scene.Add(new SceneObject()).Attach(CharacterObject.For(template, player));
+            var outfit = ((HeroFigure)view.Figure).Outfit;
             return (outfit.Armor.Kind, outfit.Headgear.Kind, outfit.Weapon.Kind);
         }
     }

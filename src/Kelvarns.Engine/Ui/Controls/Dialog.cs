@@ -53,7 +53,8 @@ public class Dialog : Widget
 
         public override void Paint(SKCanvas canvas, SKSize size)
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = Theme.Text.Faded(0.85f), StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
+            using var paint =
+                new SKPaint { IsAntialias = true, Color = Theme.Text.Faded(0.85f), StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
             canvas.DrawPoints(SKPointMode.Lines, [new(0, 0), new(size.Width, size.Height), new(size.Width, 0), new(0, size.Height)], paint);
         }
     }

@@ -29,8 +29,6 @@ public class Label(string text, TextStyle style) : Widget
         }
     } = text;
 
-    public TextStyle Style => style;
-
     /// <summary>Replaces the style's colour.</summary>
     public SKColor? Color { get; set; }
 
@@ -68,5 +66,6 @@ public class Label(string text, TextStyle style) : Widget
         fitted?.Draw(painter, area.Left + style.Align.Place(area.Width - fitted.Size.X), area.MidY - (fitted.Size.Y / 2), Color);
     }
 
-    private TextLayout Fit(float width, float height) => new(Plain ? Text : Display.Current.Translate(Text), style, width, height, markup: !Plain);
+    private TextLayout Fit(float width, float height) =>
+        new(Plain ? Text : Display.Current.Translate(Text), style, width, height, markup: !Plain);
 }

@@ -1,6 +1,8 @@
 namespace Kelvarns.Engine.Ui.Controls;
 
-/// <summary>A strip of buttons of which one is selected. Each is named after the operation and its key, as in <c>SelectTab:eq</c>.</summary>
+/// <summary>
+/// A strip of buttons of which one is selected. Each is named after the operation and its key, as in <c>SelectTab:eq</c>.
+/// </summary>
 public sealed class Tabs<TKey> : Row where TKey : notnull
 {
     private readonly Dictionary<TKey, Button> buttons = [];
@@ -10,7 +12,8 @@ public sealed class Tabs<TKey> : Row where TKey : notnull
     {
         foreach (var (key, text) in tabs)
         {
-            buttons[key] = Add(new Button(text, () => select(Selected = key)) { Name = $"{select.Method.Name}:{key}", Flex = 1, MinWidth = 0 });
+            buttons[key] =
+                Add(new Button(text, () => select(Selected = key)) { Name = $"{select.Method.Name}:{key}", Flex = 1, MinWidth = 0 });
         }
 
         Selected = buttons.Keys.First();

@@ -103,7 +103,8 @@ public sealed class TextField : Widget
         painter.Canvas.ClipRect(SKRect.Inflate(area, 2, 0));
         if (HasFocus)
         {
-            painter.Canvas.DrawRect(new SKRect(left + caret, top, left + XOf(editor.Mark), top + layout.Size.Y), painter.Fill(Theme.Edge.Faded(0.45f)));
+            painter.Canvas.DrawRect(
+                new SKRect(left + caret, top, left + XOf(editor.Mark), top + layout.Size.Y), painter.Fill(Theme.Edge.Faded(0.45f)));
             var lit = (Clock.UnscaledTime - editedAt) % 1 < 0.55;
             painter.Canvas.DrawRect(left + caret, top, 1.5f, layout.Size.Y, painter.Fill(Theme.Heading.Faded(lit ? 1 : 0)));
         }

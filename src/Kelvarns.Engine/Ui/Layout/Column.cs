@@ -1,6 +1,9 @@
 namespace Kelvarns.Engine.Ui.Layout;
 
-/// <summary>Its children one below the other. Those that grow share the spare room; when room is short, those with no fixed height give way.</summary>
+/// <summary>
+/// Its children one below the other. Those that grow share the spare room; when room is short, those with no fixed
+/// height give way.
+/// </summary>
 public class Column(float gap = Theme.Gap, Align justify = Align.Start) : Widget
 {
     private readonly List<float> heights = [];

@@ -1,6 +1,8 @@
 namespace Kelvarns.Engine.Ui.Layout;
 
-/// <summary>Its children side by side. Those that grow share the spare room; when room is short, those with no fixed width give way.</summary>
+/// <summary>
+/// Its children side by side. Those that grow share the spare room; when room is short, those with no fixed width give way.
+/// </summary>
 public class Row(float gap = Theme.Gap, Align justify = Align.Start) : Widget
 {
     private readonly List<float> widths = [];

@@ -95,7 +95,8 @@ public class ScrollView : Widget
 
     protected void MeasureRange(SKRect area)
     {
-        Range = Math.Max(0, horizontal ? base.MeasureContent(float.PositiveInfinity).X - area.Width : MeasureContent(area.Width).Y - area.Height);
+        Range = Math.Max(
+            0, horizontal ? base.MeasureContent(float.PositiveInfinity).X - area.Width : MeasureContent(area.Width).Y - area.Height);
         (Scrolled, goal) = (Math.Min(Scrolled, Range), Math.Min(goal, Range));
     }
 

@@ -83,7 +83,8 @@ public sealed class TileList<T> : ScrollView, IVirtualList
         emptyText.Arrange(area);
     }
 
-    private int ColumnsIn(float room) => tileWidth is { } width && float.IsFinite(room) ? Math.Max(1, (int)((room + Gap) / (width + Gap))) : 1;
+    private int ColumnsIn(float room) =>
+        tileWidth is { } width && float.IsFinite(room) ? Math.Max(1, (int)((room + Gap) / (width + Gap))) : 1;
 
     private (int First, int End) VisibleRange()
     {

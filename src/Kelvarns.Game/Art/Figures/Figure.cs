@@ -72,20 +72,11 @@ public abstract class Figure : Visual
     protected abstract Vector2 NaturalSize { get; }
 
     /// <summary>Plays a state, after which it rests again. The fallen stay down.</summary>
-    public void Play(string state, float crossFade = 0.08f)
+    public void Play(string state)
     {
         if (!IsFallen)
         {
-            Animator.CrossFade(state, crossFade);
-        }
-    }
-
-    /// <summary>Ends whatever it is doing, even lying dead.</summary>
-    public void Rest()
-    {
-        if (!IsResting)
-        {
-            Animator.CrossFade(Animator.RestState, 0.2f);
+            Animator.SetTrigger(state);
         }
     }
 

@@ -1,4 +1,5 @@
 using Kelvarns.Game.Art.Figures.Outfits;
+using static Kelvarns.Engine.Timing.Ease;
 using Clip = Kelvarns.Engine.World.AnimationClip<Kelvarns.Game.Art.Figures.Pose>;
 
 namespace Kelvarns.Game.Art.Figures;
@@ -136,7 +137,7 @@ internal static class HeroMoves
             [FigureStates.Cast] = cast,
             [FigureStates.Buff] = new(
                 0.9f, ClipEnd.Return, (0, rest), (0.18f, crouch), (0.42f, cheer with { Lift = 7, Glow = 1 }), (0.72f, cheer), (1, rest)),
-            [FigureStates.Spin] = new(0.7f, ClipEnd.Return, t => whirling with { Twirl = 720 * Ease.InOut(t) % 360 }),
+            [FigureStates.Spin] = new(0.7f, ClipEnd.Return, t => whirling with { Twirl = 720 * InOut(t) % 360 }),
             [FigureStates.Smash] = new(
                 0.9f, ClipEnd.Return, (0, rest), (0.34f, raised with { Lean = -22, Glow = 1 }), (0.48f, slam), (0.72f, slam), (1, rest)),
             [FigureStates.Jump] = new(1, ClipEnd.Return, (0, rest), (0.14f, crouch), (0.4f, leap), (0.56f, slam), (0.74f, slam), (1, rest)),
@@ -178,6 +179,4 @@ internal static class HeroMoves
         RearElbow = 65,
         Cloak = 20 + (6 * Wave(2 * t)),
     };
-
-    private static float Wave(float turns) => float.SinPi(2 * turns);
 }

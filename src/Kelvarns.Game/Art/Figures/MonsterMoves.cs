@@ -1,3 +1,4 @@
+using static Kelvarns.Engine.Timing.Ease;
 using Clip = Kelvarns.Engine.World.AnimationClip<Kelvarns.Game.Art.Figures.Pose>;
 
 namespace Kelvarns.Game.Art.Figures;
@@ -32,7 +33,7 @@ internal static class MonsterMoves
                 new(0.7f, ClipEnd.Return, (0, still), (0.3f, swell), (0.5f, lunge with { Forward = 12, Glow = 1 }), (1, still)),
             [FigureStates.Buff] = new(0.8f, ClipEnd.Return, (0, still), (0.2f, crouch), (0.5f, swell), (1, still)),
             [FigureStates.Spin] =
-                new(0.6f, ClipEnd.Return, t => new Pose { Twirl = 720 * Ease.InOut(t) % 360, Lift = 12 * Ease.ThereAndBack(t) }),
+                new(0.6f, ClipEnd.Return, t => new Pose { Twirl = 720 * InOut(t) % 360, Lift = 12 * ThereAndBack(t) }),
             [FigureStates.Smash] = new(0.8f, ClipEnd.Return, (0, still), (0.35f, leap with { Lift = 24 }), (0.5f, slam), (1, still)),
             [FigureStates.Jump] = new(0.9f, ClipEnd.Return, (0, still), (0.15f, crouch), (0.42f, leap), (0.6f, slam), (1, still)),
             [FigureStates.Flinch] = new(0.3f, ClipEnd.Return, (0, still), (0.25f, rear with { Forward = -6, Squash = 0.07f }), (1, still)),
@@ -42,6 +43,4 @@ internal static class MonsterMoves
             [FigureStates.Victory] = new(0.8f, ClipEnd.Loop, (0, crouch), (0.5f, swell with { Lift = 22, Glow = 0 }), (1, crouch)),
         };
     }
-
-    private static float Wave(float turns) => float.SinPi(2 * turns);
 }

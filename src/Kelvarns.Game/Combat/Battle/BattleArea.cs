@@ -16,6 +16,4 @@ public sealed class BattleArea : SceneObject
     public BattleSceneController battleSceneController { get; }
 
     public InsideBattleMapController insideBattleMapController { get; }
-
-    public Camera camera => battleSceneController.camera;
 }

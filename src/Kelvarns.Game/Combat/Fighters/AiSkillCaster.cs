@@ -51,12 +51,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
         }
     }
 
-    private CardLibraryEntry[] ShuffleCardLibrary()
-    {
-        var shuffled = cardLibrary.ToArray();
-        Chance.Rules.Shuffle(shuffled);
-        return shuffled;
-    }
+    private List<CardLibraryEntry> ShuffleCardLibrary() => cardLibrary.Shuffled();
 
     private CardLibraryEntry? TryToGetHealingItem() => cardLibrary.FindLast(entry => entry.IsHealItem() && IsReady(entry));
 

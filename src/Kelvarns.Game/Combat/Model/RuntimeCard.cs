@@ -5,8 +5,6 @@ public sealed class RuntimeCard
 {
     public required CardTemplate Template { get; set; }
 
-    public SceneObject? Go { get; set; }
-
     public EqItem? EqItem { get; set; }
 
     /// <summary>With it, the effects scale with the skill's level.</summary>

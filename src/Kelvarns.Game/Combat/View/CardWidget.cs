@@ -59,8 +59,6 @@ public class CardWidget : Widget
         return string.Join('\n', lines);
     }
 
-    public void SetInfo(RuntimeCard card) => SetInfo(card.Template);
-
     public void SetInfo(CardTemplate template)
     {
         Card = template;

@@ -16,24 +16,21 @@ public sealed class CharacterObject(Figure figure) : Component
     /// <summary>Walk, turn, stun and ring the fighter through this.</summary>
     public Figure Figure => figure;
 
-    public CharacterTemplate? Template { get; init; }
-
     /// <summary>Its battle state, once it is bound.</summary>
     public RuntimeCharacter? Character { get; private set; }
 
     /// <summary>Set by the card battle for a beaten enemy.</summary>
     public bool IsDead { get; set; }
 
-    /// <summary>A monster, one of the player's heroes, or another player if one is given or the template stands for one.</summary>
+    /// <summary>A monster, one of the player's heroes, or another player if one is given.</summary>
     public static CharacterObject For(CharacterTemplate template, ServerPlayer? serverPlayer = null)
     {
-        serverPlayer ??= (template as EnemyTemplate)?.ServerPlayer;
         var dresser = new CharacterHeroController(template as HeroTemplate) { serverPlayer = serverPlayer };
         var figure = serverPlayer is null && template is EnemyTemplate monster
             ? Figure.Of(monster)
             : new HeroFigure(new Outfit(new HeroLook())) { dresser };
         figure.FacesLeft = template is EnemyTemplate;
-        return new CharacterObject(figure) { Template = template };
+        return new CharacterObject(figure);
     }
 
     /// <summary>Makes this the view of a fighter: its labels float here, and it flinches at each wound.</summary>
@@ -51,13 +48,6 @@ public sealed class CharacterObject(Figure figure) : Component
                 figure.Flinch();
             }
         };
-    }
-
-    /// <summary>Stands at ease, even if it had fallen. Every other animation but dying ends in this by itself.</summary>
-    public void Idle()
-    {
-        ClearRoutine();
-        figure.Rest();
     }
 
     /// <summary>Its ordinary attack. One who swings a weapon thrusts every other time.</summary>

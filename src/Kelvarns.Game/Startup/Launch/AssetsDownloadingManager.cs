@@ -12,8 +12,6 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
     /// <summary>Where the start-up scene stands in a bundle that gives it another name.</summary>
     private const int UsualSceneIndex = 5;
 
-    public bool isCompleted { get; private set; }
-
     public void Exec()
     {
         var panel = AdressableSceneManager.Instance.ShowLoadingPanel();
@@ -61,7 +59,6 @@ public sealed class AssetsDownloadingManager(bool shouldUseCache) : Component
         if (!HasFailed(scene, BundleFailure, panel))
         {
             Log.Info("Downloading completed!");
-            isCompleted = true;
             Stage.Current.Content.OverlayDirectory = bundle.Folder;
             Load(Path.GetFileNameWithoutExtension(scene.Result));
         }

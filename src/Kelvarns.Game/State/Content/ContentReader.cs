@@ -33,10 +33,6 @@ public sealed class ContentReader
     /// <exception cref="ContentException">The file is missing or broken.</exception>
     public T ReadFile<T>(string path) => (T)Read(ContentNode.Open(files, path), typeof(T));
 
-    /// <summary>The entries of every file in a folder, in the order of the files' names.</summary>
-    /// <exception cref="ContentException">A file is broken.</exception>
-    public List<T> ReadFolder<T>(string folder) => ContentNode.OpenFolder(files, folder).ConvertAll(node => (T)Read(node, typeof(T)));
-
     /// <summary>Sets the properties that the node gives; the others keep their defaults.</summary>
     internal object Fill(object target, ContentNode node, string? skippedMember = null)
     {

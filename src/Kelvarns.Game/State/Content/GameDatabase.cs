@@ -77,8 +77,6 @@ public sealed class GameDatabase
 
     public HeroTemplate? GetHeroTemplate(int heroId) => heroTemplates.Find(hero => hero.CharacterId == heroId);
 
-    public HeroTemplate? GetHeroTemplate(string heroName) => heroTemplates.Find(hero => hero.Name == heroName);
-
     public WorldLocation? GetWorldLocation(int locationId) => worldLocations.Find(location => location.locationId == locationId);
 
     /// <summary>Ids count from 1. One that is out of range, as another player's may be, gives the first avatar.</summary>

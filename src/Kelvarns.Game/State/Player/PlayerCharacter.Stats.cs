@@ -43,8 +43,8 @@ public sealed partial class PlayerCharacter
             .Sum(row => Math.Max(0, GetSkillLevel(row.skill.id, serverPlayer?.skills)) * row.skill.GetPassiveStat(type));
     }
 
-    public int GetLevelBonus(EqBonusType type, int heroId = 0, int forceExp = 0) =>
-        GetLevelBonusOfExp(type, forceExp > 0 ? forceExp : GetCurrentHeroExp(OrCurrent(heroId)));
+    public int GetLevelBonus(EqBonusType type, int heroId = 0) =>
+        GetLevelBonusOfExp(type, GetCurrentHeroExp(OrCurrent(heroId)));
 
     public int GetMaxHeroHealthState(bool preventElixirs = false, int heroId = 0) =>
         (GetHeroTemplate(OrCurrent(heroId))?.Hp ?? 0) + GetStatBonus(EqBonusType.HEALTH, preventElixirs, heroId);

@@ -15,8 +15,6 @@ public sealed class ResourceObject : MapObject
         SetPlate(new NamePlate(template.resourceItem.sprite, template.resourceObjectName));
     }
 
-    public bool isActive => HitBox is not null;
-
     public void SetAsHidden() => SetPresent(false);
 
     public void SetAsVisible() => SetPresent(true);

@@ -14,16 +14,11 @@ public sealed class OnKingdomLoadedController : Component
     private static NotificationController Notifications => NotificationController.Instance;
 
     /// <summary>Two different artifacts, or as many as there are.</summary>
-    public static List<EqItem> ChooseRandomArtifacts(IEnumerable<GameItem> artifactRewards)
-    {
-        var shuffled = artifactRewards.ToArray();
-        Chance.Rules.Shuffle(shuffled);
-        return [.. shuffled.Distinct().Take(2).Select(artifact => EqItem.Of(artifact))];
-    }
+    public static List<EqItem> ChooseRandomArtifacts(IEnumerable<GameItem> artifactRewards) =>
+        [.. artifactRewards.Shuffled().Distinct().Take(2).Select(artifact => EqItem.Of(artifact))];
 
     protected override void OnStart()
     {
-        AppVersionManager.Instance.wasFirstLoadingShowed = true;
         ShowTutorialOrDailyRewards();
         if (!Game.isAfterFirstGameInitFunction)
         {

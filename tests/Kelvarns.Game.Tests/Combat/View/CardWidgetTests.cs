@@ -15,7 +15,8 @@ public sealed class CardWidgetTests : RulesTest
     public void ACardSaysWhatItDoes(string name, string forced, EffectTargetType first, EffectTargetType second, string expected)
     {
         List<Effect> effects = [new Burn { Target = first }, new Burn { Target = second }];
-        var widget = new CardWidget(new CardTemplate { Name = name, Cost = 3, MaxUsages = 2, ForceDescription = forced, Effects = effects });
+        var widget =
+            new CardWidget(new CardTemplate { Name = name, Cost = 3, MaxUsages = 2, ForceDescription = forced, Effects = effects });
         Assert.Equal(["Spell", name, expected, "3"], widget.Branch().OfType<Label>().Select(label => label.Text));
     }
 

@@ -79,7 +79,7 @@ public sealed class ContentLoaderTests : IDisposable
         var database = ContentLoader.Load(Files);
         var reader = new ContentReader(Files, database);
 
-        var den = Assert.Single(reader.ReadFolder<Den>("dens"));
+        var den = reader.ReadFile<Den>("dens/a.json");
 
         Assert.Equal((new Vector3(1, 2.5f, 3), new SKColor(0x10, 0x20, 0x30)), (den.Position, den.Tint));
         Assert.Same(database.enemyTemplates[0], Assert.Single(den.Waves["first"]));

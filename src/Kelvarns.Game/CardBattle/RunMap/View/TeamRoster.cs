@@ -22,7 +22,6 @@ public sealed class TeamRoster : Column
     {
         var health = Player.GetCurrentHeroHealthState(hero.CharacterId);
         var maximum = Player.GetMaxHeroHealthState(heroId: hero.CharacterId);
-        bar.Set(health, maximum);
-        bar.Text = Texts.Format("{0}/{1}", health, maximum);
+        bar.Show(health, maximum);
     }
 }

@@ -25,8 +25,6 @@ public sealed class CardTemplate
     /// <summary>Uses in one battle; 0 sets no limit.</summary>
     public int MaxUsages { get; set; }
 
-    public EqItem? EqItem { get; set; }
-
     public bool IsItemCard { get; set; }
 
     public EqItemQuality Quality { get; set; }

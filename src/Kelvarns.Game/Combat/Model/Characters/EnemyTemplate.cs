@@ -20,10 +20,6 @@ public sealed class EnemyTemplate : CharacterTemplate
 
     public List<Pattern> Patterns { get; set; } = [];
 
-    public bool IsServerPlayer { get; set; }
-
-    public ServerPlayer? ServerPlayer { get; set; }
-
     /// <summary>A copy whose numbers can be changed for one battle. It shares its lists with the original.</summary>
     public EnemyTemplate Copy() => (EnemyTemplate)MemberwiseClone();
 }

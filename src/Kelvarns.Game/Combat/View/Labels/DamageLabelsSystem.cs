@@ -1,6 +1,8 @@
 namespace Kelvarns.Game.Combat.View.Labels;
 
-/// <summary>Floats damage numbers, to the left and the right in turn and at three heights, so that quick hits do not run together.</summary>
+/// <summary>
+/// Floats damage numbers, to the left and the right in turn and at three heights, so that quick hits do not run together.
+/// </summary>
 public sealed class DamageLabelsSystem() : LabelsSystem(textSize: 34)
 {
     private const int Lanes = 6;

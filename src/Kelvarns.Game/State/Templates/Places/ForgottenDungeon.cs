@@ -16,11 +16,6 @@ public sealed class ForgottenDungeon
 
     public List<EnemyTemplate> enemies { get; init; } = [];
 
-    public List<GameItem> enterCostItems { get; init; } = [];
-
-    [PairedWith(nameof(enterCostItems))]
-    public List<int> enterCostItemsCount { get; init; } = [];
-
     public List<GameItem> eachCampRewards { get; init; } = [];
 
     [PairedWith(nameof(eachCampRewards))]

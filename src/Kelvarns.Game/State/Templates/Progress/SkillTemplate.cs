@@ -24,8 +24,6 @@ public sealed class SkillTemplate
 
     public int strength { get; init; }
 
-    public int stun { get; init; }
-
     public int passiveAttack { get; init; }
 
     public int passiveHp { get; init; }

@@ -27,7 +27,6 @@ public sealed class HeroSheet : Row
         expSlider.Value = ExpCalculator.GetLevelProgress(exp);
         expSlider.Text = Texts.Format("{0}/{1}", exp, (long)ExpCalculator.ExpToNextLevel(level));
         healthHeading.Text = Texts.Format("{0}'s current health:", hero.GetHeroDisplayName());
-        healthBar.Set(health, maximum);
-        healthBar.Text = Texts.Format("{0}/{1}", health, maximum);
+        healthBar.Show(health, maximum);
     }
 }

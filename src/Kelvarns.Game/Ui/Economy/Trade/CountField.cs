@@ -9,11 +9,10 @@ public sealed class CountField : Row
 
     private readonly TextField input;
 
-    /// <param name="name">What scripts call the input.</param>
-    public CountField(string name = "countInput")
+    public CountField()
         : base(Theme.SmallGap)
     {
-        input = new TextField(name) { Accepts = char.IsAsciiDigit, MaxLength = 9, Text = "1", Changed = _ => Changed?.Invoke() };
+        input = new TextField("countInput") { Accepts = char.IsAsciiDigit, MaxLength = 9, Text = "1", Changed = _ => Changed?.Invoke() };
         Add(new Button("−", Decrease));
         Add(input.Grow());
         Add(new Button("+", Increase));

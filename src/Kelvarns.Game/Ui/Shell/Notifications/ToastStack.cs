@@ -2,7 +2,9 @@ using Kelvarns.Game.CardBattle;
 
 namespace Kelvarns.Game.Ui.Shell.Notifications;
 
-/// <summary>The live toasts, newest last, in the gap of the top bar, short ones side by side. When they crowd, the oldest go early.</summary>
+/// <summary>
+/// The live toasts, newest last, in the gap of the top bar, short ones side by side. When they crowd, the oldest go early.
+/// </summary>
 internal sealed class ToastStack : Flow
 {
     private const int Seconds = 3;

@@ -6,7 +6,7 @@ public static class UiUtilities
     public const float FadeSeconds = 0.1f;
 
     /// <summary>Fades a group from its present opacity to full; only then does it answer the pointer.</summary>
-    public static Routine FadeIn(Widget group, float duration = FadeSeconds) => group.FadeTo(1, duration, () => group.Interactable = true);
+    public static Routine FadeIn(Widget group) => group.FadeTo(1, FadeSeconds, () => group.Interactable = true);
 
     /// <summary>Hides a group at once, ending the fade that may be bringing it in.</summary>
     public static void Conceal(Widget group, Routine? fade)

@@ -55,8 +55,7 @@ public sealed class HeroPlate : Row
     public void UpdateHealthBar()
     {
         var (health, maximum) = (Player.GetCurrentHeroHealthState(), Player.GetMaxHeroHealthState());
-        healthBar.Set(health, maximum);
-        healthBar.Text = Texts.Format("{0}/{1}", health, maximum);
+        healthBar.Show(health, maximum);
     }
 
     /// <summary>Shows how near the next step of healing is; the line goes once it is reached.</summary>

@@ -89,7 +89,8 @@ public sealed class MemoryTable : Row
     }
 
     private static Column Side(params Widget[] parts) =>
-        new Column(Theme.Gap, Align.Center).Holding(parts).Sized(SideWidth, SideHeight).On(Theme.Panel).Pad(Theme.LargeGap).At(Anchor.Center);
+        new Column(Theme.Gap, Align.Center).Holding(parts).Sized(SideWidth, SideHeight).On(Theme.Panel).Pad(Theme.LargeGap)
+            .At(Anchor.Center);
 
     private static Column Gauge(string caption, Picture icon, Label value) => new Column(gap: 0)
     {
