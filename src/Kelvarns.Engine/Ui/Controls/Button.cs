@@ -8,7 +8,7 @@ public class Button : Tappable
     public Button(string text, Action onTap, ButtonStyle? style = null, Picture? icon = null)
         : base(onTap)
     {
-        caption = new Label(TextStyle.Button);
+        caption = new Label(text.Length == 1 ? TextStyle.Value with { Size = 30 } : TextStyle.Button);
         Add(new Row(Theme.SmallGap, Align.Center) { new Image(icon, Theme.SmallIcon) { Active = icon is not null }, caption });
         Text = text;
         Style = style ?? ButtonStyle.Secondary;

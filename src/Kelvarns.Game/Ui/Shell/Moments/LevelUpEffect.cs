@@ -11,7 +11,7 @@ public sealed class LevelUpEffect : Layer
     private readonly Widget banner = new()
     {
         new Image(new Glow(Theme.Heading.Faded(0.55f))).Sized(560, 260),
-        new Label("Level up!", TextStyle.Banner),
+        new Label("Level up!", TextStyle.Banner).Pad(40, 8).On(Theme.Panel with { Radius = Frame.Round }).At(Anchor.Center),
     };
 
     private float progress;
