@@ -2,6 +2,7 @@
 global using System.Numerics;
 global using Kelvarns.Engine.Audio;
 global using Kelvarns.Engine.Drawing;
+global using Kelvarns.Engine.Drawing.Typography;
 global using Kelvarns.Engine.Hosting;
 global using Kelvarns.Engine.Interaction;
 global using Kelvarns.Engine.Scenes;

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Startup.Launch;
+
 namespace Kelvarns.Game.Startup;
 
 /// <summary>One run of the game, from its first screen. A host feeds its stage with input and time and has it drawn.</summary>

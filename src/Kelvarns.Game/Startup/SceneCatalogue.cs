@@ -1,5 +1,6 @@
 using Kelvarns.Game.CardBattle;
 using Kelvarns.Game.CardBattle.RunMap;
+using Kelvarns.Game.Startup.SignIn;
 using Kelvarns.Game.Ui.World.MemoryGame;
 
 namespace Kelvarns.Game.Startup;

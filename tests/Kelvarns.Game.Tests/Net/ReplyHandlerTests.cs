@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Net.Replies;
+using Kelvarns.Game.Startup.SignIn;
 using static Kelvarns.Game.Net.HttpDataType;
 
 namespace Kelvarns.Game.Tests.Net;

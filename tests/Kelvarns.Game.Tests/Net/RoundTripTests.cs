@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Kelvarns.Game.Startup.SignIn;
 using Kelvarns.Game.State.Rules.Claims;
 using Kelvarns.LocalServer;
 using Microsoft.Extensions.Time.Testing;

@@ -1,5 +1,6 @@
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Platform.SignIn;
+using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Tests.Startup;
 

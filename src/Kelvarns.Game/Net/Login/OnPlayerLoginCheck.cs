@@ -1,4 +1,5 @@
 using Kelvarns.Game.Net.Reading;
+using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Net.Login;
 

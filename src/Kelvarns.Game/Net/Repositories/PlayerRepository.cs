@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Kelvarns.Game.Net.Transport;
+using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Net.Repositories;
 

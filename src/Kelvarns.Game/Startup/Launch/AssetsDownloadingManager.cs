@@ -1,4 +1,5 @@
 using Kelvarns.Game.Platform.Downloads;
+using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Startup.Launch;
 

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Startup.Launch;
+
 namespace Kelvarns.Game.Ui.Shell;
 
 /// <summary>The one way to change scene: cover the screen, load, uncover. Taps are held back meanwhile.</summary>

@@ -1,4 +1,4 @@
-namespace Kelvarns.Game.Tests.Ui.Economy;
+namespace Kelvarns.Game.Tests.Ui.Economy.Inventory;
 
 /// <summary>The hero screen with its team, the hero shop, the item details and another player's preview.</summary>
 public sealed class HeroScreenTests : TownTest

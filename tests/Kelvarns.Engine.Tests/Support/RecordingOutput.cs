@@ -1,4 +1,4 @@
-namespace Kelvarns.Engine.Tests;
+namespace Kelvarns.Engine.Tests.Support;
 
 /// <summary>A loudspeaker that notes what it is given.</summary>
 public sealed class RecordingOutput : IAudioOutput, IAudioLoop

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Kelvarns.Engine.Tests;
+namespace Kelvarns.Engine.Tests.Support;
 
 /// <summary>Gives each test a stage of its own, and fails it if a callback threw unexpectedly.</summary>
 public abstract class StageTest : IDisposable

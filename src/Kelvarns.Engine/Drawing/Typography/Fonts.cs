@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 
-namespace Kelvarns.Engine.Drawing;
+namespace Kelvarns.Engine.Drawing.Typography;
 
 /// <summary>The shipped typefaces, by size.</summary>
 public static class Fonts

@@ -1,7 +1,8 @@
 using Kelvarns.Game.Platform.Downloads;
 using Kelvarns.Game.Startup.Launch;
+using Kelvarns.Game.Startup.SignIn;
 
-namespace Kelvarns.Game.Startup;
+namespace Kelvarns.Game.Startup.Launch;
 
 /// <summary>Downloads the content, and loads every scene after the first.</summary>
 public sealed class AdressableSceneManager : Component

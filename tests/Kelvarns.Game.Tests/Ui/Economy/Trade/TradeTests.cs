@@ -1,4 +1,4 @@
-namespace Kelvarns.Game.Tests.Ui.Economy;
+namespace Kelvarns.Game.Tests.Ui.Economy.Trade;
 
 /// <summary>Buying, selling, gift codes and reward picks, played through the screens against the local server.</summary>
 public sealed class TradeTests : TownTest

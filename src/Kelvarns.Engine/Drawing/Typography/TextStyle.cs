@@ -1,4 +1,4 @@
-namespace Kelvarns.Engine.Drawing;
+namespace Kelvarns.Engine.Drawing.Typography;
 
 /// <summary>How text is set. Screens take one of the named styles.</summary>
 /// <param name="Outlined">Gives the text a dark rim, for use over pictures.</param>

@@ -1,4 +1,4 @@
-namespace Kelvarns.Engine.Drawing;
+namespace Kelvarns.Engine.Drawing.Typography;
 
 /// <summary>The typefaces that text is set in.</summary>
 public enum FontFace

@@ -2,7 +2,7 @@ using Kelvarns.Game.Platform.SignIn;
 using Kelvarns.Game.Startup.Creation;
 using Kelvarns.Game.Startup.SignIn;
 
-namespace Kelvarns.Game.Startup;
+namespace Kelvarns.Game.Startup.SignIn;
 
 /// <summary>The start-up scene. It reads the content, brings the game's controller with it and starts the sign-in.</summary>
 public sealed class InitialScreenManager : Layer

@@ -1,4 +1,4 @@
-namespace Kelvarns.Engine.Drawing;
+namespace Kelvarns.Engine.Drawing.Typography;
 
 /// <summary>A text broken into lines that fit a box: wrapped, then shrunk, and at last cut short with an ellipsis.</summary>
 public sealed class TextLayout

@@ -2,7 +2,7 @@ using Kelvarns.Game.Platform.SignIn;
 using Kelvarns.Game.Startup.Creation;
 using Kelvarns.Game.Startup.SignIn;
 
-namespace Kelvarns.Game.Startup;
+namespace Kelvarns.Game.Startup.SignIn;
 
 /// <summary>Tries the platform's account, then the player's own. It holds the identity that the login request sends.</summary>
 public sealed class LoginManager(

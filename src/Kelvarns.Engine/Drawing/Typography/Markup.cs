@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Kelvarns.Engine.Drawing;
+namespace Kelvarns.Engine.Drawing.Typography;
 
 /// <summary>Colour runs inside a text, written <c>&lt;color=#rrggbb&gt;so&lt;/color&gt;</c>.</summary>
 public static partial class Markup

@@ -1,4 +1,4 @@
-namespace Kelvarns.Engine.Tests.Drawing;
+namespace Kelvarns.Engine.Tests.Drawing.Typography;
 
 public sealed class TextLayoutTests : StageTest
 {
