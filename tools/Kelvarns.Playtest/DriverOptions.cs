@@ -1,4 +1,3 @@
-using Kelvarns.Game.Startup;
 using Kelvarns.LocalServer;
 using Microsoft.Extensions.Time.Testing;
 

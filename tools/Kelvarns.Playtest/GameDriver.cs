@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kelvarns.Game.Startup;
 using Kelvarns.LocalServer;
 using Microsoft.Extensions.Time.Testing;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelvarns.Game.Startup;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Playtest;

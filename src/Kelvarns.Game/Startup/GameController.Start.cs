@@ -1,7 +1,6 @@
 using Kelvarns.Game.Platform;
 using Kelvarns.Game.Platform.Cloud;
 using Kelvarns.Game.Startup.SignIn;
-using Kelvarns.Game.Ui.World.Dice;
 
 namespace Kelvarns.Game.Startup;
 

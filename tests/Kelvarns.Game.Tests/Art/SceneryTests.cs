@@ -1,6 +1,5 @@
 using Kelvarns.Game.Art.Scenery;
 using Kelvarns.Game.Art.Scenery.Model;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Kelvarns.Game.Tests.Art;
 

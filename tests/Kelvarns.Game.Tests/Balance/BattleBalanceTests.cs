@@ -1,4 +1,3 @@
-using Kelvarns.Game.Tests.State.Content;
 using Xunit.Abstractions;
 using static Kelvarns.Game.Tests.Balance.Difficulty;
 

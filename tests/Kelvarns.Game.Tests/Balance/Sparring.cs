@@ -1,7 +1,5 @@
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Fighters;
-using Microsoft.Extensions.Logging.Abstractions;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Balance;
 

@@ -210,7 +210,7 @@ public sealed class CardBattleJourneyTests : CardBattleTest
     [Fact]
     public void AWinInTheArtifactDungeonGivesOneArtifactAndRenewsItsMissions()
     {
-        var (game, tier) = (GameController.Instance, GameDatabase.Current.artifactDungeonTiers[0]);
+        var (game, tier) = (GameController.Instance, Catalogue.artifactDungeonTiers[0]);
         Hold(Spell("Bolt", 1, Hit(10)));
         Begin(Foe(5));
         (game.currentArtifactDungeonTier, game.isArtifactDungeonActive) = (tier, true);
@@ -245,7 +245,7 @@ public sealed class CardBattleJourneyTests : CardBattleTest
     [Fact]
     public void APotionIsDealtOnlyWhileOneIsLeftAndIsTakenAtTheEnd()
     {
-        var potion = GameDatabase.Current.gameItems
+        var potion = Catalogue.gameItems
             .First(item => item is { IsConsumable: true, IsHealItem: true, CardLibrary.Entries: [_] });
         Hold(Spell("Bolt", 0, Hit(10)));
         Player.cardDeck.RemoveAt(Player.cardDeck.Count - 1);

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Kelvarns.Game.Tests.State.Content;
 
 namespace Kelvarns.Game.Tests.Looks;
 

@@ -3,8 +3,6 @@ using Kelvarns.Game.CardBattle.Deck;
 using Kelvarns.Game.CardBattle.RunMap;
 using Kelvarns.Game.Combat.View;
 using Kelvarns.Game.Platform;
-using Kelvarns.Game.Tests.State.Content;
-using Kelvarns.Game.Tests.Support;
 using Kelvarns.Game.Ui.World.MemoryGame;
 
 namespace Kelvarns.Game.Tests.Looks;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Kelvarns.Game.Tests.State.Content;
 
 namespace Kelvarns.Game.Tests.Looks;
 

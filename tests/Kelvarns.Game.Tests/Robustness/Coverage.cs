@@ -1,6 +1,3 @@
-using Kelvarns.Game.Tests.State.Content;
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Robustness;
 
 /// <summary>The screens and scenes that a run has come to, against all that the game has.</summary>

@@ -1,6 +1,5 @@
 using Kelvarns.Game.CardBattle.Hand;
 using Kelvarns.Game.CardBattle.RunMap.View;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Robustness;
 

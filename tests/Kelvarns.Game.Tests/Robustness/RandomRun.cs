@@ -1,6 +1,3 @@
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
-
 namespace Kelvarns.Game.Tests.Robustness;
 
 /// <summary>One random player's time with the game: four accounts in turn, each with restarts along the way.</summary>

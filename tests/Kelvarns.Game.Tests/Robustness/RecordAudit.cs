@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Robustness;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
 
 namespace Kelvarns.Game.Tests.Robustness;
 

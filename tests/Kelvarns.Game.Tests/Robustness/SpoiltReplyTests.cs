@@ -1,6 +1,4 @@
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
-using Kelvarns.Playtest;
 using Xunit.Abstractions;
 using static Kelvarns.Game.Net.HttpDataType;
 

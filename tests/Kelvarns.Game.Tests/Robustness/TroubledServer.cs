@@ -1,8 +1,6 @@
 using System.Net.Http;
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Tests.Support;
 using Kelvarns.LocalServer;
-using Kelvarns.Playtest;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Robustness;

@@ -1,7 +1,6 @@
 using Kelvarns.Game.CardBattle;
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Startup.Launch;
-using Kelvarns.Playtest;
 
 namespace Kelvarns.Game.Tests.Robustness;
 

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Kelvarns.Game.Tests.State.Content;
-using Kelvarns.Game.Tests.Support;
 using Kelvarns.LocalServer;
 
 namespace Kelvarns.Game.Tests.Robustness;

@@ -10,12 +10,6 @@ public abstract class AdventureTest : TownTest
         Player.completedQuests.AddRange([QuestMarkers.DragonIntroduced, QuestMarkers.SecondHeroGranted]);
     }
 
-    protected static void ReachLevel(int level)
-    {
-        Player.heroesExp[PlayerCharacter.MainHeroId] = (int)ExpCalculator.ExpToNextLevel(level - 1) + 1;
-        Player.UpdateHeroHealthState(Player.GetMaxHeroHealthState());
-    }
-
     /// <summary>Strong enough for the first dungeon of each kind, however they are tuned.</summary>
     protected void BecomeChampion()
     {
@@ -28,12 +22,6 @@ public abstract class AdventureTest : TownTest
         }
 
         ReachLevel(50);
-    }
-
-    protected void GoTo(WorldLocation location)
-    {
-        TravelStep.To(location.sceneName, location.locationName);
-        Game.WaitForScene(location.sceneName);
     }
 
     protected static List<int> Held(IEnumerable<GameItem> items) => [.. items.Select(item => Player.GetEqItemQty(item.Id))];

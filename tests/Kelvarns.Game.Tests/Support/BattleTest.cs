@@ -16,7 +16,7 @@ public abstract class BattleTest : TownTest
         int hp = 10, int attack = 0, int gold = 0, bool ranged = false, bool boss = false, float size = 1) => new()
         {
             Name = "Ghoul",
-            sprite = GameDatabase.Current.GetEnemyByName("Cryptorat")?.sprite,
+            sprite = Catalogue.GetEnemyByName("Cryptorat")?.sprite,
             HpLow = hp,
             HpHigh = hp,
             AutoAttackFrom = attack,
@@ -38,7 +38,7 @@ public abstract class BattleTest : TownTest
     protected static void Learn(CardTemplate card)
     {
         var skill = new SkillTemplate { id = 9000 + Player.cardDeck.Count, CardTemplate = card };
-        GameDatabase.Current.skillTemplates.Add(skill);
+        Catalogue.skillTemplates.Add(skill);
         Player.cardDeck.Add(skill.id);
     }
 
@@ -65,11 +65,7 @@ public abstract class BattleTest : TownTest
         WaitForFighters();
     }
 
-    protected void TravelToGraveyard()
-    {
-        TravelStep.To("Graveyard", "Graveyard");
-        Game.WaitForScene("Graveyard");
-    }
+    protected void TravelToGraveyard() => GoTo(Catalogue.worldLocations[0]);
 
     protected void WaitForFighters() => Driver.WaitUntil(() => Battle.Fighters.Count > 0, "the fighters");
 

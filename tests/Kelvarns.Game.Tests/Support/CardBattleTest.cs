@@ -3,7 +3,6 @@ using Kelvarns.Game.CardBattle.Deck;
 using Kelvarns.Game.CardBattle.Hand;
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Effects.Support;
-using Kelvarns.Game.Tests.Combat.Battle;
 
 namespace Kelvarns.Game.Tests.Support;
 

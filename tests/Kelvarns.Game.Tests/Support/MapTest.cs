@@ -26,7 +26,7 @@ public abstract class MapTest : TownTest
         : base(dev)
     {
         Stage.Current.Content.OverlayDirectory = Path.Combine(Game.DataDirectory, "overlay");
-        GameDatabase.Current.worldLocations.Add(
+        Catalogue.worldLocations.Add(
             new WorldLocation { locationId = MapId, locationName = Map, sceneName = Map, totalCampsCount = 4, maxLevel = 10 });
         WriteScene(Map, Layout);
     }
@@ -51,12 +51,10 @@ public abstract class MapTest : TownTest
 
     protected void Unlock(params int[] points) => Player.unlockedBattlePoints[MapId] = [.. points];
 
-    protected void ReachLevel(int level) => Player.heroesExp[PlayerCharacter.MainHeroId] = (int)ExpCalculator.ExpToNextLevel(level - 1) + 1;
-
     /// <summary>Taps a target and expects the toast and no battle.</summary>
     protected void AssertRefused(string target, string toast)
     {
-        Game.Driver.Tap(target);
+        Driver.Tap(target);
         Assert.True(Sight.Shows(toast), Sight.Describe());
         Assert.False(Modes.IsEnteringBattle);
     }
@@ -66,12 +64,12 @@ public abstract class MapTest : TownTest
     {
         Modes.HideWorldObjects();
         Game.Ui.GetHealerPanel().Open();
-        Game.Driver.Advance(0.2f);
+        Driver.Advance(0.2f);
         Game.Ui.FastCloseAllPanels();
-        Game.Driver.Step();
+        Driver.Step();
     }
 
-    protected void WaitForBattle() => Game.Driver.WaitUntil(() => Modes.isBattleAreaEnabled, "the battle area", 1);
+    protected void WaitForBattle() => Driver.WaitUntil(() => Modes.isBattleAreaEnabled, "the battle area", 1);
 
     /// <summary>Comes back from a battle without its outcome.</summary>
     protected void DropBattle()

@@ -39,6 +39,26 @@ public abstract class TownTest : IDisposable
     /// <summary>Reports a throw's outcome to the screen's gambit tile, as the dice table does.</summary>
     protected static void SettleGambit(bool isWin) => Shown<DestinyGambitWidget>().Single().OnWinAction?.Invoke(isWin);
 
+    /// <summary>Puts the main hero at the start of a level, in full health.</summary>
+    protected static void ReachLevel(int level)
+    {
+        Player.heroesExp[PlayerCharacter.MainHeroId] = (int)ExpCalculator.ExpToNextLevel(level - 1) + 1;
+        Player.UpdateHeroHealthState(Player.GetMaxHeroHealthState());
+    }
+
+    protected void GoTo(WorldLocation location)
+    {
+        TravelStep.To(location.sceneName, location.locationName);
+        Game.WaitForScene(location.sceneName);
+    }
+
+    /// <summary>Waits for the outcome of a battle or a throw, and tells whether it is a win.</summary>
+    protected bool WaitForResult()
+    {
+        Driver.WaitUntil(() => Sight.Shows("Victory") || Sight.Shows("Defeat"), "the result", patienceSeconds: 600);
+        return Sight.Shows("Victory");
+    }
+
     protected int Sent(HttpDataType kind) => Link.Seen.Count(seen => seen.Kind == kind);
 
     protected void Pass(float seconds) => Driver.Advance(seconds, frameSeconds: 0.25f);

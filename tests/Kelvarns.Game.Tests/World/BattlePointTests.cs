@@ -13,7 +13,7 @@ public sealed class BattlePointTests : MapTest
 
         AssertRefused("#BattlePoint:2", "Not so fast...");
         AssertRefused("#BattlePoint:3", "You need at least 10 HP");
-        Game.Driver.Advance(2);
+        Driver.Advance(2);
         AssertRefused("#BattlePoint:2", "Unlock previous battle point first!");
         Player.UpdateHeroHealthState(10);
         Player.currentHeroId = 1;
@@ -31,12 +31,12 @@ public sealed class BattlePointTests : MapTest
         Enter();
         Player.prosperity = 20;
 
-        Game.Driver.Tap("#BattlePoint:3");
-        Game.Driver.Advance(0.3f);
+        Driver.Tap("#BattlePoint:3");
+        Driver.Advance(0.3f);
         Find<BattlePoint>("BattlePoint:1").OpenBattlePoint();
         Modes.EnableBattleMap();
         Assert.True(IsShown("BattlePoint:3"));
-        Game.Driver.Advance(0.7f);
+        Driver.Advance(0.7f);
 
         Assert.False(IsShown("BattlePoint:3"));
         Assert.Equal((14, 3, true), (Player.prosperity, Modes.currentBattlePointId, Modes.isCurrentBattleWithBoss));
@@ -50,14 +50,14 @@ public sealed class BattlePointTests : MapTest
         Enter();
         var point = Find<BattlePoint>("BattlePoint:1");
 
-        Game.Driver.Advance(60, 0.25f);
+        Driver.Advance(60, 0.25f);
         GlanceAtAPanel();
         Assert.Contains(TextsOn(point), text => text is "50%" or "51%" or "52%");
         AssertRefused("#BattlePoint:1", "Not so fast...");
-        Game.Driver.Advance(61, 0.25f);
+        Driver.Advance(61, 0.25f);
 
         Assert.Equal(["Camp 1", "1x Cryptorat"], TextsOn(point));
-        Game.Driver.Tap("#BattlePoint:1");
+        Driver.Tap("#BattlePoint:1");
         WaitForBattle();
     }
 
@@ -68,12 +68,12 @@ public sealed class BattlePointTests : MapTest
         var arrows = Game.Ui.GetMoveCameraController();
         var start = Modes.GetWorldMapCamera().Focus;
 
-        Game.Driver.Tap("#MoveCameraToPrevBattlePoint");
+        Driver.Tap("#MoveCameraToPrevBattlePoint");
         Assert.True(Game.Ui.IsAnyPanelOpened());
-        Game.Driver.Advance(0.6f);
+        Driver.Advance(0.6f);
         Assert.Equal(3, arrows.currentBattlePoint);
         Assert.True(Modes.GetWorldMapCamera().Focus.X > start.X);
-        Game.Driver.Tap("#MoveCameraToNextBattlePoint");
+        Driver.Tap("#MoveCameraToNextBattlePoint");
 
         Assert.Equal(0, arrows.currentBattlePoint);
         Assert.Contains("2x Cryptorat\n1x Mole", TextsOn(Find<BattlePoint>("BattlePoint:2")));
@@ -86,7 +86,7 @@ public sealed class BattlePointTests : MapTest
         Player.battleCampsTime[MapId] = new() { [4] = 3 };
         Enter();
         Assert.False(IsShown("Dragon"));
-        Game.Driver.Advance(3);
+        Driver.Advance(3);
 
         AssertRefused("#BattlePoint:4", "Find flying dragon on this map");
         Game.Play("tap #Dragon\nwait Are you sure to start battle with dragon?\ntap #HandleOnConfirm");
@@ -99,12 +99,12 @@ public sealed class BattlePointTests : MapTest
     public void AForgottenDungeonsPointDrawsTwoMonstersAndLocksAfterOneFight()
     {
         var mole = new EnemyTemplate { Name = "Mole", HpLow = 1, HpHigh = 1 };
-        GameDatabase.Current.forgottenDungeons.Add(new ForgottenDungeon { dungeonName = "Depths", sceneName = "Depths", enemies = [mole] });
+        Catalogue.forgottenDungeons.Add(new ForgottenDungeon { dungeonName = "Depths", sceneName = "Depths", enemies = [mole] });
         WriteScene("Depths", """{ "points": [{}, {}] }""");
         Player.battleCampsTime[0] = new() { [1] = 100 };
         Enter("Depths");
 
-        Game.Driver.Tap("#BattlePoint:1");
+        Driver.Tap("#BattlePoint:1");
         WaitForBattle();
         DropBattle();
 

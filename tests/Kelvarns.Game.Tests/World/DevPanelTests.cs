@@ -5,14 +5,14 @@ public sealed class DevPanelTests() : MapTest(dev: true)
     [Fact]
     public void TheDeveloperOpensTheAlehouseTravelsAndFightsALockedPointWithoutProsperity()
     {
-        Game.Driver.Tap("#OpenAlehouse");
+        Driver.Tap("#OpenAlehouse");
         Assert.True(Game.Ui.GetWitchingAlehousePanel().IsEnabled);
         Game.Ui.CloseAllPanels();
 
-        Game.Driver.Tap("#Graveyard");
+        Driver.Tap("#Graveyard");
         Game.WaitForScene("Graveyard");
         Player.prosperity = 0;
-        Game.Driver.Tap("#BattlePoint:3");
+        Driver.Tap("#BattlePoint:3");
         WaitForBattle();
 
         var game = GameController.Instance;

@@ -9,7 +9,7 @@ public sealed class MapObjectTests : MapTest
         AssertRefused("#QuestTreasure:770", "You need to unlock 2 Battle Camps");
 
         Unlock(2);
-        Game.Driver.Tap("#QuestTreasure:770");
+        Driver.Tap("#QuestTreasure:770");
         Game.Ui.CloseAllPanels();
         AssertRefused("#QuestTreasure:770", "Your quest is complete");
         Enter();
@@ -24,14 +24,14 @@ public sealed class MapObjectTests : MapTest
         Player.MarkResourceTime(1, MapId, 6);
         Enter();
 
-        Game.Driver.Advance(3);
+        Driver.Advance(3);
         GlanceAtAPanel();
         Assert.False(IsShown("ResourceObject:1"));
-        Game.Driver.Advance(3.5f);
+        Driver.Advance(3.5f);
         GlanceAtAPanel();
         Assert.True(IsShown("ResourceObject:1"));
 
-        Game.Driver.Tap("#ResourceObject:1");
+        Driver.Tap("#ResourceObject:1");
         Assert.True(Game.Ui.GetResourcePopup().IsEnabled);
     }
 

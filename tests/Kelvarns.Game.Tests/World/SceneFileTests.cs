@@ -7,7 +7,7 @@ public sealed class SceneFileTests : MapTest
     [Fact]
     public void EveryPlaceOfTheCatalogueHasItsSceneAndItsScenery()
     {
-        var database = GameDatabase.Current;
+        var database = Catalogue;
         var files = SceneLayout.Names.Where(name => name != Map).ToList();
 
         Assert.All(files, name => Assert.NotNull(SceneryFiles.Find(SceneLayout.Load(name).Scenery ?? name)));

@@ -42,7 +42,7 @@ public sealed class TownEntryTests : MapTest
         var boss = new EnemyTemplate { Name = "Mole King", HpLow = 1, HpHigh = 1 };
         game.currentDungeonTemplate = new DungeonTemplate { name = "Burrow", sceneName = "DungeonSkyrockAbyss", bossTemplate = boss };
         Enter("DungeonSkyrockAbyss");
-        Game.Driver.Tap("#OnContinueButtonPressed");
+        Driver.Tap("#OnContinueButtonPressed");
         Game.WaitForScene("Kingdom");
 
         Assert.False(game.isDungeon || game.isDungeonWin);

@@ -13,8 +13,8 @@ public sealed class TownTests : MapTest
     public void EachBuildingOpensItsScreenOrItsNotice()
     {
         var hud = Game.Ui;
-        GameDatabase.Current.merchants.Add(new Merchant());
-        GameDatabase.Current.craftingMachines.Add(new CraftingMachine());
+        Catalogue.merchants.Add(new Merchant());
+        Catalogue.craftingMachines.Add(new CraftingMachine());
         Enter("Kingdom");
         (string Building, UserInterfacePanel Panel)[] screens =
         [
@@ -26,13 +26,13 @@ public sealed class TownTests : MapTest
 
         foreach (var (building, panel) in screens)
         {
-            Game.Driver.Tap(building);
-            Game.Driver.WaitUntil(() => panel.IsEnabled, $"the screen of {building}", 1);
+            Driver.Tap(building);
+            Driver.WaitUntil(() => panel.IsEnabled, $"the screen of {building}", 1);
             hud.FastCloseAllPanels();
         }
 
         AssertRefused("#PVP_ARENA", "This game mode will be available in next update.");
-        Game.Driver.Advance(4);
+        Driver.Advance(4);
         AssertRefused("#HALL_OF_FAME", "This game mode will be available in next update.");
         AssertRefused("#WITCHING_ALEHOUSE", "Witching Alehouse is under rework");
         Assert.DoesNotContain(Sight.Tappables(), target => target is MapObject);
@@ -102,7 +102,7 @@ public sealed class TownTests : MapTest
     [Fact]
     public void TheArrowsGoFromBadgeToBadgeAndABadgeOpensItsLocation()
     {
-        var location = GameDatabase.Current.worldLocations[1];
+        var location = Catalogue.worldLocations[1];
         Game.Play("tap #MoveCameraToNextBattlePoint\nadvance 1");
         Assert.InRange(Modes.GetWorldMapCamera().Focus.X - SceneLayout.Load("Kingdom").Badges[1].X, -1, 1);
 
@@ -111,7 +111,7 @@ public sealed class TownTests : MapTest
         Game.Ui.CloseAllPanels();
         Assert.DoesNotContain(Find<Widget>("MapBadge:2").Branch(), node => node is Image image && image.Picture == Icons.Locked);
 
-        Game.Driver.Tap("#MapBadge:2");
+        Driver.Tap("#MapBadge:2");
         Assert.Contains(location.locationName, TextsOn(Game.Ui.GetLocationPopup()));
     }
 

@@ -1,6 +1,5 @@
 using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Startup.SignIn;
-using Kelvarns.Game.Ui.Economy.Skills;
 
 namespace Kelvarns.Game.Startup.Creation;
 

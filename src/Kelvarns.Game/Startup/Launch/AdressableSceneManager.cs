@@ -1,5 +1,4 @@
 using Kelvarns.Game.Platform.Downloads;
-using Kelvarns.Game.Startup.Launch;
 using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Startup.Launch;

@@ -1,6 +1,5 @@
 using Kelvarns.Game.Platform.SignIn;
 using Kelvarns.Game.Startup.Creation;
-using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Startup.SignIn;
 

@@ -163,7 +163,7 @@ public sealed class RunMapJourneyTests : TownTest
         Game.GiveExp(600);
         foreach (var gear in new[] { "Watchman's Sword", "Leather Armor" })
         {
-            Game.Equip(Assert.IsType<GameItem>(GameDatabase.Current.GetRawItemByName(gear)).Id);
+            Game.Equip(Assert.IsType<GameItem>(Catalogue.GetRawItemByName(gear)).Id);
         }
 
         Player.isAutoPlay = true;
@@ -185,8 +185,7 @@ public sealed class RunMapJourneyTests : TownTest
                 Game.Play("tap #ThrowADice\ntap #CloseTable");
             }
 
-            Driver.WaitUntil(() => Sight.Shows("Victory") || Sight.Shows("Defeat"), "the end of the battle", patienceSeconds: 600);
-            var won = Sight.Shows("Victory");
+            var won = WaitForResult();
             Game.Play("tap #OnContinueButtonPressed");
             Game.WaitForScene(MapScreen.SceneName);
             Assert.Equal(stops + (won ? 1 : 0), Map.Path.Count);

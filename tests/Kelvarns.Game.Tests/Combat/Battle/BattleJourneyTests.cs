@@ -12,7 +12,7 @@ public sealed class BattleJourneyTests : BattleTest
     {
         TravelToGraveyard();
         var (gold, prosperity) = (Player.gold, Player.prosperity);
-        var rat = GameDatabase.Current.GetEnemyByName("Cryptorat") ?? throw new InvalidOperationException("No Cryptorat.");
+        var rat = Catalogue.GetEnemyByName("Cryptorat") ?? throw new InvalidOperationException("No Cryptorat.");
         (rat.Rewards, rat.RewardsPercentChance) = ([EqItem.Of(ItemIds.WeaponStone).GameItem], [100]);
 
         Driver.Tap("#BattlePoint:1");

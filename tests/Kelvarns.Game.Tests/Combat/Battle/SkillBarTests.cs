@@ -29,7 +29,7 @@ public sealed class SkillBarTests : BattleTest
     public void AutoPlayKeepsPotionsForWoundsAndGoesOnWhenTheyRunOut()
     {
         var deck = new CardLibrary { Entries = [new() { Card = Card("Potion", 1, new Probe(played, "potion")) }] };
-        GameDatabase.Current.gameItems.Add(
+        Catalogue.gameItems.Add(
             new GameItem { Id = Potion, Type = EqItemSlotType.RUNE, IsConsumable = true, IsHealItem = true, CardLibrary = deck });
         Game.GiveItem(Potion);
         Game.Equip(Potion);

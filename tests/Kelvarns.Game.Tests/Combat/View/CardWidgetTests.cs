@@ -1,6 +1,5 @@
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.View;
-using Kelvarns.Game.Tests.State.Content;
 using static Kelvarns.Game.Combat.Model.Cards.EffectTargetType;
 
 namespace Kelvarns.Game.Tests.Combat.View;

@@ -1,7 +1,4 @@
-using System.Collections.Concurrent;
 using Kelvarns.Game.Net;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Support.Network;
 

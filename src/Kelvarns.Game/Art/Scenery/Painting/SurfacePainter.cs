@@ -1,5 +1,3 @@
-using Kelvarns.Game.Art.Scenery.Model;
-
 namespace Kelvarns.Game.Art.Scenery.Painting;
 
 /// <summary>Paints the grain of a ground or a wall over its colours.</summary>

@@ -8,7 +8,7 @@ public sealed class BlacksmithTests : WorkshopTest
     [Fact]
     public void EachKindOfItemTakesItsOwnStoneAndStaysWorn()
     {
-        var rune = GameDatabase.Current.gameItems.First(item => item is { Type: EqItemSlotType.RUNE, IsConsumable: false }).Id;
+        var rune = Catalogue.gameItems.First(item => item is { Type: EqItemSlotType.RUNE, IsConsumable: false }).Id;
         var gold = Player.gold;
         Game.Equip(rune);
         Game.GiveItem(Sword);

@@ -13,7 +13,7 @@ public sealed class CraftingMachineTests : WorkshopTest
 
     public CraftingMachineTests()
     {
-        product = GameDatabase.Current.craftingMachines[0].craftItems
+        product = Catalogue.craftingMachines[0].craftItems
             .OrderBy(item => item.craftTimeInSeconds)
             .First(item => item.goldFee > 0);
         Game.GiveGold(Fee);
@@ -45,7 +45,7 @@ public sealed class CraftingMachineTests : WorkshopTest
     {
         Start();
         Game.Play("tap #CRAFT_MACHINE\nwait 0x");
-        Game.Driver.Advance((product.craftTimeInSeconds * 1.5f) + 1, frameSeconds: 0.1f);
+        Driver.Advance((product.craftTimeInSeconds * 1.5f) + 1, frameSeconds: 0.1f);
         Game.Play("wait 1x\ntap #Claim\nwait still working\ntap #HandleOnConfirm\nwait Claimed 1x");
 
         Assert.InRange(Link.Seen.Count(seen => seen.Kind == GET_CRAFTING_MACHINE), 3, 5);

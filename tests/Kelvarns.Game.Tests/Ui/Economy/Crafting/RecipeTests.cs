@@ -2,7 +2,7 @@ namespace Kelvarns.Game.Tests.Ui.Economy.Crafting;
 
 public sealed class RecipeTests : WorkshopTest
 {
-    private static List<CraftingTemplate> Recipes => GameDatabase.Current.craftingTemplates;
+    private static List<CraftingTemplate> Recipes => Catalogue.craftingTemplates;
 
     [Fact]
     public void ARecipeExchangesItsMaterialsOnceTheyAreAllHeld()
@@ -27,7 +27,7 @@ public sealed class RecipeTests : WorkshopTest
     [Fact]
     public void ATabListsItsRecipesByLevelAndOneAboveThePlayersIsRefused()
     {
-        var items = GameDatabase.Current.gameItems;
+        var items = Catalogue.gameItems;
         Recipes.Clear();
         Recipes.AddRange(new[] { 5, 1, 5 }.Select((level, i) => new CraftingTemplate
         {

@@ -1,11 +1,9 @@
-using Kelvarns.Game.Tests.Combat.Battle;
-
 namespace Kelvarns.Game.Tests.Ui.Economy.Skills;
 
 public sealed class SkillTreeTests : BattleTest
 {
     private static List<SkillTreeRowTemplate> Tree =>
-        GameDatabase.Current.GetSkillTreeTemplate(Player.characterClass)!.skillTreeRowTemplates;
+        Catalogue.GetSkillTreeTemplate(Player.characterClass)!.skillTreeRowTemplates;
 
     [Fact]
     public void TheFirstLevelsPointBuysASkillThatIsCastInBattleAfterARestart()

@@ -61,7 +61,7 @@ public sealed class TradeTests : TownTest
         var gold = Player.gold;
         Game.Ui.GetMerchantPanel().Open(new Merchant { offer = [EqItem.Of(ItemIds.WeaponStone).GameItem], forceItemBuyPrice = [Price] });
 
-        Game.Driver.Type("#countInput", typed);
+        Driver.Type("#countInput", typed);
         Game.Play($"tap #Item:{ItemIds.WeaponStone}\ntap #BuyItem\n{Accept}");
 
         Assert.Equal((gold - (bought * Price), bought), (Player.gold, Player.GetEqItemQty(ItemIds.WeaponStone)));
@@ -183,7 +183,7 @@ public sealed class TradeTests : TownTest
         List<MarketItem> offers = [];
         MarketEvents.GetMarketItems += offers.AddRange;
         Game.Play("tap #OpenMarketPanel");
-        Game.Driver.WaitUntil(() => offers.Count > 0, "the offers");
+        Driver.WaitUntil(() => offers.Count > 0, "the offers");
         MarketEvents.GetMarketItems -= offers.AddRange;
         return offers;
     }
@@ -191,7 +191,7 @@ public sealed class TradeTests : TownTest
     private void AssertBeforeAndAfterRestart(Action check)
     {
         check();
-        Game.Driver.Advance(0.5f);
+        Driver.Advance(0.5f);
         Game.Restart();
         check();
     }

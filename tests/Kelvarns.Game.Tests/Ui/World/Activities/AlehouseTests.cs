@@ -30,7 +30,7 @@ public sealed class AlehouseTests() : TownTest(dev: true)
     [Fact]
     public void ARefusalCostsNothingAndAPurchaseRaisesProsperityAndThePrices()
     {
-        var recruit = GameDatabase.Current.heroTemplates.First(hero => !hero.IsCharacterHero()).CharacterId;
+        var recruit = Catalogue.heroTemplates.First(hero => !hero.IsCharacterHero()).CharacterId;
         Player.AddNewHero(recruit);
         (Player.prosperity, Player.gold, Player.currentHeroId) = (0, 9, recruit);
         Game.Play("tap #OpenAlehouse\ntap #Activity:companionship\nwait You need to add your main hero\nabsent The treasury");

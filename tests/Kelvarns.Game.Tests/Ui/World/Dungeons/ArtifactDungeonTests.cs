@@ -66,16 +66,16 @@ public sealed class ArtifactDungeonTests : AdventureTest
         Game.Play($"{OpenScreen}\nwait {Missions[0].GetDescription()}");
 
         SettleGambit(isWin: true);
-        Game.Driver.Advance(1.1f);
+        Driver.Advance(1.1f);
 
         var pages = Shown<BookChunkWidget>();
         Assert.Equal(Missions.Skip(1).Select(mission => mission.GetDescription()).Prepend("Completed!"), pages.SelectMany(TextsOn));
         Assert.Equal([1, 1, 0.5f, 0.5f, 0.5f, 0.5f], pages.Select(page => page.Children.OfType<Widget>().Single().Alpha));
-        Game.Driver.Tap("#Mission:1");
+        Driver.Tap("#Mission:1");
         Assert.False(Game.Ui.GetItemPreviewPanel().IsEnabled);
 
         var loot = Missions.FindIndex(mission => mission.MissionType == ArtifactDungeonMissionType.DROP);
-        Game.Driver.Tap($"#Mission:{loot}");
+        Driver.Tap($"#Mission:{loot}");
         Assert.Contains(Catalogue.GetItemById(Missions[loot].dropItems[0].Keys.First())?.Name, TextsOn(Game.Ui.GetItemPreviewPanel()));
     }
 }

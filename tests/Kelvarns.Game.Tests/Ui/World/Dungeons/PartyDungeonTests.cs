@@ -55,7 +55,7 @@ public sealed class PartyDungeonTests : AdventureTest
     private List<string> OpenPreview()
     {
         Game.Play($"tap #OpenArtifactDungeonPanel\ntap #Dungeon:{Dungeon.name}");
-        Game.Driver.WaitUntil(() => Shown<PartyPlayerWidget>().Count > 0, "the proposals");
+        Driver.WaitUntil(() => Shown<PartyPlayerWidget>().Count > 0, "the proposals");
         return Shown<PartyPlayerWidget>().ConvertAll(proposal => TextsOn(proposal)[0]);
     }
 
@@ -72,9 +72,8 @@ public sealed class PartyDungeonTests : AdventureTest
         Game.Play("wait Victory\ntap #OnContinueButtonPressed");
         Game.WaitForScene(GameController.TownScene);
         Game.Play("wait Fortune smiles upon you!\ntap #HandleOnInfo\ntap #ThrowADice");
-        Game.Driver.WaitUntil(() => Sight.Shows("Victory") || Sight.Shows("Defeat"), "the die");
-        var won = Sight.Shows("Victory");
-        Game.Driver.Tap("#CloseTable");
+        var won = WaitForResult();
+        Driver.Tap("#CloseTable");
         return won;
     }
 }

@@ -1,5 +1,3 @@
-using Kelvarns.Game.Tests.World;
-
 namespace Kelvarns.Game.Tests.Ui.World.Gathering;
 
 public sealed class GatheringTests : MapTest
@@ -60,6 +58,6 @@ public sealed class GatheringTests : MapTest
             """);
         Game.GiveItem(Tool, tools);
         Enter();
-        Game.Driver.Tap($"#{Node}");
+        Driver.Tap($"#{Node}");
     }
 }

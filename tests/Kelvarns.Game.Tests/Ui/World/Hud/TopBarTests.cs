@@ -43,7 +43,7 @@ public sealed class TopBarTests : TownTest
     public void ThePortraitBringsEachHeroOfTheTeamInTurn()
     {
         const int A = PlayerCharacter.MainHeroId, B = 1, C = 777;
-        GameDatabase.Current.heroTemplates.Add(new HeroTemplate { CharacterId = C, Name = "Third", Hp = 50 });
+        Catalogue.heroTemplates.Add(new HeroTemplate { CharacterId = C, Name = "Third", Hp = 50 });
         Player.heroSlots = [A, 0, 0];
         ExpectTurns([A, 0, 0]);
         Assert.False(Game.Ui.IsAnyPanelOpened());

@@ -10,16 +10,16 @@ public sealed class TravelJourneyTests : AdventureTest
         Game.Play($"tap #TRAVEL\ntap #Location:{First.locationId}");
         Game.Play($"wait Unlocked Battle Camps: 1/{First.totalCampsCount}\ntap #OpenLocation");
         var monster = First.enemies[0];
-        Game.Driver.WaitFor($"{monster.RewardGoldFrom}-{monster.RewardGoldTo}");
+        Driver.WaitFor($"{monster.RewardGoldFrom}-{monster.RewardGoldTo}");
         Assert.Equal(First.enemies.Select(enemy => enemy.Name), Shown<MonsterBoxWidget>().Select(box => TextsOn(box)[0]));
 
-        Game.Driver.Tap("#PlayLocation");
+        Driver.Tap("#PlayLocation");
         Game.WaitForScene(First.sceneName);
         Assert.False(Game.Ui.IsAnyPanelEnabled);
 
         Game.Play("tap #BackToKingdom\ntap #HandleOnConfirm");
         Game.WaitForScene(GameController.TownScene);
-        Game.Driver.Tap("#HandleFastTravel");
+        Driver.Tap("#HandleFastTravel");
         Game.WaitForScene(First.sceneName);
     }
 
@@ -82,7 +82,7 @@ public sealed class TravelJourneyTests : AdventureTest
         Game.Play($"tap #QuestTreasure:{chest.questId}\nwait All of this is yours.");
         var listed = Game.Ui.GetQuestRewardsPopup().Branch().OfType<EqItemWidget>().Select(tile => tile.currentEqItem);
         Assert.Equal(chest.rewards.Zip(chest.rewardsCount), listed.OfType<EqItem>().Select(stack => (stack.GameItem, stack.Qty)));
-        Game.Driver.Tap("#CloseRewards");
+        Driver.Tap("#CloseRewards");
 
         Game.Sync();
         Game.Restart();
