@@ -6,20 +6,17 @@ namespace Kelvarns.Engine.World;
 /// </summary>
 public class Camera : SceneObject
 {
+    /// <summary>Design pixels per world unit, across and up.</summary>
+    public const float PixelsPerUnit = 50;
+
+    /// <summary>How long a unit of depth is on screen, as a fraction of a unit across.</summary>
+    public const float Tilt = 0.5f;
+
     /// <summary>In design pixels: as wide as a 21:9 window and as tall as a 4:3 one.</summary>
     public static readonly Vector2 LargestView = new(1720, 960);
 
     /// <summary>Raised when the player taps a visual that has a hit box.</summary>
     public event Action<Visual>? Tapped;
-
-    /// <summary>Design pixels per world unit, across and up.</summary>
-    public float PixelsPerUnit { get; set; } = 50;
-
-    /// <summary>How long a unit of depth is on screen, as a fraction of a unit across.</summary>
-    public float Tilt { get; set; } = 0.5f;
-
-    /// <summary>How far in front of the camera, along z, the ground point in the middle of the window lies.</summary>
-    public float LookAhead { get; set; }
 
     /// <summary>The x (left to right) and z (top to bottom) between which the middle of the window stays.</summary>
     public SKRect? Limits { get; set; }
@@ -36,8 +33,8 @@ public class Camera : SceneObject
     /// <summary>The ground point in the middle of the window.</summary>
     public Vector3 Focus
     {
-        get => Confine(new Vector3(Position.X, 0, Position.Z + LookAhead));
-        set => Position = Confine(value) with { Y = Position.Y } - new Vector3(0, 0, LookAhead);
+        get => Confine(new Vector3(Position.X, 0, Position.Z));
+        set => Position = Confine(value) with { Y = Position.Y };
     }
 
     /// <summary>How much the world is enlarged to cover a window that is wider or taller than the largest view.</summary>
@@ -48,7 +45,8 @@ public class Camera : SceneObject
 
     /// <summary>Where a point of the world is on the design surface.</summary>
     /// <param name="parallax">How much of the camera's movement it follows: 0 stays put in the window, 1 is the ground.</param>
-    public Vector2 Project(Vector3 point, float parallax = 1) => (Display.Current.Size / 2) + ((Flatten(point - (Focus * parallax)) + (Shake * parallax)) * Zoom);
+    public Vector2 Project(Vector3 point, float parallax = 1) =>
+        (Display.Current.Size / 2) + ((Flatten(point - (Focus * parallax)) + (Shake * parallax)) * Zoom);
 
     internal void Pan(Vector2 delta)
     {

@@ -42,6 +42,6 @@ public static class Palettes
     public static Palette Darker(this Palette palette, float amount = 0.3f) =>
         new(palette.Top.Mix(Theme.Ink, amount), palette.Bottom.Mix(Theme.Ink, amount));
 
-    /// <summary>A colour as cloth, skin or hair: less glossy than <see cref="Palette.Of"/>.</summary>
+    /// <summary>A colour as cloth, skin or hair, with little gloss.</summary>
     public static Palette Matte(SKColor color) => new(color.Mix(SKColors.White, 0.14f), color.Mix(Theme.Ink, 0.16f));
 }

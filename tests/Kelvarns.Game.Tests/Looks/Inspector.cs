@@ -25,8 +25,9 @@ public sealed partial class Inspector
     private static bool IsVerbatim(Label label) => label.Plain && !label.Lineage().OfType<NotificationController>().Any();
 
     /// <summary>The dialog or window that has to hold the label; none for what scrolls or stands in the world.</summary>
-    private static SKRect? RoomOf(Label label) => label.Lineage().FirstOrDefault(holder => holder is Widget { Clips: true } or Dialog or Layer)
-        is Widget { Clips: false } room ? SKRect.Inflate(room.ScreenBounds, Slack, Slack) : null;
+    private static SKRect? RoomOf(Label label) =>
+        label.Lineage().FirstOrDefault(holder => holder is Widget { Clips: true } or Dialog or Layer)
+            is Widget { Clips: false } room ? SKRect.Inflate(room.ScreenBounds, Slack, Slack) : null;
 
     /// <summary>Two letters or more, unless they are a Roman numeral.</summary>
     [GeneratedRegex(@"\b(?![IVX]+\b)\p{L}{2,}")]

@@ -44,7 +44,8 @@ public static class MidGameAccount
 
     private static void LearnSkills()
     {
-        foreach (var skill in Catalogue.GetSkillTreeTemplate(Player.characterClass)?.skillTreeRowTemplates.Take(6).Select(row => row.skill) ?? [])
+        var rows = Catalogue.GetSkillTreeTemplate(Player.characterClass)?.skillTreeRowTemplates ?? [];
+        foreach (var skill in rows.Take(6).Select(row => row.skill))
         {
             Player.skills[skill.id] = Math.Min(5, skill.maxLevel);
             if (!skill.isPassive && Player.cardDeck.Count < 3)
@@ -60,7 +61,8 @@ public static class MidGameAccount
         found.ForEach(item => Player.eqItems[item.Id] = item.IsUsable || item.IsLootItem ? 1 + (item.Id * 7 % 40) : 1);
         Player.eqItems[ItemIds.Tokens] = 120;
         found.Where(item => item.IsHealItem).Take(2).ToList().ForEach(potion => PlayerEvents.OnAddToHotkey(potion.Id));
-        var gear = found.Where(item => !item.IsConsumable && item.Damage + item.Hp + item.Shield > 0 && !item.IsUsable && item.AttackType != AttackType.RANGE);
+        var gear = found.Where(
+            item => !item.IsConsumable && item.Damage + item.Hp + item.Shield > 0 && !item.IsUsable && item.AttackType != AttackType.RANGE);
         foreach (var best in gear.OrderByDescending(item => (item.Damage, item.Hp)).DistinctBy(item => item.Type.GetSlot()))
         {
             Player.eqItemSlots[best.Type.GetSlot()] = 0;

@@ -65,7 +65,8 @@ public sealed class Tour(GameLanguage language) : IDisposable
         }
     }
 
-    public void WaitFor(string english) => Game.Driver.WaitUntil(() => Sight.Shows(Texts.Translate(english)), english, patienceSeconds: 300);
+    public void WaitFor(string english) =>
+        Game.Driver.WaitUntil(() => Sight.Shows(Texts.Translate(english)), english, patienceSeconds: 300);
 
     public void ReadNotices()
     {

@@ -54,7 +54,8 @@ public sealed class TourTests
         tour.Stop("greeting", "Continue");
         tour.Stop("sign-in", "ShowLoginOptions");
         game.Play($"type #login_loginInput nobody\ntype #login_passInput {Journey.Password}");
-        link.Spoil = _ => (deliver, cancellation) => Faults.Until(game.Driver.Delay(TimeSpan.FromSeconds(2), cancellation))(deliver, cancellation);
+        link.Spoil = _ => (deliver, cancellation) =>
+            Faults.Until(game.Driver.Delay(TimeSpan.FromSeconds(2), cancellation))(deliver, cancellation);
         tour.Stop("loader", "HandleLogin");
         link.Heal();
         game.Driver.Advance(1.5f);
@@ -173,7 +174,8 @@ public sealed class TourTests
         tour.Stop("location-monsters", "OpenLocation");
         SetOut(tour, location);
         tour.Stop("gathering", "ResourceObject:1");
-        tour.Stop("chest", "Close", $"QuestTreasure:{Catalogue.treasureQuests.First(chest => chest.battleMapId == location.locationId).questId}");
+        tour.Stop(
+            "chest", "Close", $"QuestTreasure:{Catalogue.treasureQuests.First(chest => chest.battleMapId == location.locationId).questId}");
         tour.Tap("CloseRewards", $"BattlePoint:{location.totalCampsCount - 1}");
         tour.Game.Driver.Advance(4);
         tour.Stop("battle-skill", "CastSkill:");

@@ -34,7 +34,8 @@ public sealed class TranslationTests(SourceTexts sources) : IClassFixture<Source
         AssertNone(polish.Where(entry => !Placeholders(entry.Key).SetEquals(Placeholders(entry.Value))).Select(entry => entry.Key));
 
     /// <summary>Keys and the names of pictures travel beside captions; they are in lower case and have no blanks.</summary>
-    private static bool IsProse(string text) => Regex.IsMatch(Regex.Replace(text, "{.*?}|<.*?>", ""), @"^\W*\p{Lu}\p{L}| \p{L}{2}|\p{L}{2} ");
+    private static bool IsProse(string text) =>
+        Regex.IsMatch(Regex.Replace(text, "{.*?}|<.*?>", ""), @"^\W*\p{Lu}\p{L}| \p{L}{2}|\p{L}{2} ");
 
     private static HashSet<string> Placeholders(string pattern) => [.. Regex.Matches(pattern, "{.*?}").Select(match => match.Value)];
 

@@ -3,14 +3,14 @@ using Kelvarns.Game.Art.Scenery.Painting;
 
 namespace Kelvarns.Game.Art.Scenery;
 
-/// <summary>The whole backdrop of a world view or battle area, for a camera with the default scale and tilt.</summary>
+/// <summary>The whole backdrop of a world view or battle area.</summary>
 public sealed class Landscape : SceneObject
 {
     private const float HalfWindow = 12.8f;
     private const float RoomToShake = 0.4f;
     private const float FarParallax = 0.3f;
 
-    private static readonly float HalfWidestWindow = Camera.LargestView.X / 2 / Site.PixelsPerUnit;
+    private static readonly float HalfWidestWindow = Camera.LargestView.X / 2 / Camera.PixelsPerUnit;
 
     /// <param name="place">A place's name or scene name; only its letters count.</param>
     /// <param name="halfWidth">How far the view reaches to each side of x = 0, in world units; a 16:9 window shows 12.8.</param>
@@ -23,7 +23,7 @@ public sealed class Landscape : SceneObject
         var site = new Site(SceneryFiles.Load(place), HalfWidestWindow + reach + RoomToShake, roads ?? [], [.. clearings ?? []]);
         if (site.Place.Sky is not null)
         {
-            var edge = (HalfWidestWindow + ((reach + RoomToShake) * FarParallax)) * Site.PixelsPerUnit;
+            var edge = (HalfWidestWindow + ((reach + RoomToShake) * FarParallax)) * Camera.PixelsPerUnit;
             var far = new SKRect(-edge, site.Area.Top, edge, FarPicture.Bottom);
             Add(new Backdrop(new FarPicture(site, far), far) { Order = -2, Parallax = FarParallax });
         }

@@ -14,7 +14,7 @@ public sealed record SceneryPicture(string Place) : Picture
         var whole = Display.DesignSize;
         var height = Math.Clamp(Math.Min(size.Height * 2.2f, whole.X * size.Height / size.Width), BannerView, whole.Y);
         var scale = size.Height / height;
-        var halfWidth = size.Width / scale / 2 / Site.PixelsPerUnit;
+        var halfWidth = size.Width / scale / 2 / Camera.PixelsPerUnit;
         var site = new Site(SceneryFiles.Load(Place), halfWidth, [], [new Clearing(new Vector3(0, 0, -3), halfWidth * 0.72f, 6)]);
         var far = site.Area with { Bottom = FarPicture.Bottom };
 

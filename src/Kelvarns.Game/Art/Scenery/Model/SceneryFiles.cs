@@ -39,7 +39,7 @@ public sealed class SceneryFiles
 
     internal static bool SameName(string one, string other) => Letters(one).Equals(Letters(other), StringComparison.OrdinalIgnoreCase);
 
-    // The desert's name has a stray "s" that its scene's name lacks.
+    // The developer panel's name for the desert has a stray "s".
     private static string Letters(string name) => string.Concat(name.Replace(" s ", " ").Where(char.IsLetter));
 
     private sealed class ColorConverter : JsonConverter<SKColor>

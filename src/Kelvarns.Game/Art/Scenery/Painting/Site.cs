@@ -5,8 +5,7 @@ namespace Kelvarns.Game.Art.Scenery.Painting;
 /// <summary>A place laid out: where its roads, pools and props lie. Pixels count from the ground's origin, y downward.</summary>
 internal sealed class Site
 {
-    public const float PixelsPerUnit = 50;
-    public const float PixelsPerDepth = 25;
+    public const float PixelsPerDepth = Camera.PixelsPerUnit * Camera.Tilt;
     public const float Horizon = -108;
 
     /// <summary>Half a 16:9 window's height, and room for the camera to stray and shake. Colours run no further than this.</summary>
@@ -26,7 +25,7 @@ internal sealed class Site
     public Site(Place place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>> roads, IReadOnlyList<Clearing> clearings)
     {
         Place = place;
-        Area = new SKRect(-halfWidth * PixelsPerUnit, -HalfHeight, halfWidth * PixelsPerUnit, HalfHeight);
+        Area = new SKRect(-halfWidth * Camera.PixelsPerUnit, -HalfHeight, halfWidth * Camera.PixelsPerUnit, HalfHeight);
         random = new Random(place.Seed);
         Paving = [.. roads.SelectMany(Pave), .. clearings.Where(clearing => clearing.Paved).SelectMany(Fray)];
         taken = [.. clearings, .. Paving, .. place.Skyline.Where(prop => prop.Every == 0).Select(Forecourt)];
@@ -47,18 +46,21 @@ internal sealed class Site
     public IReadOnlyList<(Prop Prop, SKPoint Foot, SKSize Size)> Props { get; }
 
     public static SKRect Flatten(Clearing oval) => SKRect.Create(
-        (oval.Centre.X - oval.RadiusX) * PixelsPerUnit,
+        (oval.Centre.X - oval.RadiusX) * Camera.PixelsPerUnit,
         (-oval.Centre.Z - oval.RadiusZ) * PixelsPerDepth,
-        2 * oval.RadiusX * PixelsPerUnit,
+        2 * oval.RadiusX * Camera.PixelsPerUnit,
         2 * oval.RadiusZ * PixelsPerDepth);
 
-    public static Vector3 OnGround(SKPoint point) => new(point.X / PixelsPerUnit, 0, -point.Y / PixelsPerDepth);
+    public static Vector3 OnGround(SKPoint point) => new(point.X / Camera.PixelsPerUnit, 0, -point.Y / PixelsPerDepth);
 
     public PropPicture PictureOf(Prop prop) => new(prop, prop.Glow is null ? Place.Light : SKColors.White, Place.Haze);
 
     // The ground before a landmark, where a tree would hide its gate.
     private static Clearing Forecourt(Prop landmark) =>
-        new(OnGround(new SKPoint(landmark.X, Horizon)), landmark.Picture.NaturalSize.Width * landmark.Scale / PixelsPerUnit / 4, 1.2f);
+        new(
+            OnGround(new SKPoint(landmark.X, Horizon)),
+            landmark.Picture.NaturalSize.Width * landmark.Scale / Camera.PixelsPerUnit / 4,
+            1.2f);
 
     private IEnumerable<Clearing> Pave(IReadOnlyList<Vector3> road)
     {
@@ -115,7 +117,7 @@ internal sealed class Site
             var nearness = (foot.Y - Horizon + random.Between(-28, 72)) / 170;
             var scale = prop.Scale * PropScales[Math.Clamp((int)nearness, 0, PropScales.Length - 1)];
             var size = new SKSize(natural.Width * scale, natural.Height * scale);
-            var radius = size.Width / PixelsPerUnit * 0.35f;
+            var radius = size.Width / Camera.PixelsPerUnit * 0.35f;
             if (Enumerable.Range(0, 3).All(part => IsFree(OnGround(foot - new SKPoint(0, size.Height * part * 0.4f)), radius)))
             {
                 taken.Add(new Clearing(OnGround(foot), radius * 0.7f));
