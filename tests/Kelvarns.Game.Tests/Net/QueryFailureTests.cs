@@ -105,6 +105,25 @@ public sealed class QueryFailureTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerThatOvertookACoolDownDoesNotLiftIt()
+    {
+        var none = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{}}"));
+        rig.Transport.Spoil = seen => seen.Kind == HttpDataType.SYNC_PLAYER ? Faults.Unreachable : none;
+        rig.Player.MarkBattleCampTime(6, battleMapId: 1, isBoss: true);
+        PlayerRepository.GetBattleCampsTime();
+        rig.Settle();
+        Assert.Contains(rig.Transport.Seen, seen => seen.Kind == HttpDataType.BATTLE_CAMPS_TIME);
+        Assert.NotEmpty(rig.Player.battleCampsTime);
+
+        rig.Transport.Spoil = seen => seen.Kind == HttpDataType.SYNC_PLAYER ? null : none;
+        rig.Advance(15);
+        rig.Settle();
+        PlayerRepository.GetBattleCampsTime();
+        rig.Settle();
+        Assert.Empty(rig.Player.battleCampsTime);
+    }
+
+    [Fact]
     public void AQueryWaitsForTheCommandThatItAsksAboutButNotForLong()
     {
         rig.Transport.Spoil = seen => seen.Kind == HttpDataType.START_CRAFTING_MACHINE ? Faults.Silence : null;

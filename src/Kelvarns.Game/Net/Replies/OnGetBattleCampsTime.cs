@@ -1,4 +1,5 @@
 using Kelvarns.Game.Net.Reading;
+using Kelvarns.Game.Net.Transport;
 
 namespace Kelvarns.Game.Net.Replies;
 
@@ -12,15 +13,25 @@ public static class OnGetBattleCampsTime
         set => PerRun.Shared<Slot>().Callback = value;
     }
 
+    /// <summary>The server has yet to hear of a cool-down, so its answer to a query made now would lift it again.</summary>
+    public static void ExpectOutdated() =>
+        PerRun.Shared<Slot>().OutdatedUntil = Clock.UnscaledTime + QueryRunner.LongestHold + HttpClient.Patience.TotalSeconds;
+
     public static void Exec(ReplyNode data)
     {
-        PlayerCharacter.Current.battleCampsTime =
-            data["battleCampsTime"].ToIdMap(static map => map.ToIdMap(static seconds => seconds.ParseInteger()));
+        var coolDowns = data["battleCampsTime"].ToIdMap(static map => map.ToIdMap(static seconds => seconds.ParseInteger()));
+        if (Clock.UnscaledTime >= PerRun.Shared<Slot>().OutdatedUntil)
+        {
+            PlayerCharacter.Current.battleCampsTime = coolDowns;
+        }
+
         OnGetCallback?.Invoke();
     }
 
     private sealed class Slot
     {
         public Action? Callback { get; set; }
+
+        public double OutdatedUntil { get; set; }
     }
 }

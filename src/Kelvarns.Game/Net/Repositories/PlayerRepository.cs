@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Kelvarns.Game.Net.Replies;
 using Kelvarns.Game.Net.Transport;
 using Kelvarns.Game.Startup.SignIn;
 
@@ -23,8 +24,15 @@ public static class PlayerRepository
         justLogin = justLogin ? "1" : null,
     })));
 
-    public static void GetBattleCampsTime() =>
+    public static void GetBattleCampsTime()
+    {
+        if (GameController.Instance.HttpClient.HasUnsent("battleCampsTime"))
+        {
+            OnGetBattleCampsTime.ExpectOutdated();
+        }
+
         HttpRequest.Send(HttpDataType.BATTLE_CAMPS_TIME, Request("battleCampsTime", Json(new { LoginManager.userId })));
+    }
 
     public static void CreateCharacter() => Sync(
         "createCharacter",

@@ -47,6 +47,9 @@ public sealed class HttpClient : Component
         }
     }
 
+    /// <inheritdoc cref="SyncQueue.Holds"/>
+    public bool HasUnsent(string subType) => syncs.Holds(subType);
+
     /// <inheritdoc cref="SyncQueue.Flush"/>
     public void FlushSyncs(TimeSpan limit) => syncs.Flush(limit);
 

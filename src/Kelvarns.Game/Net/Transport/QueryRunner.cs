@@ -9,7 +9,7 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
     private const string FailureText = "The server could not be reached. Please try again.";
 
     /// <summary>How many seconds a query lets earlier requests go first before it leaves regardless.</summary>
-    private const double LongestHold = 3;
+    internal const double LongestHold = 3;
 
     /// <summary>Queries that fail within this many seconds of each other share one toast.</summary>
     private const double ToastGap = 1;

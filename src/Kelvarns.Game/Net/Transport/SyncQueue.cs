@@ -27,6 +27,9 @@ internal sealed class SyncQueue(Func<OutgoingRequest, Task<Exchange>> post)
     /// <summary>Whether every sync up to the given number is off the queue.</summary>
     public bool HasSent(long number) => entries.Count == 0 || entries[0].Number > number;
 
+    /// <summary>Whether a sync of a sub-type, for any of its entries, has yet to land.</summary>
+    public bool Holds(string subType) => entries.Exists(entry => entry.Request.Field?.Split(' ')[0] == subType);
+
     public void Add(OutgoingRequest request)
     {
         entries.Add(new Entry(request, ++Newest));
