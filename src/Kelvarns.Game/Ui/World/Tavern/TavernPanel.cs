@@ -13,7 +13,6 @@ public sealed class TavernPanel : UserInterfacePanel
     private readonly Row tasksContainer = new(justify: Align.Center);
     private readonly CountdownLabel newMissionsTimeText = new();
     private bool isAwaitingList;
-    private bool isActiveMissionPaid;
 
     public TavernPanel()
     {
@@ -28,6 +27,15 @@ public sealed class TavernPanel : UserInterfacePanel
             }.Wide(CounterWidth).At(Anchor.Fill, Theme.SmallGap),
             new Widget { scrollRect }.On("art:screens/notice-board").Pad(Theme.Gap).Grow(),
         }.On(new FramedPicture(new SceneryPicture("Tavern"), Shade: 0.3f)));
+    }
+
+    private static string PaidSetting => $"missionPaid:{Player.characterName}";
+
+    /// <summary>Stored, because the server offers a mission again after a restart if the request that collected it was lost.</summary>
+    private static bool IsActiveMissionPaid
+    {
+        get => Stage.Current.Settings.GetInt(PaidSetting) == 1;
+        set => Stage.Current.Settings.Set(PaidSetting, value ? 1 : 0);
     }
 
     public override void Open()
@@ -49,9 +57,9 @@ public sealed class TavernPanel : UserInterfacePanel
         AwaitList(() => TimingMissionsRepository.CollectMission(false));
         Hud.StopCheckIfTavernMissionIsInProgress();
         Hud.GetUserInterfaceBottomBar().DisableTavernMissionsStates();
-        if (!isActiveMissionPaid)
+        if (!IsActiveMissionPaid)
         {
-            isActiveMissionPaid = true;
+            IsActiveMissionPaid = true;
             Pay(mission);
         }
     }
@@ -100,7 +108,7 @@ public sealed class TavernPanel : UserInterfacePanel
     {
         StopAwaitingList();
         newMissionsTimeText.StartTimer(timeToNewMissions);
-        isActiveMissionPaid &= timingMissions.Exists(mission => mission.IsUnderWay);
+        IsActiveMissionPaid &= timingMissions.Exists(mission => mission.IsUnderWay);
         tasksContainer.Fill(timingMissions.Select((mission, index) => new TavernTaskWidget(this, mission, index, timingMissions)));
     }
 }

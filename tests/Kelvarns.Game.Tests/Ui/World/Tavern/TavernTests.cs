@@ -48,7 +48,7 @@ public sealed class TavernTests : TownTest
     }
 
     [Fact]
-    public void AMissionPaysOnceThroughADoubleClickAndALostRequestAndTheNextOnePaysAgain()
+    public void AMissionPaysOnceThroughADoubleClickALostRequestAndARestartAndTheNextOnePaysAgain()
     {
         var gold = Player.gold + StartAndSkip(0).rewardGold;
         Link.Spoil = seen => seen.Kind == HttpDataType.TIMING_MISSIONS_COLLECT ? Faults.Unreachable : null;
@@ -59,7 +59,9 @@ public sealed class TavernTests : TownTest
 
         Driver.Advance(5);
         Link.Heal();
-        Game.Play("tap #Close\ntap #TAVERN\nadvance 1\ntap #CollectTask\nwait Start");
+        Game.Restart();
+        TimingMissionEvents.GetTimingMissions += (missions, _) => board = missions;
+        Game.Play("tap #TAVERN\nadvance 1\ntap #CollectTask\nwait Start");
         Assert.True(board[0].isCollected);
         Assert.Equal(gold, Player.gold);
 
