@@ -8,6 +8,7 @@ public static class TravelStep
     /// <summary>Travels as soon as the server has told the cool-downs of the battle points.</summary>
     public static void To(string sceneName, string displayName)
     {
+        var origin = Stage.Current.Scene;
         UserInterfaceController.Instance.CloseAllPanels();
         GameController.Instance.ShowGlobalLoader();
         OnGetBattleCampsTime.OnGetCallback = () =>
@@ -15,7 +16,12 @@ public static class TravelStep
             // A later login reads the cool-downs too, and must not repeat the journey.
             OnGetBattleCampsTime.OnGetCallback = null;
             GameController.Instance.HideGlobalLoader();
-            Depart(sceneName, displayName);
+
+            // Another reply may have taken the loader down early, and the player gone on into a battle or another scene.
+            if (Stage.Current.Scene == origin && !Transition.IsRunning && !GameController.Instance.isInBattleInstance)
+            {
+                Depart(sceneName, displayName);
+            }
         };
         PlayerRepository.GetBattleCampsTime();
     }
