@@ -3,7 +3,7 @@ using Kelvarns.Desktop.Windowing;
 
 namespace Kelvarns.Bench;
 
-/// <summary>Times the real program from the start of its process to its first frame, on an empty data folder, which is the slowest.</summary>
+/// <summary>Times the real program from the start of its process to its first frame, on an empty data folder.</summary>
 internal static class Launch
 {
     public const string Name = "launch";

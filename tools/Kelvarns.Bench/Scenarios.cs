@@ -4,7 +4,7 @@ using Kelvarns.Game.Combat.Battle;
 
 namespace Kelvarns.Bench;
 
-/// <summary>Each scenario takes a new player from the town to its scene, and returns what is done before each frame, by the second.</summary>
+/// <summary>Each takes a new player to its scene, and returns what is done before a frame, given the seconds so far.</summary>
 internal static class Scenarios
 {
     private const int Fighters = 24;
