@@ -42,8 +42,8 @@ public class Dialog : Widget
     /// <summary>Puts a control with a fixed width to the left of the title, which stays centred and gives way to it.</summary>
     public void AddToHeader(Widget control)
     {
-        Add(control.At(Anchor.TopLeft, new Insets(Top: ((Header - Theme.ControlHeight) / 2) - BodyTop + 1)));
-        var room = (control.Width ?? 0) + Theme.Gap;
+        Add(control.At(Anchor.TopLeft, new Insets(Top: ((Header - (control.Height ?? Theme.ControlHeight)) / 2) - BodyTop + 1)));
+        var room = Math.Max(Title.Margin.Left, (control.Width ?? 0) + Theme.Gap);
         Title.Margin = Title.Margin with { Left = room, Right = room };
     }
 

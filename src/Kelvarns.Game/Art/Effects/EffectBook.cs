@@ -81,7 +81,7 @@ internal static class EffectBook
         ["whirlwind"] =
         [
             new Noise("swing"), new Noise("swing") { Delay = 0.25f }, Gust(40, 1.1f, 0), Gust(5, 1.4f, 130), Gust(-30, 1.7f, 250),
-            new Spray(Smoke(Sand), 6) { From = Feet },
+            new Sway(), new Spray(Smoke(Sand), 6) { From = Feet },
         ],
         ["arrow-rain"] = [new Noise("bow"), new Noise("hit") { Delay = 0.25f }, .. Enumerable.Range(0, 7).SelectMany(FallingArrow)],
         ["meteor"] = Meteor(),

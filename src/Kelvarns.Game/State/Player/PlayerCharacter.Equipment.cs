@@ -46,10 +46,6 @@ public sealed partial class PlayerCharacter
 
     public bool IsItemInAnyEq(int itemId) => heroEqEach.Values.Any(eq => eq.ContainsValue(itemId));
 
-    public GameItem? GetWeapon() => GetEqWeapon()?.GameItem;
-
-    public EqItem? GetEqWeapon() => GetEqWeapon(eqItemSlots);
-
     public EqItem? GetEqWeapon(IReadOnlyDictionary<int, int> eq) =>
         eq.GetValueOrDefault(EqSlots.Hand) is > 0 and var itemId ? EqItem.Find(itemId) : null;
 
@@ -77,12 +73,6 @@ public sealed partial class PlayerCharacter
 
         return cards;
     }
-
-    /// <summary>The current hero's item that a played card came from. Only consumables matter, and those are never upgraded.</summary>
-    public GameItem? GetGameItemByUsedCard(int cardId) => EqSlots.WornIds(eqItemSlots)
-        .Where(itemId => itemId < ItemIds.FirstUpgraded)
-        .Select(Database.GetItemById)
-        .LastOrDefault(item => item?.CardLibrary?.Entries.Exists(entry => entry.Card.Id == cardId) == true);
 
     /// <summary>The worn items that count: all of another player's, and those of the player's own that the inventory still holds.</summary>
     private IEnumerable<EqItem> GetWornItems(int heroId, IReadOnlyDictionary<int, int>? forceEq) =>

@@ -93,7 +93,6 @@ public sealed class StatRulesTests : RecordTest
 
         Assert.Equal(2000, Assert.Single(Player.GetEqItemsCards()).EqItem?.EqItemId);
         Assert.Equal(4, card.MaxUsages);
-        Assert.Same(Database.gameItems[0], Player.GetGameItemByUsedCard(8));
 
         Player.eqItems.Clear();
         Assert.Empty(Player.GetEqItemsCards());

@@ -32,6 +32,7 @@ public sealed class BlacksmithPanel : UserInterfacePanel
             new Column(0, Align.Center) { new Label("Required stone", TextStyle.Caption.OneLine), requiredItemText }.Grow(),
             new Column(0, Align.Center) { new Label("Success chance", TextStyle.Caption.OneLine), successChanceText },
         };
+        var help = new HelpIcon("The smith works on what you wear. Each try costs a stone, and the chance falls with every level.");
         Content = Dialog.Full("Blacksmith", new Row(Theme.LargeGap)
         {
             new Column(Theme.SmallGap) { eqSlotsLabelText, eqItemSlots.Grow() }.Wide(SideWidth),
@@ -43,7 +44,7 @@ public sealed class BlacksmithPanel : UserInterfacePanel
                 riskText,
                 new Button("Upgrade", DoUpgrade, ButtonStyle.Primary),
             }.Wide(SideWidth),
-        });
+        }).With(dialog => dialog.AddToHeader(help));
     }
 
     public override void Open()

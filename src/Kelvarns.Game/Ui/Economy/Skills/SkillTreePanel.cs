@@ -5,7 +5,11 @@ public sealed class SkillTreePanel : UserInterfacePanel
 {
     private readonly SkillTreeWidget skillTreeWidget = new();
 
-    public SkillTreePanel() => Content = Dialog.Full("Skill tree", skillTreeWidget);
+    public SkillTreePanel()
+    {
+        var help = new HelpIcon("Each level gives a skill point. Passive skills always work; up to three active ones fit in your deck.");
+        Content = Dialog.Full("Skill tree", skillTreeWidget).With(dialog => dialog.AddToHeader(help));
+    }
 
     public override void Open()
     {
