@@ -5,16 +5,22 @@ namespace Kelvarns.Playtest;
 /// <summary>Plays script lines on a driver. Empty lines and lines that begin with // are skipped.</summary>
 public static class Script
 {
+    private const float FadeSeconds = 0.3f;
+
     /// <exception cref="PlaytestException">A line failed; the message gives its number and the visible texts.</exception>
     public static void Play(this GameDriver driver, string script)
     {
+        var isTimed = false;
         foreach (var (index, line) in script.Split('\n').Select(line => line.Trim()).Index())
         {
             try
             {
                 if (line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal))
                 {
+                    // What the last line brought up is still fading in, unless the script has timed the look itself.
+                    driver.Advance(!isTimed && (line == "texts" || line.StartsWith("shot ", StringComparison.Ordinal)) ? FadeSeconds : 0);
                     PlayLine(driver, line);
+                    isTimed = line.StartsWith("advance ", StringComparison.Ordinal);
                 }
             }
             catch (Exception failure) when (failure is PlaytestException or IOException or UnauthorizedAccessException)
