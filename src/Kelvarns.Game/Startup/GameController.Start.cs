@@ -15,6 +15,8 @@ public sealed partial class GameController
     private readonly GlobalLoader globalLoaderObject = new() { Active = false };
     private readonly ReviewManager reviewManager = new();
     private Routine? networkCheckCoroutine;
+    private bool isLoaderAskedFor;
+    private int loaderHolds;
     private Guid? playReviewInfo;
     private bool hasGameStarted;
 
@@ -23,9 +25,19 @@ public sealed partial class GameController
     public bool IsGlobalLoaderShown => globalLoaderObject.Active;
 
     /// <summary>There is no counter: the last call to show or hide wins.</summary>
-    public void ShowGlobalLoader() => globalLoaderObject.Active = true;
+    public void ShowGlobalLoader() => SetLoader(askedFor: true, loaderHolds);
 
-    public void HideGlobalLoader() => globalLoaderObject.Active = false;
+    public void HideGlobalLoader() => SetLoader(askedFor: false, loaderHolds);
+
+    /// <summary>
+    /// Keeps the loader up until the returned action is called, once, whichever replies hide it meanwhile: for a wait that
+    /// ends in a change of place, during which the player must not begin anything else.
+    /// </summary>
+    public Action HoldGlobalLoader()
+    {
+        SetLoader(isLoaderAskedFor, loaderHolds + 1);
+        return () => SetLoader(isLoaderAskedFor, loaderHolds - 1);
+    }
 
     public void OpenDiscord() => OutboundLinks.Open(GameSettings.Current.GameCommunityInvite);
 
@@ -81,6 +93,12 @@ public sealed partial class GameController
             Log.Error($"Error while request review info object: {request.FailureText()}");
         }
     });
+
+    private void SetLoader(bool askedFor, int holds)
+    {
+        (isLoaderAskedFor, loaderHolds) = (askedFor, holds);
+        globalLoaderObject.Active = askedFor || holds > 0;
+    }
 
     private IEnumerable<Wait> Connect()
     {

@@ -108,7 +108,7 @@ public sealed class WireFormTests : IDisposable
             (TimingMissionsRepository.SkipMission, 6, "'isTimingMission':true,"),
             (TimingMissionsRepository.CancelTimingMission, 7, "'isTimingMission':false,"),
             (TimingMissionsRepository.CheckIfAnyMissionIsInProgress, 8, "'isTimingMission':true,'playerLevel':1,"),
-            (GetBattleCampsTime, 9, @"'type':'battleCampsTime','data':'{\n  \'userId\': null\n}',"),
+            (() => GetBattleCampsTime(), 9, @"'type':'battleCampsTime','data':'{\n  \'userId\': null\n}',"),
             (() => SystemRepository.ExchangeCode("żółć"), 10, "'code':'żółć',"),
             (MarketRepository.GetMarket, 11, ""),
             (() => MarketRepository.BuyFromMarket(1061, 2, "r"), 12, "'itemId':1061,'count':2,'recordId':'r',"),

@@ -52,7 +52,7 @@ public sealed class LeaveBattleButton : Widget
 
         var (game, hud) = (GameController.Instance, UserInterfaceController.Instance);
         (isLeaving, game.isInBattleInstance) = (true, false);
-        game.ShowGlobalLoader();
+        hud.After(ReturnSeconds, game.HoldGlobalLoader());
         Leaving?.Invoke();
         PlayerRepository.UpdateDragonSoul();
         if (BattleSceneController.Instance is not { isCampPvp: true })

@@ -24,14 +24,14 @@ public static class PlayerRepository
         justLogin = justLogin ? "1" : null,
     })));
 
-    public static void GetBattleCampsTime()
+    public static void GetBattleCampsTime(Action<bool>? ended = null)
     {
         if (GameController.Instance.HttpClient.HasUnsent("battleCampsTime"))
         {
             OnGetBattleCampsTime.ExpectOutdated();
         }
 
-        HttpRequest.Send(HttpDataType.BATTLE_CAMPS_TIME, Request("battleCampsTime", Json(new { LoginManager.userId })));
+        HttpRequest.Send(HttpDataType.BATTLE_CAMPS_TIME, Request("battleCampsTime", Json(new { LoginManager.userId })), ended: ended);
     }
 
     public static void CreateCharacter() => Sync(

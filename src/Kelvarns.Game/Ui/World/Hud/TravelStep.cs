@@ -8,22 +8,27 @@ public static class TravelStep
     /// <summary>Travels as soon as the server has told the cool-downs of the battle points.</summary>
     public static void To(string sceneName, string displayName)
     {
-        var origin = Stage.Current.Scene;
         UserInterfaceController.Instance.CloseAllPanels();
-        GameController.Instance.ShowGlobalLoader();
-        OnGetBattleCampsTime.OnGetCallback = () =>
-        {
-            // A later login reads the cool-downs too, and must not repeat the journey.
-            OnGetBattleCampsTime.OnGetCallback = null;
-            GameController.Instance.HideGlobalLoader();
+        var releaseLoader = GameController.Instance.HoldGlobalLoader();
+        var isOver = false;
+        OnGetBattleCampsTime.OnGetCallback = () => End(isAnswered: true);
+        PlayerRepository.GetBattleCampsTime(End);
 
-            // Another reply may have taken the loader down early, and the player gone on into a battle or another scene.
-            if (Stage.Current.Scene == origin && !Transition.IsRunning && !GameController.Instance.isInBattleInstance)
+        // The answer to an earlier query serves as well. No later one, such as a login's, may repeat the journey.
+        void End(bool isAnswered)
+        {
+            if (isOver)
+            {
+                return;
+            }
+
+            isOver = true;
+            releaseLoader();
+            if (isAnswered)
             {
                 Depart(sceneName, displayName);
             }
-        };
-        PlayerRepository.GetBattleCampsTime();
+        }
     }
 
     /// <summary>The town has no battle points, so there is nothing to wait for.</summary>

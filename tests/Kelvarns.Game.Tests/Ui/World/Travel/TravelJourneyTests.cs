@@ -1,3 +1,5 @@
+using Kelvarns.Game.Net;
+
 namespace Kelvarns.Game.Tests.Ui.World.Travel;
 
 public sealed class TravelJourneyTests : AdventureTest
@@ -21,6 +23,29 @@ public sealed class TravelJourneyTests : AdventureTest
         Game.WaitForScene(GameController.TownScene);
         Driver.Tap("#HandleFastTravel");
         Game.WaitForScene(First.sceneName);
+    }
+
+    [Fact]
+    public void AJourneyHoldsTheLoaderUntilItsOwnQueryHasEnded()
+    {
+        var game = GameController.Instance;
+        Link.Spoil = seen => seen.Kind != HttpDataType.BATTLE_CAMPS_TIME ? null : async (deliver, cancellation) =>
+        {
+            await Driver.Delay(TimeSpan.FromSeconds(2), cancellation).ConfigureAwait(false);
+            return await Faults.Unreachable(deliver, cancellation).ConfigureAwait(false);
+        };
+
+        TravelStep.To(First.sceneName, First.locationName);
+        MarketRepository.GetMarket();
+        Driver.Advance(1);
+        Assert.True(game.IsGlobalLoaderShown);
+
+        Driver.WaitFor("The server could not be reached");
+        Link.Heal();
+        PlayerRepository.GetBattleCampsTime();
+        Driver.Advance(2);
+        Assert.False(game.IsGlobalLoaderShown);
+        Assert.Equal(GameController.TownScene, Stage.Current.Scene.Name);
     }
 
     [Fact]
