@@ -66,7 +66,8 @@ public static class Targets
         }
 
         // Either the target is a caption on what takes the tap, or a group around it.
-        return (receiver is Tappable or TextField or Visual && node.Lineage().Contains(receiver)) || receiver.Lineage().Contains(node);
+        var isControl = receiver is Tappable or Visual or { Name.Length: > 0 };
+        return (isControl && node.Lineage().Contains(receiver)) || receiver.Lineage().Contains(node);
     }
 
     private static bool BringIntoView(SceneObject node)
