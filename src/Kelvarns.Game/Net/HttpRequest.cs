@@ -22,4 +22,13 @@ public static class HttpRequest
         var envelope = new Dep_HttpDataPattern(type, WireJson.Compact(data));
         GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field) { Ended = ended });
     }
+
+    /// <summary>An ending for a query whose caller, left unanswered, would wait for ever or take a later reply for its own.</summary>
+    public static Action<bool> IfUnanswered(Action release) => isAnswered =>
+    {
+        if (!isAnswered)
+        {
+            release();
+        }
+    };
 }

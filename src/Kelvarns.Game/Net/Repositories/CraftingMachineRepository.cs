@@ -9,8 +9,10 @@ public static class CraftingMachineRepository
             new() { ["machineId"] = machineId, ["itemId"] = itemId, ["eachTime"] = eachTime, ["qty"] = qty },
             ended: ended);
 
-    public static void GetCraftingMachine(int machineId) =>
-        HttpRequest.Send(HttpDataType.GET_CRAFTING_MACHINE, new() { ["machineId"] = machineId });
+    public static void GetCraftingMachine(int machineId) => HttpRequest.Send(
+        HttpDataType.GET_CRAFTING_MACHINE,
+        new() { ["machineId"] = machineId },
+        ended: HttpRequest.IfUnanswered(() => PerRun.Find<UserInterfaceController>()?.GetCraftingMachinePanel().CloseWithPreview()));
 
     public static void RemoveCraftingMachine(int machineId, Action<bool>? ended = null) =>
         HttpRequest.Send(HttpDataType.REMOVE_CRAFTING_MACHINE, new() { ["machineId"] = machineId }, ended: ended);

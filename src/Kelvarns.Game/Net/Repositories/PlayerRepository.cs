@@ -15,14 +15,17 @@ public static class PlayerRepository
     private static PlayerCharacter Player => PlayerCharacter.Current;
 
     /// <summary>Logs in, or with <paramref name="justLogin"/> only asks whether the credentials are good.</summary>
-    public static void InitializeLogin(bool justLogin) => HttpRequest.Send(HttpDataType.INIT_LOGIN, Request("login", Json(new
-    {
-        LoginManager.userName,
-        LoginManager.userId,
-        LoginManager.customLogin,
-        LoginManager.customPass,
-        justLogin = justLogin ? "1" : null,
-    })));
+    public static void InitializeLogin(bool justLogin) => HttpRequest.Send(
+        HttpDataType.INIT_LOGIN,
+        Request("login", Json(new
+        {
+            LoginManager.userName,
+            LoginManager.userId,
+            LoginManager.customLogin,
+            LoginManager.customPass,
+            justLogin = justLogin ? "1" : null,
+        })),
+        ended: HttpRequest.IfUnanswered(() => LoginManager.Instance?.OnLoginFailed(refused: false)));
 
     public static void GetBattleCampsTime(Action<bool>? ended = null)
     {

@@ -16,8 +16,18 @@ public static class SystemRepository
         HttpRequest.Send(HttpDataType.MSG_TO_DC, new() { ["authorName"] = authorName, ["content"] = content });
 
     /// <summary>Asks for other players. Despite their names, both bounds are amounts of experience.</summary>
-    public static void GetDungeonPartyPlayers(int minLevel, int maxLevel, int size) =>
-        HttpRequest.Send(HttpDataType.GET_DUNG_PARTY_PLAYER, new() { ["minLevel"] = minLevel, ["maxLevel"] = maxLevel, ["size"] = size });
+    public static void GetDungeonPartyPlayers(int minLevel, int maxLevel, int size) => HttpRequest.Send(
+        HttpDataType.GET_DUNG_PARTY_PLAYER,
+        new() { ["minLevel"] = minLevel, ["maxLevel"] = maxLevel, ["size"] = size },
+        ended: HttpRequest.IfUnanswered(SkipWaitingRegion));
 
     public static void GetDungeonTop5() => HttpRequest.Send(HttpDataType.GET_DUNG_TOP_5);
+
+    private static void SkipWaitingRegion()
+    {
+        if (PerRun.Find<UserInterfaceController>()?.GetDungeonPreviewPanel().IsEnabled != true)
+        {
+            WorldMapController.Instance?.RenderQueue([]);
+        }
+    }
 }

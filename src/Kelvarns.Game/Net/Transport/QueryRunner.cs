@@ -1,5 +1,4 @@
 using Kelvarns.Game.Net.Reading;
-using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Net.Transport;
 
@@ -60,41 +59,19 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
         var isAnswered = !reading.IsFailure && kind.IsAnsweredBy(reading.Handled);
         if (!isAnswered && !kind.IsBackgroundPoll())
         {
-            ReportFailure(kind, reading);
+            ReportFailure(reading);
         }
 
         query.Request.Ended?.Invoke(isAnswered);
     }
 
-    private void ReportFailure(HttpDataType kind, ReplyOutcome reading)
+    private void ReportFailure(ReplyOutcome reading)
     {
         GameController.Instance.HideGlobalLoader();
-        ReleaseCaller(kind);
         if (!reading.PlayerWasTold && Clock.UnscaledTime >= lastToast + ToastGap)
         {
             lastToast = Clock.UnscaledTime;
             NotificationController.Instance.SetNotification(FailureText, NotificationType.ERROR);
-        }
-    }
-
-    /// <summary>Ends a wait that would otherwise never end, or would take the reply to a later query for its own.</summary>
-    private static void ReleaseCaller(HttpDataType kind)
-    {
-        var ui = PerRun.Find<UserInterfaceController>();
-        switch (kind)
-        {
-            case HttpDataType.INIT_LOGIN:
-                LoginManager.Instance?.OnLoginFailed(refused: false);
-                break;
-            case HttpDataType.GET_CRAFTING_MACHINE:
-                ui?.GetCraftingMachinePanel().CloseWithPreview();
-                break;
-            case HttpDataType.MARKET_BUY:
-                ui?.GetItemPreviewPanel().Close();
-                break;
-            case HttpDataType.GET_DUNG_PARTY_PLAYER when ui?.GetDungeonPreviewPanel().IsEnabled != true:
-                WorldMapController.Instance?.RenderQueue([]);
-                break;
         }
     }
 
