@@ -55,16 +55,16 @@ public sealed partial class ArtifactDungeonMission
         switch (MissionType)
         {
             case GOLD:
-                huntingGold = Math.Max(huntingGold - value, 0);
+                huntingGold = Left(huntingGold, value);
                 break;
             case EXP:
-                huntingExp = Math.Max(huntingExp - value, 0);
+                huntingExp = Left(huntingExp, value);
                 break;
             case TAVERN:
-                tavernMissions = Math.Max(tavernMissions - value, 0);
+                tavernMissions = Left(tavernMissions, value);
                 break;
             case GLOOMS:
-                gloomsGames = Math.Max(gloomsGames - value, 0);
+                gloomsGames = Left(gloomsGames, value);
                 break;
         }
     }
@@ -96,6 +96,9 @@ public sealed partial class ArtifactDungeonMission
         chain.SyncMissions();
         chain.Advance();
     }
+
+    /// <summary>What is left of a goal after progress, which may be a loss of gold; never below zero, and never wrapped round.</summary>
+    private static int Left(int counter, int value) => (int)Math.Clamp((long)counter - value, 0, int.MaxValue);
 
     private static bool IsDone<T>(List<Dictionary<T, int>> goals) where T : notnull =>
         goals.All(goal => goal.Values.All(count => count <= 0));

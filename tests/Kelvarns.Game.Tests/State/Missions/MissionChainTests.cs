@@ -49,6 +49,29 @@ public sealed class MissionChainTests : RulesTest
         Assert.Equal((2, 20), (Player.currentArtifactDungeonMission, Chain[2].huntingGold));
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    public void AWonGambitOnACounterBelowZeroMeetsItWithoutWrappingRound(int counter)
+    {
+        Player.artifactDungeonMissions = [Gold(counter), Gold(30)];
+
+        Chain[0].InstantComplete(MissionSuperType.ARTIFACT);
+        PlayerEvents.OnAddGold(10);
+
+        Assert.Equal(("Gain 0 gold.", 1, 20), (Chain[0].GetDescription(), Player.currentArtifactDungeonMission, Chain[1].huntingGold));
+    }
+
+    [Fact]
+    public void ALossOfGoldNeverWrapsAGoalRound()
+    {
+        Player.artifactDungeonMissions = [Gold(int.MaxValue - 5)];
+
+        PlayerEvents.OnAddGold(-10);
+
+        Assert.Equal(int.MaxValue, Chain[0].huntingGold);
+    }
+
     [Fact]
     public void GambitsOnTheTimeRushsLastMissionSyncItsOwnChainAndLeaveTheIndex()
     {

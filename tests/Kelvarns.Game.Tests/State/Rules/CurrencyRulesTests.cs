@@ -54,21 +54,37 @@ public sealed class CurrencyRulesTests : RulesTest
     }
 
     [Fact]
-    public void TheMainHerosFirstLevelUpGivesOnePointAndIntroducesTheSkillTree()
+    public void TheMainHerosFirstLevelUpPaysItsPointsAndIntroducesTheSkillTree()
     {
         PlayerEvents.OnAddExp(30, 0);
 
         Assert.Equal(
-            "Ragna +30 exp.|From the depths of darkness, Ragna rise. Level 1 achieved, now 2. Your power grows!"
+            "Ragna +30 exp.|From the depths of darkness, Ragna rise. Level 1 achieved, now 3. Your power grows!"
             + "|You have unlocked Skill Point!",
             Toasts());
         Assert.Equal("skillPoints completedQuests heroesExp", Synced());
-        Assert.Equal((3, 1), (Player.GetAccountLevel(), Player.skillPoints));
+        Assert.Equal((3, 2), (Player.GetAccountLevel(), Player.skillPoints));
 
         PlayerEvents.OnAddExp(30, 0);
 
         Assert.Equal("skillPoints heroesExp", Synced());
         Assert.Equal([QuestMarkers.SkillTreeIntroduced], Player.completedQuests);
+    }
+
+    // Level 10 ends at 2250 experience and level 11 at 3082.
+    [Theory]
+    [InlineData(0, 2250, 1, 11, 10)]
+    [InlineData(2249, 1, 10, 11, 1)]
+    [InlineData(2250, 831, 11, 11, 0)]
+    public void EveryLevelThatAGainCrossesPaysASkillPoint(int before, int gain, int from, int to, int points)
+    {
+        Player.heroesExp[Main] = before;
+        Player.skillPoints = 1;
+
+        PlayerEvents.OnAddExp(gain, 0);
+
+        var levelUp = $"Level {from} achieved, now {to}.";
+        Assert.Equal((to, 1 + points, points > 0), (Player.GetAccountLevel(), Player.skillPoints, Toasts().Contains(levelUp)));
     }
 
     [Fact]

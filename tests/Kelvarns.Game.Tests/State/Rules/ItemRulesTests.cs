@@ -16,6 +16,23 @@ public sealed class ItemRulesTests : RulesTest
     }
 
     [Fact]
+    public void TheLastUnitOfAWornItemLeavesEveryHeroWhoWearsIt()
+    {
+        Player.eqItems = new() { [Sword] = 2 };
+        Player.heroSlots = [Main, Olaf, 0];
+        Player.heroEqEach[Olaf] = new(EqSlots.Empty()) { [EqSlots.Hand] = Sword };
+        PlayerEvents.OnAddItemToEq(EqItem.Of(Sword));
+        Synced();
+
+        PlayerEvents.OnRemoveItemFromEqItems(EqItem.Of(Sword));
+        Assert.Equal(("eq_items", Sword, Sword), (Synced(), Player.eqItemSlots[EqSlots.Hand], Player.heroEqEach[Olaf][EqSlots.Hand]));
+
+        PlayerEvents.OnRemoveItemFromEqItems(EqItem.Of(Sword));
+        Assert.Equal((0, 0), (Player.eqItemSlots[EqSlots.Hand], Player.heroEqEach[Olaf][EqSlots.Hand]));
+        Assert.Equal("eq_items heroSlotsEq eq_slots heroSlotsEq", Synced());
+    }
+
+    [Fact]
     public void ArmourNeedsAFreeSlotAndTakesItsHealthWithItWhenItComesOff()
     {
         const int upgraded = (Armour * 10) + 2;

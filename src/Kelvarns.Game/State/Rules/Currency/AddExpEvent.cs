@@ -26,7 +26,7 @@ public static class AddExpEvent
         MissionProgress.Report(ArtifactDungeonMissionType.EXP, entryValue);
     }
 
-    /// <returns>Whether the hero rose in level. A gain that crosses several levels counts as one level-up.</returns>
+    /// <returns>Whether the hero rose in level. A gain that crosses several levels pays a skill point for each of them.</returns>
     private static bool Grant(PlayerCharacter player, HeroTemplate hero, int share)
     {
         var name = hero.GetHeroDisplayName();
@@ -34,15 +34,16 @@ public static class AddExpEvent
         player.IncrementExp(hero.CharacterId, share);
         NotificationController.Instance.SetNotification(Texts.Format("{0} +{1} exp.", name, share), NotificationType.INFO);
 
-        var isLevelUp = player.GetCurrentHeroLevel(hero.CharacterId) > level;
+        var newLevel = player.GetCurrentHeroLevel(hero.CharacterId);
+        var isLevelUp = newLevel > level;
         if (isLevelUp)
         {
             var text = Texts.Format(
-                "From the depths of darkness, {0} rise. Level {1} achieved, now {2}. Your power grows!", name, level, level + 1);
+                "From the depths of darkness, {0} rise. Level {1} achieved, now {2}. Your power grows!", name, level, newLevel);
             NotificationController.Instance.SetNotification(text, NotificationType.SUCCESS);
             if (hero.IsCharacterHero())
             {
-                GrantSkillPoint(player);
+                GrantSkillPoints(player, newLevel - level);
             }
         }
 
@@ -50,10 +51,10 @@ public static class AddExpEvent
         return isLevelUp;
     }
 
-    private static void GrantSkillPoint(PlayerCharacter player)
+    private static void GrantSkillPoints(PlayerCharacter player, int points)
     {
         NotificationController.Instance.SetNotification("You have unlocked Skill Point!", NotificationType.SUCCESS);
-        player.skillPoints++;
+        player.skillPoints = int.CreateSaturating((long)player.skillPoints + points);
         PlayerRepository.UpdateSkillPoints();
         if (player.IsQuestCompleted(QuestMarkers.SkillTreeIntroduced))
         {

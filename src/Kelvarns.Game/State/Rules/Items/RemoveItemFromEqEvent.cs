@@ -3,13 +3,14 @@ namespace Kelvarns.Game.State.Rules.Items;
 /// <summary>Takes an item off the current hero, whose health then fits the new maximum.</summary>
 public static class RemoveItemFromEqEvent
 {
-    public static void Exec(EqItem eqItem)
+    public static void Exec(EqItem eqItem) => TakeOff(eqItem.FillId());
+
+    internal static void TakeOff(int itemId)
     {
-        var id = eqItem.FillId();
         var player = PlayerCharacter.Current;
         foreach (var (slot, worn) in player.eqItemSlots)
         {
-            if (worn == id)
+            if (worn == itemId)
             {
                 WornItems.Set(slot, 0);
                 player.CheckAndFixMaxHpState();

@@ -1,6 +1,6 @@
 namespace Kelvarns.Game.State.Rules.Items;
 
-/// <summary>Takes a quantity of an item out of the inventory.</summary>
+/// <summary>Takes a quantity of an item out of the inventory. The last unit of a worn item leaves every hero who wears it.</summary>
 public static class RemoveItemFromEqItemsEvent
 {
     public static void Exec(EqItem eqItem)
@@ -10,12 +10,13 @@ public static class RemoveItemFromEqItemsEvent
         if (items.TryGetValue(id, out var held) && held > eqItem.Qty)
         {
             items[id] = held - eqItem.Qty;
-        }
-        else
-        {
-            items.Remove(id);
+            PlayerRepository.UpdateEqItems();
+            return;
         }
 
+        items.Remove(id);
         PlayerRepository.UpdateEqItems();
+        RemoveItemFromEqEvent.TakeOff(id);
+        WornItems.TakeOffOtherHeroes(id);
     }
 }

@@ -43,10 +43,11 @@ public sealed class BlacksmithTests : WorkshopTest
     }
 
     [Fact]
-    public void ASoldItemOneAtTheHighestLevelAndNoneAtAllAreRefused()
+    public void AnItemNoLongerHeldOneAtTheHighestLevelAndNoneAtAllAreRefused()
     {
+        // As a record from before sold items came off the heroes may hold it.
         Wear(Sword);
-        PlayerEvents.OnRemoveItemFromEqItems(EqItem.Of(Sword));
+        Player.eqItems.Remove(Sword);
         Game.Play("tap #DoUpgrade\nwait You no longer own this item.\nabsent Are you sure");
 
         Wear((Sword * 10) + 9);

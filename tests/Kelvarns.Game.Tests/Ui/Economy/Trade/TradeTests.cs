@@ -48,6 +48,21 @@ public sealed class TradeTests : TownTest
             Assert.Equal((gold, 0, 0), (Player.gold, Player.GetEqItemQty(armour.Id), Player.eqItemSlots[EqSlots.Body])));
     }
 
+    [Fact]
+    public void SellingTheLastOfAWornItemTakesItOffTheHero()
+    {
+        var armour = Catalogue.merchants[0].offer.First(item => item is { Type: EqItemSlotType.BODY, SellCost: > 0 });
+        Game.Equip(armour.Id);
+        Game.GiveItem(armour.Id);
+
+        Game.Play($"tap #OpenHeroPanel\ntap #Item:{armour.Id}\ntap #SellItem\n{Accept}");
+        Assert.Equal(armour.Id, Player.eqItemSlots[EqSlots.Body]);
+
+        Game.Play($"tap #SellItem\n{Accept}\nkey Escape\ntap #BLACKSMITH\nwait Required stone\nabsent {armour.Name}");
+        AssertBeforeAndAfterRestart(() =>
+            Assert.Equal((0, 0, 0), (Player.GetEqItemQty(armour.Id), Player.eqItemSlots[EqSlots.Body], Player.heroEqEach[PlayerCharacter.MainHeroId][EqSlots.Body])));
+    }
+
     [Theory]
     [InlineData("", 1)]
     [InlineData("0", 1)]
