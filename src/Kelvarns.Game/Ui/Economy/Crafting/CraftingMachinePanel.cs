@@ -39,7 +39,7 @@ public sealed class CraftingMachinePanel : UserInterfacePanel
 
     public void RenderAsInProgressState(CraftingMachineState craftingMachineState)
     {
-        new MachineLedger(MachineId).Settle(craftingMachineState.itemId);
+        new MachineLedger(MachineId).Settle(craftingMachineState);
         if (CraftItems.FindLast(item => item.craftItem.Id == craftingMachineState.itemId) is { } product)
         {
             Preview.SetInfo(product, MachineId, craftingMachineState);
@@ -50,7 +50,7 @@ public sealed class CraftingMachinePanel : UserInterfacePanel
 
     public void RenderAsIdleState()
     {
-        new MachineLedger(MachineId).Settle(runItemId: null);
+        new MachineLedger(MachineId).Settle(run: null);
         if (Preview.currentCraftingMachineState is not null)
         {
             Preview.Close();

@@ -20,7 +20,7 @@ public sealed partial class CraftingMachinePreviewPanel
         SetSliderValue(craftingMachineState.timeLeftInSeconds, craftingMachineState.totalSeconds);
         if (craftingMachineState.timeLeftInSeconds > 0)
         {
-            ticker = Run(CountDown(craftingMachineState, Math.Max(1, (int)craftingMachineItem.craftTimeInSeconds)));
+            ticker = Run(CountDown(craftingMachineState));
         }
     }
 
@@ -48,22 +48,25 @@ public sealed partial class CraftingMachinePreviewPanel
         {
             ticker?.Stop();
             new MachineLedger(craftingMachineId).NoteClaim(state.itemId, state.craftedCount);
-            CraftingMachineRepository.RemoveCraftingMachine(craftingMachineId, AwaitOutcome(runItemId: null));
+            CraftingMachineRepository.RemoveCraftingMachine(craftingMachineId, AwaitOutcome());
         }
     }
 
-    /// <summary>Counts down until the next unit is due, then asks the server, whose reply fills the view anew.</summary>
-    private IEnumerable<Wait> CountDown(CraftingMachineState state, int secondsEach)
+    /// <summary>Counts the run down by the second, then asks the server once, whose reply fills the view anew.</summary>
+    private IEnumerable<Wait> CountDown(CraftingMachineState state)
     {
         var left = state.timeLeftInSeconds;
-        var nextUnitAt = (left - 1) / secondsEach * secondsEach;
-
-        // A claim that is being confirmed must not cross a state request, whose reply would offer the same run again.
-        while (left > nextUnitAt || Notifications.IsConfirmPopupVisible())
+        while (left > 0)
         {
             yield return Wait.Seconds(1);
-            left = Math.Max(0, left - 1);
+            left--;
             SetSliderValue(left, state.totalSeconds);
+        }
+
+        // A claim that is being confirmed must not cross a state request, whose reply would offer the same run again.
+        while (Notifications.IsConfirmPopupVisible())
+        {
+            yield return Wait.Seconds(1);
         }
 
         if (IsEnabled)

@@ -57,10 +57,9 @@ public sealed partial class CraftingMachinePreviewPanel : UserInterfacePanel
     {
         if (currentCraftingMachineItem is { } item && new Order(currentQuantity, item.goldFee) is var order && order.IsAffordable())
         {
-            var itemId = item.craftItem.Id;
-            new MachineLedger(craftingMachineId).NoteStart(itemId, (int)order.Total);
-            CraftingMachineRepository.StartCraftingMachine(
-                craftingMachineId, itemId, (int)item.craftTimeInSeconds, order.Count, AwaitOutcome(runItemId: itemId));
+            var (itemId, eachTime) = (item.craftItem.Id, (int)item.craftTimeInSeconds);
+            new MachineLedger(craftingMachineId).PayStart(itemId, eachTime * order.Count, order);
+            CraftingMachineRepository.StartCraftingMachine(craftingMachineId, itemId, eachTime, order.Count, AwaitOutcome());
         }
     });
 
@@ -69,8 +68,7 @@ public sealed partial class CraftingMachinePreviewPanel : UserInterfacePanel
         Texts.HoursMinutes(seconds) + ((int)seconds % 60 is > 0 and var rest ? $" {rest:D2}s" : "");
 
     /// <summary>Holds the player back until a command has ended. Without an answer, the machine's state tells its outcome.</summary>
-    /// <param name="runItemId">What the machine is making once the command has been carried out.</param>
-    private Action<bool> AwaitOutcome(int? runItemId)
+    private Action<bool> AwaitOutcome()
     {
         var ledger = new MachineLedger(craftingMachineId);
         GameController.Instance.ShowGlobalLoader();
@@ -83,7 +81,7 @@ public sealed partial class CraftingMachinePreviewPanel : UserInterfacePanel
             }
 
             GameController.Instance.HideGlobalLoader();
-            ledger.Settle(runItemId);
+            ledger.Confirm();
             List.CloseWithPreview();
         };
     }

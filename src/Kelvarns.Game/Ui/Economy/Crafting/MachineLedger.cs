@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Kelvarns.Game.Ui.Economy.Crafting;
 
 /// <summary>
-/// Pays for a machine's start or claim only once the server is known to have carried it out. Until then the payment is noted in
-/// the stored settings, so that the machine's next state can settle it even after a lost reply and a restart.
+/// Remembers a machine's start or claim in the stored settings until it is known whether the server carried it out, so that the
+/// machine's next state settles it even after a lost reply and a restart. A start is paid in full before it is sent, and the fee
+/// comes back if the start did not happen; a claim's items arrive once the machine is known to be cleared.
 /// </summary>
 public sealed class MachineLedger(int machineId)
 {
@@ -15,35 +16,58 @@ public sealed class MachineLedger(int machineId)
 
     private string Key => $"machineOrder.{PlayerCharacter.Current.id}.{machineId}";
 
-    public void NoteStart(int itemId, int fee) => Note(Start, itemId, fee);
-
-    public void NoteClaim(int itemId, int count) => Note(Claim, itemId, count);
-
-    /// <summary>Pays what is noted if the machine shows that it happened, and forgets it either way.</summary>
-    /// <param name="runItemId">The item of the machine's run, or none when it is idle.</param>
-    public void Settle(int? runItemId)
+    /// <summary>Pays the fee of a start that is about to be sent.</summary>
+    public void PayStart(int itemId, int totalSeconds, Order fee)
     {
-        if (Settings.GetString(Key).Split(' ') is not [var kind, var item, var number])
+        fee.Pay();
+        Note(Start, itemId, totalSeconds, int.CreateSaturating(fee.Total));
+    }
+
+    public void NoteClaim(int itemId, int count) => Note(Claim, itemId, 0, count);
+
+    /// <summary>The server has answered the start or the claim: it happened.</summary>
+    public void Confirm()
+    {
+        if (Take() is var (kind, itemId, _, amount))
+        {
+            Carry(kind, itemId, amount);
+        }
+    }
+
+    /// <summary>Settles what is noted by the machine's state, and forgets it either way.</summary>
+    /// <param name="run">The machine's run, or none when it is idle.</param>
+    public void Settle(CraftingMachineState? run)
+    {
+        if (Take() is not var (kind, itemId, totalSeconds, amount))
         {
             return;
         }
 
-        Settings.Remove(Key);
-        var (itemId, amount) = (Read(item), Read(number));
-        if (kind == Start && runItemId == itemId)
+        if (kind == Start && (run?.itemId, run?.totalSeconds) != (itemId, totalSeconds))
         {
-            // A fee that is settled late may find the purse lighter than it was.
-            PlayerEvents.OnRemoveGold(Math.Min(amount, PlayerCharacter.Current.gold));
+            // The run that was paid for is not the one on the machine: the start never took place.
+            PlayerEvents.OnAddGold(amount);
+        }
+        else if (kind == Start || run is null)
+        {
+            Carry(kind, itemId, amount);
+        }
+    }
+
+    private static int Read(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    private static void Carry(string kind, int itemId, int amount)
+    {
+        if (kind == Start)
+        {
             Announce("Crafting Machine has been started!");
         }
-        else if (kind == Claim && runItemId is null && amount > 0 && EqItem.Find(itemId, amount) is { } made)
+        else if (amount > 0 && EqItem.Find(itemId, amount) is { } made)
         {
             PlayerEvents.OnAddItemToEqItems(made);
             Announce(Texts.Format("Claimed {0}x {1}!", amount, made.GetEqItemName()));
         }
     }
-
-    private static int Read(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     private static void Announce(string text)
     {
@@ -51,5 +75,20 @@ public sealed class MachineLedger(int machineId)
         NotificationController.Instance.SetNotification(text, NotificationType.SUCCESS);
     }
 
-    private void Note(string kind, int itemId, int amount) => Settings.Set(Key, FormattableString.Invariant($"{kind} {itemId} {amount}"));
+    private (string Kind, int ItemId, int TotalSeconds, int Amount)? Take()
+    {
+        var noted = Settings.GetString(Key).Split(' ');
+        Settings.Remove(Key);
+        return noted switch
+        {
+            [var kind, var item, var seconds, var number] => (kind, Read(item), Read(seconds), Read(number)),
+
+            // A claim noted by an earlier version of the game, which wrote no time.
+            [Claim, var item, var number] => (Claim, Read(item), 0, Read(number)),
+            _ => null,
+        };
+    }
+
+    private void Note(string kind, int itemId, int totalSeconds, int amount) =>
+        Settings.Set(Key, FormattableString.Invariant($"{kind} {itemId} {totalSeconds} {amount}"));
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Kelvarns.Game.Net;
 using static Kelvarns.Game.Net.HttpDataType;
 
@@ -41,15 +42,61 @@ public sealed class CraftingMachineTests : WorkshopTest
     }
 
     [Fact]
-    public void AWatchedRunCountsItsUnitsAndAnEarlyClaimGivesUpTheRest()
+    public void AWatchedRunAsksForItsStateOnceWhenItsCountdownEndsAndIsNotCoveredMeanwhile()
     {
         Start();
         Game.Play("tap #CRAFT_MACHINE\nwait 0x");
-        Driver.Advance((product.craftTimeInSeconds * 1.5f) + 1, frameSeconds: 0.1f);
-        Game.Play("wait 1x\ntap #Claim\nwait still working\ntap #HandleOnConfirm\nwait Claimed 1x");
+        var asked = StateRequests();
+        var covered = false;
+        for (var second = 2; second < WholeRun.TotalSeconds; second++)
+        {
+            Driver.Advance(1, frameSeconds: 0.1f);
+            covered |= GameController.Instance.IsGlobalLoaderShown;
+        }
 
-        Assert.InRange(Link.Seen.Count(seen => seen.Kind == GET_CRAFTING_MACHINE), 3, 5);
+        Assert.Equal((asked, false), (StateRequests(), covered));
+        Game.Play($"wait Completed!\nwait {Count}x\nadvance 5");
+        Assert.Equal(asked + 1, StateRequests());
+
+        Game.Play($"tap #Claim\nwait Claimed {Count}x");
+        AssertOutcome(made: Count);
+    }
+
+    [Fact]
+    public void AnEarlyClaimGivesUpWhatTheRunHasNotMade()
+    {
+        Start();
+        Driver.Advance((product.craftTimeInSeconds * 1.5f) + 1, frameSeconds: 0.1f);
+        Game.Play("tap #CRAFT_MACHINE\nwait 1x\ntap #Claim\nwait still working\ntap #HandleOnConfirm\nwait Claimed 1x");
+
         AssertOutcome(made: 1);
+    }
+
+    [Fact]
+    public void ARunThatStartedWithoutAnAnswerCostsItsWholeFeeWhateverIsSpentBeforeItIsSettled()
+    {
+        Link.Spoil = seen => seen.Kind == START_CRAFTING_MACHINE ? Faults.ReplyLost
+            : seen.Kind == GET_CRAFTING_MACHINE && Link.Seen.Any(earlier => earlier.Kind == START_CRAFTING_MACHINE) ? Faults.Unreachable
+            : null;
+        Start();
+        Assert.Equal(gold - Fee, Player.gold);
+        PlayerEvents.OnRemoveGold(Player.gold);
+
+        LookAgain(wasLeftInDoubt: true);
+
+        Assert.NotNull(Game.Ui.GetCraftingMachinePreviewPanel().currentCraftingMachineState);
+        AssertHoldings(0, items);
+    }
+
+    [Fact]
+    public void AStartThatTheServerRefusesCostsNothing()
+    {
+        Link.Spoil = seen => seen.Kind == START_CRAFTING_MACHINE ? Faults.Status(HttpStatusCode.Conflict) : null;
+        Start();
+        LookAgain(wasLeftInDoubt: false);
+
+        Assert.Null(Game.Ui.GetCraftingMachinePreviewPanel().currentCraftingMachineState);
+        AssertHoldings(gold, items);
     }
 
     [Fact]
@@ -104,6 +151,8 @@ public sealed class CraftingMachineTests : WorkshopTest
         Game.Play("absent Completed!");
         AssertOutcome(made: Count);
     }
+
+    private int StateRequests() => Link.Seen.Count(seen => seen.Kind == GET_CRAFTING_MACHINE);
 
     private void Start(string count = "3") => Game.Play($"""
         tap #CRAFT_MACHINE
