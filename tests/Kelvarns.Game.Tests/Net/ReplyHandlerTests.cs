@@ -153,6 +153,18 @@ public sealed class ReplyHandlerTests : IDisposable
         Assert.Equal(40, gold);
     }
 
+    [Fact]
+    public void ALongListIsReadWhole()
+    {
+        var offers = string.Join(',', Enumerable.Range(1, 1200).Select(i => $"{{'_id':'{i}','itemId':1061,'count':1,'price':{i}}}"));
+        List<MarketItem> read = [];
+        MarketEvents.GetMarketItems += items => read = items;
+
+        rig.Receive(MARKET_GET, $"{{'marketData':[{offers}]}}");
+
+        Assert.Equal((1200, 1200), (read.Count, read[^1].price));
+    }
+
     /// <summary>The data with each of its values in turn, and then itself, replaced by <paramref name="junk"/>.</summary>
     private static IEnumerable<string> Spoilt(string data, string junk)
     {

@@ -6,9 +6,6 @@ namespace Kelvarns.Game.Net.Reading;
 /// <summary>A value in a reply, read leniently: what is absent or of another type reads as 0, false, no text or no elements.</summary>
 public readonly struct ReplyNode(JsonElement element)
 {
-    /// <summary>No screen lists more than this; a longer list would only stall the game.</summary>
-    private const int MostListed = 500;
-
     public bool IsPresent => element.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
 
     public bool Flag => element.ValueKind == JsonValueKind.True;
@@ -49,8 +46,8 @@ public readonly struct ReplyNode(JsonElement element)
 
     public List<int> ToNumbers() => [.. Elements.Select(static item => item.Number)];
 
-    /// <summary>The records of a list that is shown on screen.</summary>
-    public List<T> ToRecords<T>(Func<ReplyNode, T> read) => [.. Elements.Take(MostListed).Select(read)];
+    /// <summary>The records of a list, every one of them: a reply too large to hold is refused before it is read.</summary>
+    public List<T> ToRecords<T>(Func<ReplyNode, T> read) => [.. Elements.Select(read)];
 
     /// <summary>An object whose member names are ids. A name that is no integer fails the reply.</summary>
     public Dictionary<int, T> ToIdMap<T>(Func<ReplyNode, T> read)

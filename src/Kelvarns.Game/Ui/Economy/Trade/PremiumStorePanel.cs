@@ -35,7 +35,8 @@ public sealed class PremiumStorePanel : UserInterfacePanel
         base.Open();
     }
 
-    private static void OpenDiscord() => GameController.Instance.OpenDiscord();
+    /// <summary>The invite of the front door, which is not the one that the town's community buttons give.</summary>
+    private static void OpenDiscord() => AppVersionManager.Instance.OpenDiscord();
 
     private void ResetCodeInput() => codeInput.Text = "";
 
