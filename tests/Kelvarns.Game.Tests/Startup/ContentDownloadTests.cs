@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Net;
 using System.Security.Cryptography;
@@ -45,18 +46,37 @@ public sealed class ContentDownloadTests : IDisposable
         Assert.Null(Content.ReadText("news/a.txt"));
     }
 
-    [Fact]
-    public void ProgressCountsTheFilesAlreadyIn()
+    [Theory]
+    [InlineData("", "30.00")]
+    [InlineData("de-DE", "30,00")]
+    public void ProgressCountsTheFilesAlreadyInInTheDevicesFigures(string culture, string percent)
     {
-        Publish(("a.txt", new string('a', 300_000)), ("b.txt", new string('b', 700_000)));
-        var serve = web.Paths["/b.txt"];
-        web.Paths["/b.txt"] = async (deliver, cancellation) =>
+        var deviceCulture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
         {
-            await journey.Driver.Delay(TimeSpan.FromSeconds(1), cancellation);
-            return await serve(deliver, cancellation);
-        };
+            ShowProgress(percent);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = deviceCulture;
+        }
+    }
 
-        journey.Play($"tap #Continue\nwait Download progress: 30.00% - 300kb /1000kb\n{Arrival}");
+    [Fact]
+    public void WithNothingToDownloadNoProgressShowsAndTheStartUpSceneCountsToAHundred()
+    {
+        Publish();
+        journey.Driver.Tap("#Continue");
+        List<string> shown = [];
+        for (var frames = 0; frames < 600 && !Sight.Shows("Hello Kelvarn!"); frames++)
+        {
+            journey.Driver.Step();
+            shown.AddRange(Sight.VisibleTexts());
+        }
+
+        Assert.DoesNotContain(shown, text => text.StartsWith("Download progress", StringComparison.Ordinal) || text == "Checking...");
+        Assert.Equal(["0%", "100%"], shown.Where(text => text.EndsWith('%')).Distinct());
     }
 
     [Theory]
@@ -141,5 +161,18 @@ public sealed class ContentDownloadTests : IDisposable
         }
 
         web.Serve("/catalogue.json", JsonSerializer.SerializeToUtf8Bytes(entries, JsonSerializerOptions.Web));
+    }
+
+    private void ShowProgress(string percent)
+    {
+        Publish(("a.txt", new string('a', 300_000)), ("b.txt", new string('b', 700_000)));
+        var serve = web.Paths["/b.txt"];
+        web.Paths["/b.txt"] = async (deliver, cancellation) =>
+        {
+            await journey.Driver.Delay(TimeSpan.FromSeconds(1), cancellation);
+            return await serve(deliver, cancellation);
+        };
+
+        journey.Play($"tap #Continue\nwait Download progress: {percent}% - 300kb /1000kb\n{Arrival}");
     }
 }

@@ -30,7 +30,7 @@ public sealed class AdressableSceneManager : Component
     public LoadingPanel ShowLoadingPanel()
     {
         fastLoadingScenePanel.Active = false;
-        firstLoadingScenePanel.ShowProgress(0, "Checking...");
+        firstLoadingScenePanel.ShowProgress(0, "");
         return firstLoadingScenePanel;
     }
 
@@ -55,7 +55,7 @@ public sealed class AdressableSceneManager : Component
         }
 
         var (downloadedKb, totalDownloadSizeKb) = (0f, BToKb(missing.Result.Sum(entry => entry.Size)));
-        Log.Info(string.Format(Texts.Culture, "Download kbs required: {0}", totalDownloadSizeKb));
+        Log.Info(string.Format(Texts.DeviceCulture, "Download kbs required: {0}", totalDownloadSizeKb));
         foreach (var entry in missing.Result)
         {
             var download = catalogue.Fetch(entry);
@@ -75,7 +75,8 @@ public sealed class AdressableSceneManager : Component
         void Report(float kb)
         {
             var done = totalDownloadSizeKb > 0 ? kb / totalDownloadSizeKb : 1;
-            var text = Texts.Format("Download progress: {0:0.00}% - {1:G7}kb /{2:G7}kb", done * 100, kb, totalDownloadSizeKb);
+            var text = string.Format(
+                Texts.DeviceCulture, Texts.Translate("Download progress: {0:0.00}% - {1:G7}kb /{2:G7}kb"), done * 100, kb, totalDownloadSizeKb);
             panel.ShowProgress(done, text);
             Log.Info(text);
         }
@@ -94,14 +95,27 @@ public sealed class AdressableSceneManager : Component
 
     private IEnumerable<Wait> Load(string sceneAddress, LoadingPanel panel)
     {
-        // A scene is built in one go, so the panel is given a frame to be drawn first.
-        panel.ShowProgress(1, "Loading world...");
+        // A scene is built in one go, so the panel is given a frame to be drawn at the start of the load.
+        panel.ShowProgress(0, Texts.Format("{0}%", 0));
         yield return Wait.NextFrame;
+        if (Build(sceneAddress, panel))
+        {
+            panel.ShowProgress(1, "100%");
+
+            // The load is reported done one frame before its completion is told, as a scene that loads in the background is.
+            yield return Wait.NextFrame;
+            panel.ShowProgress(1, "Loading world...");
+            HideLoadingPanel();
+        }
+    }
+
+    private bool Build(string sceneAddress, LoadingPanel panel)
+    {
         try
         {
             var name = SceneCatalogue.NameAt(sceneAddress);
             Stage.Current.LoadScene(name, () => SceneCatalogue.Build(name));
-            HideLoadingPanel();
+            return true;
         }
         catch (Exception failure)
         {
@@ -114,6 +128,8 @@ public sealed class AdressableSceneManager : Component
             {
                 Log.Exception(failure);
             }
+
+            return false;
         }
     }
 

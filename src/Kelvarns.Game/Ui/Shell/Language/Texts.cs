@@ -11,6 +11,9 @@ public static class Texts
     /// <summary>The culture of numbers on screen. Nothing on the wire or in a file uses it.</summary>
     public static CultureInfo Culture => PerRun.Find<CultureInfo>() ?? CultureInfo.InvariantCulture;
 
+    /// <summary>The device's own culture, until the server's first reply switches the screen to Polish numbers.</summary>
+    public static CultureInfo DeviceCulture => PerRun.Find<CultureInfo>() ?? CultureInfo.CurrentCulture;
+
     /// <summary>From the server's first reply on, the screen writes a decimal comma.</summary>
     public static void UsePolishNumbers() => PerRun.Publish(PolishNumbers);
 
