@@ -26,12 +26,13 @@ public sealed class DroppedByWidget : Row
         IEnumerable<int> IndicesIn(List<GameItem> items) => Enumerable.Range(0, items.Count).Where(i => items[i].Id == item.Id);
     }
 
+    /// <summary>A monster met nowhere gets no dash after its chance, which would lead to nothing.</summary>
     private static DroppedByWidget Drop(EnemyTemplate enemy, float chance)
     {
-        var places = GameDatabase.Current.worldLocations
-            .Where(location => location.enemies.Exists(other => other.Name == enemy.Name))
-            .Select(location => Texts.Translate(location.locationName));
-        return new(enemy.sprite, Texts.Format("- {0} ({1}%) - ", Texts.Translate(enemy.Name), chance) + string.Join(", ", places));
+        var places = string.Join(", ", MonsterPlaces.Of(enemy));
+        var line = places.Length > 0 ? Texts.Format("- {0} ({1}%) - ", Texts.Translate(enemy.Name), chance) + places
+            : Texts.Format("- {0} ({1}%)", Texts.Translate(enemy.Name), chance);
+        return new(enemy.sprite, line);
     }
 
     private static DroppedByWidget Sale(Merchant merchant, int price) =>

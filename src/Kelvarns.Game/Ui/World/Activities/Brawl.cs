@@ -11,6 +11,9 @@ public sealed class Brawl : Scrim
     private const int HealthSpread = 20;
     private const string Place = "Tavern";
 
+    /// <summary>The one monster of the brawl, and the alehouse where it is met.</summary>
+    public const string Opponent = "Brawler", Alehouse = "Witching Alehouse";
+
     private readonly Emblem fist = new(Icon, 2 * Theme.Emblem, Theme.RedBar.Top);
 
     public Brawl()
@@ -37,7 +40,7 @@ public sealed class Brawl : Scrim
     public static EnemyTemplate MatchBrawler()
     {
         var player = PlayerCharacter.Current;
-        var brawler = GameDatabase.Current.GetEnemyByName("Brawler") ?? throw new InvalidDataException("The catalogue has no Brawler.");
+        var brawler = GameDatabase.Current.GetEnemyByName(Opponent) ?? throw new InvalidDataException("The catalogue has no Brawler.");
         var attack = player.GetHeroTemplate().Attack;
         foreach (var blow in brawler.Patterns.SelectMany(pattern => pattern.Effects).OfType<DealDamageEffect>())
         {

@@ -19,7 +19,7 @@ public sealed class WitchingAlehousePanel : UserInterfacePanel
     private readonly ActivityBoxWidget sorcerersCompanionshipActivityWidget =
         new("companionship", "Sorcerers' companionship", "icon:wizard-face/arcane", Theme.VioletBar.Top);
 
-    public WitchingAlehousePanel() => Content = Dialog.Full("Witching Alehouse", new Row(Theme.LargeGap)
+    public WitchingAlehousePanel() => Content = Dialog.Full(Brawl.Alehouse, new Row(Theme.LargeGap)
     {
         new Widget
         {

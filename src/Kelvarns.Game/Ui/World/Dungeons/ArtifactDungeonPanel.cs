@@ -6,7 +6,8 @@ namespace Kelvarns.Game.Ui.World.Dungeons;
 /// <summary>The chain of missions that opens the artifact dungeon, and the choice of the boss to face there.</summary>
 public sealed class ArtifactDungeonPanel : UserInterfacePanel
 {
-    private const string Place = "Artifact Dungeon";
+    /// <summary>The dungeon's name, which is also its place on the map.</summary>
+    public const string Place = "Artifact Dungeon";
     private const int LeastHealth = 10;
 
     private readonly MissionBook book = new(MissionSuperType.ARTIFACT);

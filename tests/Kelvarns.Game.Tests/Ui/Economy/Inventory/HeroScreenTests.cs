@@ -130,6 +130,7 @@ public sealed class HeroScreenTests : TownTest
             ("usable", item => item is { IsHealItem: true, PreventAddToEq: false }, "SellItem SellAll AddToHotkey AddToEq UseItem"),
             ("usable", item => item.Id == ItemIds.ProsperityPotion, "SellItem SellAll AddToHotkey UseItem"),
             ("misc", item => item is { IsLootItem: true, SellCost: > 0 }, "SellItem SellAll"),
+            ("misc", item => item.Id == ItemIds.Tokens, "SellItem SellAll"),
 
         ];
         foreach (var (tab, kind, buttons) in cases)
