@@ -78,6 +78,11 @@ public sealed class MachineLedger(int machineId)
     private (string Kind, int ItemId, int TotalSeconds, int Amount)? Take()
     {
         var noted = Settings.GetString(Key).Split(' ');
+        if (noted is [""])
+        {
+            return null;
+        }
+
         Settings.Remove(Key);
         return noted switch
         {
