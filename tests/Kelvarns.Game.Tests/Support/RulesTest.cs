@@ -7,7 +7,7 @@ public abstract class RulesTest : IDisposable
 {
     protected const int Main = PlayerCharacter.MainHeroId, Olaf = 1;
     protected const int Graveyard = 1, Marsh = 2;
-    protected const int Bone = 2001, Fang = 2002, Potion = 2003, Elixir = 2004, Bag = 2005, Armour = 2006, Sword = 2007;
+    protected const int Bone = 2001, Fang = 2002, Potion = 2003, Elixir = 2004, Bag = 2005, Armour = 2006, Sword = 2007, Rune = 2008;
     protected const int PremiumDay = 1121, PremiumFortnight = 1122;
 
     private readonly BareStage stage = new();
@@ -97,6 +97,7 @@ public abstract class RulesTest : IDisposable
             [
                 bone, fang, potion, sword, elixir, dragon,
                 new() { Id = Armour, Type = EqItemSlotType.BODY, Hp = 20 },
+                new() { Id = Rune, Type = EqItemSlotType.RUNE, IsConsumable = true },
                 new() { Id = Bag, ConsumableType = EqItemConsumableType.LOOT_BAG },
                 new() { Id = ItemIds.ProsperityPotion, ConsumableType = EqItemConsumableType.PROSPERITY_POTION },
                 new() { Id = PremiumDay, ConsumableType = EqItemConsumableType.PACC_1 },

@@ -33,6 +33,17 @@ public sealed class ItemRulesTests : RulesTest
     }
 
     [Fact]
+    public void AWornConsumableThatRunsOutKeepsItsSlot()
+    {
+        Player.eqItems = new() { [Rune] = 1 };
+        PlayerEvents.OnAddItemToEq(EqItem.Of(Rune));
+
+        PlayerEvents.OnRemoveItemFromEqItems(EqItem.Of(Rune));
+
+        Assert.Equal((Rune, 0), (Player.eqItemSlots[EqSlots.Rune], Player.GetEqItemQty(Rune)));
+    }
+
+    [Fact]
     public void ArmourNeedsAFreeSlotAndTakesItsHealthWithItWhenItComesOff()
     {
         const int upgraded = (Armour * 10) + 2;

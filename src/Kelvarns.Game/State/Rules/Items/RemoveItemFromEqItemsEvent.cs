@@ -1,6 +1,9 @@
 namespace Kelvarns.Game.State.Rules.Items;
 
-/// <summary>Takes a quantity of an item out of the inventory. The last unit of a worn item leaves every hero who wears it.</summary>
+/// <summary>
+/// Takes a quantity of an item out of the inventory. The last unit of a worn item leaves every hero who wears it, but for a
+/// consumable, whose slot waits to be refilled and counts for nothing while none is held.
+/// </summary>
 public static class RemoveItemFromEqItemsEvent
 {
     public static void Exec(EqItem eqItem)
@@ -16,7 +19,10 @@ public static class RemoveItemFromEqItemsEvent
 
         items.Remove(id);
         PlayerRepository.UpdateEqItems();
-        RemoveItemFromEqEvent.TakeOff(id);
-        WornItems.TakeOffOtherHeroes(id);
+        if (!eqItem.GameItem.IsConsumable)
+        {
+            RemoveItemFromEqEvent.TakeOff(id);
+            WornItems.TakeOffOtherHeroes(id);
+        }
     }
 }
