@@ -34,6 +34,8 @@ public sealed class ShippedContent
         .. Database.enemyTemplates.SelectMany(monster => monster.Patterns).SelectMany(pattern => pattern.Effects),
     ];
 
-    public static Dictionary<string, string> ReadPolish() => JsonSerializer.Deserialize<Dictionary<string, string>>(
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Translations", "pl.json"))) ?? [];
+    public static string PolishFile => Path.Combine(AppContext.BaseDirectory, "content", "Translations", "pl.json");
+
+    public static Dictionary<string, string> ReadPolish() =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PolishFile)) ?? [];
 }
