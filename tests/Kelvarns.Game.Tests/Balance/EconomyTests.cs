@@ -54,9 +54,12 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
     }
 
     [Fact]
-    public void EachTierHasTheGearThatItsPlayerWears() =>
-        Assert.Empty(database.worldLocations.SelectMany(location => Build.Classes.SelectMany(Build.Finishing(location.tier).Gear))
-            .Distinct().Select(piece => piece.Misfit(database)).OfType<string>());
+    public void EachTierHasTheGearThatItsPlayerWears()
+    {
+        var misfits = database.worldLocations.SelectMany(location => Build.Classes.SelectMany(Build.Finishing(location.tier).Gear))
+            .Distinct().Select(piece => piece.Misfit(database)).OfType<string>().ToList();
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+    }
 
     [Fact]
     public void NothingThatCanBeBoughtOrMadeFromWhatIsBoughtSellsAtAProfit()

@@ -40,7 +40,7 @@ public sealed class TranslationTests(SourceTexts sources) : IClassFixture<Source
         var keys = file.RootElement.EnumerateObject().Select(entry => entry.Name).ToList();
 
         AssertNone(keys.Zip(keys.Skip(1)).Where(pair => string.CompareOrdinal(pair.First, pair.Second) >= 0)
-            .Select(pair => $"\"{pair.Second}\" stands after \"{pair.First}\"."));
+            .Select(pair => $"\"{pair.First}\" is followed by \"{pair.Second}\", which does not sort after it."));
     }
 
     /// <summary>Keys and the names of pictures travel beside captions; they are in lower case and have no blanks.</summary>

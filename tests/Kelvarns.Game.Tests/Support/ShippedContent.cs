@@ -10,6 +10,10 @@ public sealed class ShippedContent
         Database = ContentLoader.Load(Files);
         var reader = new ContentReader(Files, Database);
         Scenes = Files.List(SceneLayout.Folder).ToDictionary(path => Path.GetFileNameWithoutExtension(path), reader.ReadFile<SceneLayout>);
+        if (Database.worldLocations.Find(location => !Scenes.ContainsKey(location.sceneName)) is { } homeless)
+        {
+            throw new InvalidDataException($"{homeless.locationName} has no scene: there is no {SceneLayout.Folder}/{homeless.sceneName}.json.");
+        }
     }
 
     public ContentFiles Files { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));

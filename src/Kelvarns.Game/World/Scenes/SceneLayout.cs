@@ -89,7 +89,8 @@ public sealed class SceneLayout
         int BadgesOf(WorldLocation location) => Badges.Count(badge => badge.Location == location);
         if (Badges.Count > 0 && GameDatabase.Current.worldLocations.Find(location => BadgesOf(location) != 1) is { } unplaced)
         {
-            return $"{unplaced.locationName} has {BadgesOf(unplaced)} badges; give each location one, or none.";
+            var badges = BadgesOf(unplaced) is 0 ? "no badge" : $"{BadgesOf(unplaced)} badges";
+            return $"{unplaced.locationName} has {badges}; give each location one, or none.";
         }
 
         return wayside > Trail.Room(Points.Count) ? $"its road has room for {Trail.Room(Points.Count)} things, not {wayside}." : null;
