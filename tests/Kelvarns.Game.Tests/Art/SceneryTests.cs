@@ -30,7 +30,7 @@ public sealed class SceneryTests(ShippedContent content) : IClassFixture<Shipped
     public void EveryPlaceOnTheMapHasItsOwnSpot()
     {
         var nowhere = WorldMapSpots.Of("Nowhere");
-        Assert.All(OnTheMap, place => Assert.True(WorldMapSpots.Of(place) != nowhere, $"{place} has no spot in content/art/world-map.json."));
+        Assert.All(OnTheMap, place => Assert.True(WorldMapSpots.Of(place) != nowhere, $"{place} has no spot in art/world-map.json."));
         Assert.Equal(OnTheMap.Length, OnTheMap.Select(WorldMapSpots.Of).Distinct().Count());
     }
 

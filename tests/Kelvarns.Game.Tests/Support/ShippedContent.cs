@@ -12,7 +12,7 @@ public sealed class ShippedContent
         Scenes = Files.List(SceneLayout.Folder).ToDictionary(path => Path.GetFileNameWithoutExtension(path), reader.ReadFile<SceneLayout>);
         if (Database.worldLocations.Find(location => !Scenes.ContainsKey(location.sceneName)) is { } homeless)
         {
-            throw new InvalidDataException($"{homeless.locationName} has no scene: there is no {SceneLayout.Folder}/{homeless.sceneName}.json.");
+            throw new InvalidDataException($"{homeless.locationName} has no {SceneLayout.Folder}/{homeless.sceneName}.json.");
         }
     }
 
