@@ -35,17 +35,19 @@ internal sealed record Build(int Level, int Weapon, int Armour)
     /// <summary>At the last level of a location, with its gear.</summary>
     public static Build Finishing(int tier) => new(LevelsPerTier * tier, tier, tier);
 
-    public IEnumerable<int> GearIds(CharacterClassType characterClass)
+    /// <summary>What the hero wears. A tier that lacks a piece fails with the piece's name.</summary>
+    public IEnumerable<GearPiece> Gear(CharacterClassType characterClass)
     {
-        var (first, weapons) = characterClass switch
+        var (attack, first) = characterClass switch
         {
-            CharacterClassType.SWORDSMAN => (ItemIds.StartingWeapon, 1200),
-            CharacterClassType.SNIPER => (ItemIds.StartingBow, 1220),
-            _ => (ItemIds.StartingWeapon, 1240),
+            CharacterClassType.SWORDSMAN => (AttackType.MELEE, ItemIds.StartingWeapon),
+            CharacterClassType.SNIPER => (AttackType.RANGE, ItemIds.StartingBow),
+            _ => (AttackType.MAGIC, ItemIds.StartingWeapon),
         };
-        int[] armour = Armour > 0 ? [1300 + Armour, 1320 + Armour] : [];
-        int[] trinkets = Armour > 1 ? [1340 + Armour - 1, 1360 + Armour - 1] : [];
-        return [Weapon > 0 ? weapons + Weapon : first, .. armour, .. trinkets];
+        GearPiece[] armour = Armour > 0 ? [GearPiece.Armour(Armour), GearPiece.Headgear(Armour)] : [];
+        GearPiece[] trinkets = Armour > 1 ? [GearPiece.OffHand(Armour - 1), GearPiece.Accessory(Armour - 1)] : [];
+        var weapon = Weapon > 0 ? GearPiece.Weapon(attack, Weapon) : new GearPiece("first weapon", 0, first, EqItemSlotType.HAND, null);
+        return [weapon, .. armour, .. trinkets];
     }
 
     public ServerPlayer AsStranger(CharacterClassType characterClass)
@@ -57,7 +59,8 @@ internal sealed record Build(int Level, int Weapon, int Armour)
             characterClass = characterClass,
             avatarId = 1,
             exp = Exp,
-            eq = GearIds(characterClass).ToDictionary(id => EqItem.Of(id).GameItem.Type.GetSlot()),
+            eq = Gear(characterClass).Select(piece => piece.In(GameDatabase.Current))
+                .ToDictionary(item => item.Type.GetSlot(), item => item.Id),
             skills = skills,
             cardDeck = [.. BestCards(characterClass).Select(place => SkillAt(characterClass, place)).Where(skills.ContainsKey).Take(3)],
         };

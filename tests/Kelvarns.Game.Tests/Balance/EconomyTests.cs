@@ -26,9 +26,14 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
             var exp = team * (Build.Finishing(tier).Exp - Build.Arriving(tier).Exp);
             var battles = (exp - quests.Sum(quest => quest.rewardExp))
                 / (Prosperous * PerBattle(location, monster => (monster.RewardExpFrom + monster.RewardExpTo) / 2.0));
-            var wanted = Build.Classes.Select(characterClass => Build.Finishing(tier).GearIds(characterClass).Select(Item).ToList());
-            var gathering = wanted.SelectMany(gear => gear.Take(3)).Select(piece => Effort(location, piece, 1))
-                .Concat(quests.Select(quest => Effort(location, quest.lootItems, quest.lootItemsCount))).Max();
+            var wanted = Build.Classes
+                .Select(characterClass => Build.Finishing(tier).Gear(characterClass).Select(piece => piece.In(database)).ToList());
+            var asks = wanted.SelectMany(gear => gear.Take(3)).Select(piece => (piece.Name, Battles: Effort(location, piece, 1)))
+                .Concat(quests.Select(quest => (Name: quest.title, Battles: Effort(location, quest.lootItems, quest.lootItemsCount))))
+                .ToList();
+            var unmet = asks.Where(ask => double.IsInfinity(ask.Battles)).Select(ask => ask.Name).Distinct().ToList();
+            Assert.True(unmet.Count == 0, $"Nothing up to {location.locationName} gives what these need: {string.Join(", ", unmet)}.");
+            var gathering = asks.Max(ask => ask.Battles);
 
             battles = Math.Max(battles, gathering);
             var income = quests.Sum(quest => quest.rewardGold)
@@ -46,6 +51,14 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
             Assert.InRange(gathering, 0, 20);
             Assert.InRange(savings, 0, 2 * income);
         });
+    }
+
+    [Fact]
+    public void EachTierHasTheGearThatItsPlayerWears()
+    {
+        var misfits = database.worldLocations.SelectMany(location => Build.Classes.SelectMany(Build.Finishing(location.tier).Gear))
+            .Distinct().Select(piece => piece.Misfit(database)).OfType<string>().ToList();
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
 
     [Fact]
@@ -83,7 +96,9 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
     private double Effort(WorldLocation location, List<GameItem> items, IEnumerable<int> counts) =>
         items.Zip(counts, (item, count) => Effort(location, item, count)).Append(0).Max();
 
-    /// <summary>The fewest battles or harvests that bring so many of an item, in this location and those before it.</summary>
+    /// <summary>
+    /// The fewest battles or harvests that bring so many of an item, in this location and those before it; infinite if nothing does.
+    /// </summary>
     private double Effort(WorldLocation location, GameItem item, int count)
     {
         var level = Build.Finishing(location.tier).Level;
@@ -105,6 +120,6 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
             .. database.craftingTemplates.Where(recipe => recipe.fromLevel <= level && recipe.craftingItems[0] == item)
                 .Select(recipe => Effort(location, recipe.requiredItems, recipe.requiredItemsCount.Select(each => each * count))),
         ];
-        return ways.Min();
+        return ways.DefaultIfEmpty(double.PositiveInfinity).Min();
     }
 }

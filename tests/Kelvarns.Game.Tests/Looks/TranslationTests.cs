@@ -33,6 +33,16 @@ public sealed class TranslationTests(SourceTexts sources) : IClassFixture<Source
     public void AnEntryHasThePlaceholdersOfItsPattern() =>
         AssertNone(polish.Where(entry => !Placeholders(entry.Key).SetEquals(Placeholders(entry.Value))).Select(entry => entry.Key));
 
+    [Fact]
+    public void TheEntriesKeepTheOrdinalOrderOnce()
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(ShippedContent.PolishFile));
+        var keys = file.RootElement.EnumerateObject().Select(entry => entry.Name).ToList();
+
+        AssertNone(keys.Zip(keys.Skip(1)).Where(pair => string.CompareOrdinal(pair.First, pair.Second) >= 0)
+            .Select(pair => $"\"{pair.First}\" is followed by \"{pair.Second}\", which does not sort after it."));
+    }
+
     /// <summary>Keys and the names of pictures travel beside captions; they are in lower case and have no blanks.</summary>
     private static bool IsProse(string text) =>
         Regex.IsMatch(Regex.Replace(text, "{.*?}|<.*?>", ""), @"^\W*\p{Lu}\p{L}| \p{L}{2}|\p{L}{2} ");

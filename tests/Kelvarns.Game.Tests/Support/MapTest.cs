@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A new player in the town, with a small location of the tests' own to travel to.</summary>
@@ -5,6 +7,8 @@ public abstract class MapTest : TownTest
 {
     protected const int MapId = 77;
     protected const string Map = "ProvingGrounds";
+
+    private const string TownFile = $"{SceneLayout.Folder}/{GameController.TownScene}.json";
 
     private const string Layout = """
         {
@@ -29,6 +33,11 @@ public abstract class MapTest : TownTest
         Catalogue.worldLocations.Add(
             new WorldLocation { locationId = MapId, locationName = Map, sceneName = Map, totalCampsCount = 4, maxLevel = 10 });
         WriteScene(Map, Layout);
+
+        // The town needs a badge for every location; this one stands beyond the ground, where nothing is tapped.
+        var town = JsonNode.Parse(Stage.Current.Content.ReadText(TownFile) ?? "{}") ?? new JsonObject();
+        town["badges"]?.AsArray().Add(new JsonObject { ["location"] = MapId, ["at"] = new JsonArray(60, -3) });
+        WriteScene(GameController.TownScene, town.ToJsonString());
     }
 
     protected static BattleMapController Modes => PerRun.Require<BattleMapController>();

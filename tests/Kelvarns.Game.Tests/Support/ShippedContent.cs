@@ -10,6 +10,10 @@ public sealed class ShippedContent
         Database = ContentLoader.Load(Files);
         var reader = new ContentReader(Files, Database);
         Scenes = Files.List(SceneLayout.Folder).ToDictionary(path => Path.GetFileNameWithoutExtension(path), reader.ReadFile<SceneLayout>);
+        if (Database.worldLocations.Find(location => !Scenes.ContainsKey(location.sceneName)) is { } homeless)
+        {
+            throw new InvalidDataException($"{homeless.locationName} has no {SceneLayout.Folder}/{homeless.sceneName}.json.");
+        }
     }
 
     public ContentFiles Files { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
@@ -34,6 +38,8 @@ public sealed class ShippedContent
         .. Database.enemyTemplates.SelectMany(monster => monster.Patterns).SelectMany(pattern => pattern.Effects),
     ];
 
-    public static Dictionary<string, string> ReadPolish() => JsonSerializer.Deserialize<Dictionary<string, string>>(
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Translations", "pl.json"))) ?? [];
+    public static string PolishFile => Path.Combine(AppContext.BaseDirectory, "content", "Translations", "pl.json");
+
+    public static Dictionary<string, string> ReadPolish() =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PolishFile)) ?? [];
 }

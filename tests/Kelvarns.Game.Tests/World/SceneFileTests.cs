@@ -28,6 +28,8 @@ public sealed class SceneFileTests : MapTest
             ("Odd", $$"""{ "points": [{{Point}}], "portals": ["Nowhere"] }""", "\"Nowhere\", which has no scene file"),
             ("Odd", $$"""{ "points": [{{Point}}], "chests": [{ "questId": 5, "battleMapId": 1 }] }""", "chest 5 belongs to map 1"),
             ("Odd", $$"""{ "points": [{{Point}}], "portals": ["Kingdom", "Kingdom", "Kingdom"] }""", "room for 2 things, not 3"),
+            ("Odd", """{ "badges": [{ "location": "Graveyard", "at": [0, 0] }] }""", "Reefside Reliquary has no badge"),
+            ("Odd", """{ "badges": [{ "location": "Graveyard", "at": [0, 0] }, { "location": 1, "at": [1, 0] }] }""", "Graveyard has 2"),
         ];
 
         Assert.All(cases, each =>

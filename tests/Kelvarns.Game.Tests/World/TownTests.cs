@@ -104,7 +104,8 @@ public sealed class TownTests : MapTest
     {
         var location = Catalogue.worldLocations[1];
         Game.Play("tap #MoveCameraToNextBattlePoint\nadvance 1");
-        Assert.InRange(Modes.GetWorldMapCamera().Focus.X - SceneLayout.Load("Kingdom").Badges[1].X, -1, 1);
+        var badge = SceneLayout.Load("Kingdom").Badges.Single(badge => badge.Location == location);
+        Assert.InRange(Modes.GetWorldMapCamera().Focus.X - badge.At.X, -1, 1);
 
         Assert.Contains(Find<Widget>("MapBadge:2").Branch(), node => node is Image image && image.Picture == Icons.Locked);
         location.requireQuests.ForEach(PlayerEvents.OnCompleteQuest);

@@ -21,7 +21,11 @@ public sealed class MapScene : SceneObject
         trail = new Trail(layout.Points.Count);
         configuration = BattleMapConfiguration.Of(name);
         configuration.battlePoints = [.. layout.Points.Select(PlacePoint)];
-        configuration.mapBadgeWidgets = [.. layout.Badges.Select(at => Place(new Billboard(new Widget()), at, new Vector2(1.6f, 1.2f)))];
+        configuration.mapBadgeWidgets =
+        [
+            .. layout.Badges.OrderBy(badge => GameDatabase.Current.worldLocations.IndexOf(badge.Location))
+                .Select(badge => Place(new Billboard(new Widget()), badge.At, new Vector2(1.6f, 1.2f))),
+        ];
         PlaceWayside();
         PlaceBuildings();
         var regions = layout.CampRegions.Select((at, index) => Place(new CampRegion(index), at, CampRegion.Radius)).ToList();

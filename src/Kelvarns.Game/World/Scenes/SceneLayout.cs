@@ -36,8 +36,8 @@ public sealed class SceneLayout
     /// <summary>The middle of each region of other players' camps, from the lowest levels up.</summary>
     public List<Vector2> CampRegions { get; init; } = [];
 
-    /// <summary>Where each location's badge stands, in the catalogue's order. A shorter list leaves the last ones out.</summary>
-    public List<Vector2> Badges { get; init; } = [];
+    /// <summary>Where the locations' badges stand: none, or one for each location.</summary>
+    public List<BadgeLayout> Badges { get; init; } = [];
 
     /// <summary>The names of the scenes that have a file.</summary>
     public static IEnumerable<string> Names => Stage.Current.Content.List(Folder).Select(Path.GetFileNameWithoutExtension).OfType<string>();
@@ -84,6 +84,13 @@ public sealed class SceneLayout
         if (CampRegions.Count is not (0 or WorldMapController.TOTAL_REGIONS))
         {
             return $"there must be {WorldMapController.TOTAL_REGIONS} camp regions or none.";
+        }
+
+        int BadgesOf(WorldLocation location) => Badges.Count(badge => badge.Location == location);
+        if (Badges.Count > 0 && GameDatabase.Current.worldLocations.Find(location => BadgesOf(location) != 1) is { } unplaced)
+        {
+            var badges = BadgesOf(unplaced) is 0 ? "no badge" : $"{BadgesOf(unplaced)} badges";
+            return $"{unplaced.locationName} has {badges}; give each location one, or none.";
         }
 
         return wayside > Trail.Room(Points.Count) ? $"its road has room for {Trail.Room(Points.Count)} things, not {wayside}." : null;

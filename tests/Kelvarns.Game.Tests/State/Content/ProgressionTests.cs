@@ -1,9 +1,9 @@
+using Kelvarns.Game.Tests.Balance;
+
 namespace Kelvarns.Game.Tests.State.Content;
 
 public sealed class ProgressionTests(ShippedContent content) : IClassFixture<ShippedContent>
 {
-    private const int LastLevel = 50;
-
     private readonly GameDatabase database = content.Database;
 
     [Fact]
@@ -13,6 +13,7 @@ public sealed class ProgressionTests(ShippedContent content) : IClassFixture<Shi
         foreach (var (previous, next) in database.worldLocations.Zip(database.worldLocations.Skip(1)))
         {
             Assert.False(At(OpeningLevel(previous)).Opens(next), $"{next.locationName} opens with {previous.locationName}.");
+            Assert.True(previous.maxLevel > 0, $"{previous.locationName} needs a maxLevel, now that {next.locationName} follows it.");
             Assert.True(At(previous.maxLevel).Opens(next), $"{next.locationName} is shut at level {previous.maxLevel}.");
         }
     }
@@ -54,13 +55,15 @@ public sealed class ProgressionTests(ShippedContent content) : IClassFixture<Shi
     [Fact]
     public void EachLocationListsTheMonstersOfItsSceneAndTheyServeLootGoals() => Assert.All(database.worldLocations, location =>
     {
-        var points = content.Scenes[location.sceneName].Points;
+        var (name, points) = (location.locationName, content.Scenes[location.sceneName].Points);
         var drops = location.enemies.Where(monster => !monster.IsBoss)
             .SelectMany(monster => monster.Rewards.Zip(monster.RewardsPercentChance));
+        var listed = location.enemies.Select(monster => monster.Name).ToList();
+        var met = points.SelectMany(point => point.Monsters).Select(monster => monster.Name).Distinct().ToList();
 
-        Assert.Equal(location.enemies.ToHashSet(), [.. points.SelectMany(point => point.Monsters)]);
-        Assert.True(points[^1].IsBoss);
-        Assert.Contains(drops, drop => drop is { First.IsLootItem: true, Second: > 16 });
+        Assert.True(listed.ToHashSet().SetEquals(met), $"{name} lists [{string.Join(", ", listed)}] and meets [{string.Join(", ", met)}].");
+        Assert.True(points[^1].IsBoss, $"{name} ends on a point without a boss.");
+        Assert.True(drops.Any(drop => drop is { First.IsLootItem: true, Second: > 16 }), $"Too little loot drops in {name}'s camps.");
     });
 
     [Fact]
@@ -77,6 +80,9 @@ public sealed class ProgressionTests(ShippedContent content) : IClassFixture<Shi
     [Fact]
     public void NoMerchantSellsForLessThanTheItemFetches() => Assert.Empty(database.merchants.SelectMany(merchant =>
         merchant.offer.Where((item, index) => merchant.GetBuyPrice(index) <= item.SellCost).Select(item => item.Name)));
+
+    /// <summary>The last level of the last tier, by which everything has to be within reach.</summary>
+    private int LastLevel => Build.Finishing(database.worldLocations.Max(location => location.tier)).Level;
 
     private static int OpeningLevel(WorldLocation location) => location.requireQuests.Select(quest => quest.fromLevel).Append(1).Max();
 

@@ -55,7 +55,8 @@ public sealed class ShippedContentTests(ShippedContent content) : IClassFixture<
             .. database.quests.Select(quest => quest.title),
         ];
 
-        Assert.Empty(texts.Except(polish.Keys));
+        var untranslated = texts.Except(polish.Keys).ToList();
+        Assert.True(untranslated.Count == 0, $"These have no entry in content/Translations/pl.json:\n{string.Join('\n', untranslated)}");
     }
 
     [Fact]
