@@ -7,7 +7,7 @@ public sealed class SceneryTests : IDisposable
 {
     private static readonly string[] OnTheMap =
     [
-        "Kingdom", "Graveyard", "Reefside Reliquary", "Vuzedu's s Gate Desert", "Vuzedu's Kingdom", "Vuzedu's Forge",
+        "Kingdom", "Graveyard", "Reefside Reliquary", "Vuzedu's Gate Desert", "Vuzedu's Kingdom", "Vuzedu's Forge",
         "Aegisfjord Village", "Aegisfjord Glacier", "Frostwood Grove", "Shadowhelm Stronghold", "Mythrock",
     ];
 
