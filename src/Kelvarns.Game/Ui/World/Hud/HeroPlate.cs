@@ -44,7 +44,7 @@ public sealed class HeroPlate : Row
         avatar.Picture = template.GetSprite();
         heroNameText.Text = template.GetHeroDisplayName();
         heroLevelText.Text = Texts.Number(level);
-        expSlider.Text = Texts.Format("{0}/{1}", exp, ExpCalculator.ExpToNextLevel(level));
+        expSlider.Text = Texts.Format("{0}/{1:0.#}", exp, (double)ExpCalculator.ExpToNextLevel(level));
         expSlider.Value = ExpCalculator.GetLevelProgress(exp);
         podImage.Picture = GameDatabase.Current.GetPoDSprite(Player.pod);
         paccBadge.Active = Player.isPacc;
