@@ -75,9 +75,20 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
         }
     }
 
+    /// <summary>The current target, or else the enemy that its agent is after, which then becomes the target.</summary>
+    public AICharacter? GetTarget()
+    {
+        if (currentTarget is null && self.aiAgent.enemyToAttack is { } enemy)
+        {
+            SetCurrentTarget(enemy);
+        }
+
+        return currentTarget;
+    }
+
     public void OnAttackAnimation()
     {
-        if (self.CanStrike && !self.IsDead() && !Character.IsInCastingState() && currentTarget is not null)
+        if (self.CanStrike && !self.IsDead() && !Character.IsInCastingState() && GetTarget() is not null)
         {
             CastSkill(baseAttack, breakRules: false);
             if (self.Template is EnemyTemplate monster)
@@ -127,7 +138,15 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
     {
         if (Character.IsPlayer)
         {
-            After(OpeningSeconds, SetClosestTarget);
+            After(OpeningSeconds, AfterMainPlayerSpawn);
+        }
+    }
+
+    private void AfterMainPlayerSpawn()
+    {
+        if (currentTarget is null)
+        {
+            SetClosestTarget();
         }
     }
 
