@@ -172,12 +172,18 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     /// <summary>
     /// A monster, or another player against the player, drops whatever it is attacking when any fighter that it has ever
-    /// aimed at dies, and looks about again.
+    /// aimed at dies, and looks about again. A teammate lets go only of a target that has died, and waits for the hero's next.
     /// </summary>
     private void TryToLostTargetAfterKill()
     {
-        if (Character.IsPlayer || Character.IsTeammate || currentTarget is null)
+        if (Character.IsPlayer || currentTarget is null)
         {
+            return;
+        }
+
+        if (Character.IsTeammate)
+        {
+            DropDeadTarget();
             return;
         }
 
@@ -191,6 +197,15 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
             ClearTarget();
             self.aiAgent.StopAttack();
             self.aiAgent.ChangeState(AgentState.Alert);
+        }
+    }
+
+    private void DropDeadTarget()
+    {
+        if (currentTarget?.IsDead() == true)
+        {
+            self.aiAgent.StopAttack();
+            ClearTarget();
         }
     }
 
