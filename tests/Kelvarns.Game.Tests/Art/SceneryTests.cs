@@ -3,19 +3,10 @@ using Kelvarns.Game.Art.Scenery.Model;
 
 namespace Kelvarns.Game.Tests.Art;
 
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests(ShippedContent content) : IClassFixture<ShippedContent>, IDisposable
 {
-    private static readonly string[] OnTheMap =
-    [
-        "Kingdom", "Graveyard", "Reefside Reliquary", "Vuzedu's Gate Desert", "Vuzedu's Kingdom", "Vuzedu's Forge",
-        "Aegisfjord Village", "Aegisfjord Glacier", "Frostwood Grove", "Shadowhelm Stronghold", "Mythrock",
-    ];
-
-    private static readonly string[] OffTheMap =
-    [
-        "Camp House", "Tavern", "Alehouse", "Artifact Dungeon", "DungeonSkyrockAbyss",
-        "Forgotten Dungeon Desert", "Aegisfjored Forgotten Dungeon", "Mythrock Forgotten Dungeon",
-    ];
+    /// <summary>The places whose look the game draws without a catalogue entry: the camp house, two banners and the run map.</summary>
+    private static readonly string[] Unlisted = ["Camp House", "Tavern", "Alehouse", "Artifact Dungeon"];
 
     private readonly BareStage stage = new();
 
@@ -24,7 +15,8 @@ public sealed class SceneryTests : IDisposable
     [Fact]
     public void EveryPlaceHasItsOwnLookAndFillsItsPicture()
     {
-        string[] places = [.. OnTheMap, .. OffTheMap];
+        string[] places = [.. OnTheMap, .. Unlisted, .. content.Database.dungeonTemplates.Select(dungeon => dungeon.sceneName).Distinct()];
+        Assert.All(places, place => Assert.True(SceneryFiles.Find(place) is not null, $"{place} has no file in content/scenery."));
         Assert.Equal(Stage.Current.Content.List("scenery"), places.Select(SceneryFiles.Find).Order(StringComparer.Ordinal));
         Assert.All(places, place =>
             Assert.DoesNotContain(Paint(400, 130, canvas => new SceneryPicture(place).Paint(canvas, new SKSize(400, 130))), IsSeeThrough));
@@ -35,8 +27,12 @@ public sealed class SceneryTests : IDisposable
         Assert.Contains(Paint(64, 64, canvas => new ArtPicture(file).Paint(canvas, new SKSize(64, 64))), pixel => pixel.Alpha > 32));
 
     [Fact]
-    public void EveryPlaceOnTheMapHasItsOwnSpot() =>
-        Assert.Equal(OnTheMap.Length, OnTheMap.Select(WorldMapSpots.Of).Except([WorldMapSpots.Of("Nowhere")]).Count());
+    public void EveryPlaceOnTheMapHasItsOwnSpot()
+    {
+        var nowhere = WorldMapSpots.Of("Nowhere");
+        Assert.All(OnTheMap, place => Assert.True(WorldMapSpots.Of(place) != nowhere, $"{place} has no spot in art/world-map.json."));
+        Assert.Equal(OnTheMap.Length, OnTheMap.Select(WorldMapSpots.Of).Distinct().Count());
+    }
 
     [Theory]
     [InlineData(1280, 720, -1)]
@@ -65,6 +61,9 @@ public sealed class SceneryTests : IDisposable
         Assert.NotEmpty(props);
         Assert.DoesNotContain(props, foot => clearing.Contains(foot) || (Math.Abs(foot.Z) < 0.7f && Math.Abs(foot.X) < 30));
     }
+
+    /// <summary>The town and the locations, by the names under which the world map shows them.</summary>
+    private string[] OnTheMap => [GameController.TownScene, .. content.Database.worldLocations.Select(location => location.locationName)];
 
     private static bool IsSeeThrough(SKColor pixel) => pixel.Alpha < 250;
 
