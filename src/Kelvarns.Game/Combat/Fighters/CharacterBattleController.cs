@@ -172,18 +172,12 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     /// <summary>
     /// A monster, or another player against the player, drops whatever it is attacking when any fighter that it has ever
-    /// aimed at dies, and looks about again. A teammate lets go only of a target that has died, and waits for the hero's next.
+    /// aimed at dies, and looks about again.
     /// </summary>
     private void TryToLostTargetAfterKill()
     {
-        if (Character.IsPlayer || currentTarget is null)
+        if (Character.IsPlayer || Character.IsTeammate || currentTarget is null)
         {
-            return;
-        }
-
-        if (Character.IsTeammate)
-        {
-            DropDeadTarget();
             return;
         }
 
@@ -197,15 +191,6 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
             ClearTarget();
             self.aiAgent.StopAttack();
             self.aiAgent.ChangeState(AgentState.Alert);
-        }
-    }
-
-    private void DropDeadTarget()
-    {
-        if (currentTarget?.IsDead() == true)
-        {
-            self.aiAgent.StopAttack();
-            ClearTarget();
         }
     }
 

@@ -18,9 +18,9 @@ public sealed class TargetTests : BattleTest
     [InlineData(Watcher.Monster, true, true, true)]
     [InlineData(Watcher.Monster, true, false, false)]
     [InlineData(Watcher.Monster, false, false, false)]
-    [InlineData(Watcher.Teammate, false, true, true)]
+    [InlineData(Watcher.Teammate, false, true, false)]
     [InlineData(Watcher.Teammate, true, true, false)]
-    public void AMonsterLetsGoWhenAnyOfItsTargetsFallsAndATeammateOnlyOfAFallenOne(
+    public void AMonsterLetsGoWhenAnyOfItsTargetsFallsAndATeammateWaitsForTheHero(
         Watcher watcher, bool earlierDies, bool attacking, bool letsGo)
     {
         RecruitOlaf();
@@ -42,9 +42,8 @@ public sealed class TargetTests : BattleTest
 
         var target = self.characterBattleController.currentTarget;
         Assert.Equal(letsGo, target is null);
-        var (isMonster, lost) = (watcher == Watcher.Monster, letsGo || !attacking);
-        Assert.Equal(isMonster && letsGo ? AgentState.Alert : lost ? AgentState.Normal : AgentState.Attack, self.aiAgent.State);
-        Assert.Equal(letsGo || (isMonster && !earlierDies), self.Character.CastingStateTime == 0);
+        Assert.Equal(letsGo ? AgentState.Alert : attacking ? AgentState.Attack : AgentState.Normal, self.aiAgent.State);
+        Assert.Equal(watcher == Watcher.Monster && (attacking || !earlierDies), self.Character.CastingStateTime == 0);
     }
 
     [Fact]
