@@ -10,6 +10,9 @@ public sealed class Music(string name) : Component
 
     private float Loudness => Volume * Sounds.MasterVolume;
 
+    /// <summary>Plays a sound once at this music's volume, over the music.</summary>
+    public void PlayOneShot(string sound) => Sounds.Play(sound, Volume);
+
     protected override void OnEnable() =>
         loop = PerRun.Shared<SoundBank>().Find(name) is { } sound ? Stage.Current.Host.Audio.Loop(sound) : null;
 

@@ -80,6 +80,15 @@ public class SceneObject : Actor, IEnumerable
         return component;
     }
 
+    /// <summary>Calls, on each of its components that has one, the public method of that name that takes nothing.</summary>
+    public void SendMessage(string method)
+    {
+        foreach (var component in components.ToArray())
+        {
+            component.GetType().GetMethod(method, Type.EmptyTypes)?.Invoke(component, null);
+        }
+    }
+
     /// <summary>Its first component of a kind.</summary>
     public T? Get<T>() where T : class
     {

@@ -13,7 +13,7 @@ public sealed class DevPanel : Widget
 
     public static void Graveyard() => GoToLocation("Graveyard", "Graveyard");
 
-    public static void VuzedusGateDesert() => GoToLocation("VuzedusGateDesert", "Vuzedu's s Gate Desert");
+    public static void VuzedusGateDesert() => GoToLocation("VuzedusGateDesert", "Vuzedu's Gate Desert");
 
     public static void GoToLocation(string sceneName, string locationName) => TravelStep.To(sceneName, locationName);
 

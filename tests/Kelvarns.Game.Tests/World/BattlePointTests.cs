@@ -80,15 +80,18 @@ public sealed class BattlePointTests : MapTest
     }
 
     [Fact]
-    public void ADragonIsFoughtByTappingItAndIsAwayWhileItsPointCoolsDown()
+    public void ADragonIsFoughtByTappingItAndComesBackOnlyWithItsPointsNextSetUp()
     {
         Unlock(2, 3, 4);
         Player.battleCampsTime[MapId] = new() { [4] = 3 };
         Enter();
         Assert.False(IsShown("Dragon"));
-        Driver.Advance(3);
+        Driver.Advance(4);
 
+        Assert.False(IsShown("Dragon"));
         AssertRefused("#BattlePoint:4", "Find flying dragon on this map");
+        GlanceAtAPanel();
+        Assert.True(IsShown("Dragon"));
         Game.Play("tap #Dragon\nwait Are you sure to start battle with dragon?\ntap #HandleOnConfirm");
         WaitForBattle();
 

@@ -17,5 +17,11 @@ public sealed class DevPanelTests() : MapTest(dev: true)
 
         var game = GameController.Instance;
         Assert.Equal(("Graveyard", "Kingdom"), (game.currentLocationDisplayName, game.lastLocationDisplayName));
+
+        DropBattle();
+        Driver.Tap("#VuzedusGateDesert");
+        Game.WaitForScene("VuzedusGateDesert");
+        var desert = Assert.Single(Catalogue.worldLocations, location => location.sceneName == "VuzedusGateDesert");
+        Assert.Equal(desert.locationName, game.currentLocationDisplayName);
     }
 }

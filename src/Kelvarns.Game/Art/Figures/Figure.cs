@@ -80,6 +80,15 @@ public abstract class Figure : Visual
         }
     }
 
+    /// <summary>As <see cref="Play"/>, blending out of the present pose over the given seconds.</summary>
+    public void CrossFade(string state, float seconds)
+    {
+        if (!IsFallen)
+        {
+            Animator.CrossFade(state, seconds);
+        }
+    }
+
     /// <summary>Flashes and recoils, without breaking off an attack.</summary>
     public void Flinch()
     {

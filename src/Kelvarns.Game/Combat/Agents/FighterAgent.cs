@@ -41,19 +41,32 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
 
     public AICharacter? enemyToAttack { get; private set; }
 
+    public AgentState State { get; private set; }
+
     private Footwork Feet => self.Footwork;
 
     public void SetTarget(AICharacter enemy)
     {
         // A blow that is under way was meant for the former enemy.
         StopRoutines();
-        (enemyToAttack, nearest, lastProgress) = (enemy, float.MaxValue, Clock.Time);
+        (enemyToAttack, nearest, lastProgress, State) = (enemy, float.MaxValue, Clock.Time, AgentState.Attack);
     }
 
     public void StopAttack()
     {
         StopRoutines();
-        (enemyToAttack, Feet.Goal, nextThought) = (null, null, Clock.Time + ReactionSeconds);
+        (enemyToAttack, Feet.Goal, nextThought, State) = (null, null, Clock.Time + ReactionSeconds, AgentState.Normal);
+    }
+
+    /// <summary>Any state but an attack lets go of the enemy.</summary>
+    public void ChangeState(AgentState state)
+    {
+        if (state != AgentState.Attack)
+        {
+            StopAttack();
+        }
+
+        State = state;
     }
 
     protected override void OnDisable() => (Feet.Goal, self.figure.IsWalking) = (null, false);

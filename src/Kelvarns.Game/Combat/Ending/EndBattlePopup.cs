@@ -17,7 +17,6 @@ public sealed partial class EndBattlePopup : Layer
     private readonly RewardFigure exp = new(Icons.Experience, "Experience");
     private readonly RewardFigure prosperityCost = new(Icons.Prosperity, "Prosperity");
     private readonly DestinyGambitWidget destinyGambitWidget;
-    private readonly Widget gambitOffer;
     private readonly Button rewardButton;
     private string fanfare = "";
 
@@ -31,7 +30,6 @@ public sealed partial class EndBattlePopup : Layer
             OnWinAction = OnGambit,
             OnCloseAction = OnGambitClosed,
         };
-        gambitOffer = new Widget { destinyGambitWidget }.At(Anchor.Center);
         rewardButton = new Button("Card reward", OnCardRewardButtonPressed).At(Anchor.Center).Hidden();
         var continueButton = new Button("Continue", OnContinueButtonPressed, ButtonStyle.Primary) { Shortcut = Key.Enter, MinWidth = 200 };
         Add(new Scrim
@@ -43,7 +41,7 @@ public sealed partial class EndBattlePopup : Layer
                 new Row { gold.Grow(), exp.Grow(), prosperityCost.Grow() },
                 rewardItemsObjects,
                 consumedItemsObjects,
-                new Row(justify: Align.Center) { gambitOffer, rewardButton, continueButton.At(Anchor.Center) },
+                new Row(justify: Align.Center) { destinyGambitWidget, rewardButton, continueButton.At(Anchor.Center) },
             }.On(Theme.Panel).Pad(Theme.LargeGap).Wide(640).At(Anchor.Center),
         });
         Hide();
@@ -67,7 +65,6 @@ public sealed partial class EndBattlePopup : Layer
 
     public void ShowAtOnce()
     {
-        gambitOffer.Active = currentRewardGold > 0 || currentRewardExp > 0;
         destinyGambitWidget.SetVisibility();
         Interactable = true;
         this.FadeTo(1, FadeSeconds);

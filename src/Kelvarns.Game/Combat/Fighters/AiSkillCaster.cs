@@ -10,8 +10,8 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
 
     private static readonly float[] Possibles = [0.1f, 0.3f];
 
-    /// <summary>When each card is ready again, in game time.</summary>
-    private readonly Dictionary<CardTemplate, double> aiSkillDelays = [];
+    /// <summary>When each card is ready again, by card id, in ticks of the local clock: copies of a card share one cool-down.</summary>
+    private readonly Dictionary<int, long> aiSkillDelays = [];
 
     protected override void OnEnable() => Run(DoAutoSkill());
 
@@ -22,7 +22,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (self.characterBattleController.currentTarget is not null && !self.Character.IsInCastingState())
+            if (self.characterBattleController.currentTarget?.IsDead() == false && !self.Character.IsInCastingState())
             {
                 Run(TryToCastAiSkill());
             }
@@ -46,7 +46,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
             }
 
             var card = ((healthShare < DesperateShare ? TryToGetHealingItem() : null) ?? entry).Card;
-            aiSkillDelays[card] = Clock.Time + card.Duration;
+            aiSkillDelays[card.Id] = Clock.Now.AddSeconds(card.Duration).Ticks;
             self.characterBattleController.CastSkill(card, breakRules: false);
         }
     }
@@ -55,5 +55,5 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
 
     private CardLibraryEntry? TryToGetHealingItem() => cardLibrary.FindLast(entry => entry.IsHealItem() && IsReady(entry));
 
-    private bool IsReady(CardLibraryEntry entry) => Clock.Time >= aiSkillDelays.GetValueOrDefault(entry.Card);
+    private bool IsReady(CardLibraryEntry entry) => Clock.Now.Ticks >= aiSkillDelays.GetValueOrDefault(entry.Card.Id);
 }

@@ -1,4 +1,5 @@
 using Kelvarns.Game.Art.Figures;
+using Kelvarns.Game.Combat.Agents;
 using Kelvarns.Game.Combat.View;
 
 namespace Kelvarns.Game.Combat.Fighters;
@@ -10,6 +11,7 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
     private const float FirstHitSeconds = 0.5f;
     private const float AreaRange = 6;
     private const int ExtraEffectPercent = 20;
+    private const float OwnAnimationFade = 0.25f;
 
     private RuntimeCharacter runtimeCharacter => self.Character;
 
@@ -50,21 +52,23 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
 
     private IEnumerable<Wait> ResolveEffects(CardTemplate cardTemplate, bool breakRules)
     {
-        if (Target is not { } target || (!breakRules && runtimeCharacter.IsInCastingState()))
+        if (!breakRules && runtimeCharacter.IsInCastingState())
         {
             yield break;
         }
 
-        if (!cardTemplate.IsBaseAttack)
+        if (!breakRules && !cardTemplate.IsBaseAttack)
         {
-            runtimeCharacter.CastingStateTime = breakRules ? runtimeCharacter.CastingStateTime : Clock.Now.AddSeconds(CastingSeconds).Ticks;
-            AnimateCharacterWithOwnAnimation(cardTemplate);
+            runtimeCharacter.CastingStateTime = Clock.Now.AddSeconds(CastingSeconds).Ticks;
         }
 
-        // The rest of a card is lost with the target that it was begun on.
-        foreach (var effect in cardTemplate.Effects.TakeWhile(_ => Target == target))
+        AnimateCharacterWithOwnAnimation(cardTemplate);
+
+        // The rest of a card is lost with the target that it was begun on, as is all of it when that was dead already.
+        var target = Target?.IsDead() == false ? Target : null;
+        foreach (var effect in cardTemplate.Effects.TakeWhile(_ => target is not null && Target == target && !target.IsDead()))
         {
-            Resolve(effect, cardTemplate, target.Character);
+            Resolve(effect, cardTemplate, target!.Character);
             if (cardTemplate.IsBaseAttack && !runtimeCharacter.WasBaseHitOnCurrentTarget)
             {
                 yield return Wait.Seconds(FirstHitSeconds);
@@ -79,8 +83,17 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
         }
     }
 
-    private void AnimateCharacterWithOwnAnimation(CardTemplate card) =>
-        self.figure.Play(self.Template is EnemyTemplate ? FigureStates.Cast : FigureStates.For(card.AttackType));
+    /// <summary>The main hero and other players show each card by its kind; the rest are animated by their agents and views.</summary>
+    private void AnimateCharacterWithOwnAnimation(CardTemplate card)
+    {
+        // A base attack lands at the height of the blow that the agent began, which a fresh start would only repeat.
+        var isSwinging = card.IsBaseAttack && !self.figure.IsResting;
+        if ((runtimeCharacter.IsPlayer || runtimeCharacter.IsServerPlayer) && !isSwinging
+            && self.aiAgent is { Enabled: true, State: AgentState.Attack })
+        {
+            self.figure.CrossFade(FigureStates.For(card.AttackType), OwnAnimationFade);
+        }
+    }
 
     private void Resolve(Effect effect, CardTemplate card, RuntimeCharacter enemy)
     {

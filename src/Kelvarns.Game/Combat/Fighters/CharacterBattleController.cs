@@ -1,3 +1,4 @@
+using Kelvarns.Game.Combat.Agents;
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Formulas;
@@ -17,20 +18,32 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     public AICharacter? currentTarget { get; private set; }
 
+    /// <summary>Called in order when this fighter dies: one for each time that somebody took it for a target.</summary>
+    public List<Action> OnDeathCallbacks { get; } = [];
+
     private RuntimeCharacter Character => self.Character;
 
-    /// <summary>The main hero's target becomes that of all who fight on its side.</summary>
+    /// <summary>The main hero's target becomes that of every living teammate, who starts on it afresh.</summary>
     public void SetCurrentTarget(AICharacter enemy)
     {
+        if (enemy == self)
+        {
+            return;
+        }
+
         ChangeTarget(enemy);
-        if (Character.IsPlayer)
+        enemy.characterBattleController.RegisterOnDeadAction(TryToLostTargetAfterKill);
+        if (Character is { IsPlayer: true, IsServerPlayer: false })
         {
             foreach (var teammate in battle.players.Where(fighter => fighter.Character.IsTeammate && !fighter.IsDead()))
             {
-                teammate.characterBattleController.Attack(enemy);
+                teammate.aiAgent.SetTarget(enemy);
+                teammate.characterBattleController.SetCurrentTarget(enemy);
             }
         }
     }
+
+    public void RegisterOnDeadAction(Action callback) => OnDeathCallbacks.Add(callback);
 
     public void ClearTarget() => ChangeTarget(null);
 
@@ -50,6 +63,11 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     public void SetAsFirstAttackDone()
     {
+        if (currentTarget?.IsDead() != false)
+        {
+            return;
+        }
+
         Character.WasBaseHitOnCurrentTarget = true;
         if (Character.IsPlayer)
         {
@@ -57,9 +75,20 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
         }
     }
 
+    /// <summary>The current target, or else the enemy that its agent is after, which then becomes the target.</summary>
+    public AICharacter? GetTarget()
+    {
+        if (currentTarget is null && self.aiAgent.enemyToAttack is { } enemy)
+        {
+            SetCurrentTarget(enemy);
+        }
+
+        return currentTarget;
+    }
+
     public void OnAttackAnimation()
     {
-        if (self.CanStrike && !self.IsDead() && !Character.IsInCastingState() && currentTarget is not null)
+        if (self.CanStrike && !self.IsDead() && !Character.IsInCastingState() && GetTarget() is not null)
         {
             CastSkill(baseAttack, breakRules: false);
             if (self.Template is EnemyTemplate monster)
@@ -71,10 +100,9 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     public void Death()
     {
+        battle.playerAICharacter?.characterBattleController.ChangeTargetAfterKill(self);
         self.Halt();
         self.characterObject.DyingAnimation(vanish: self.Template is EnemyTemplate);
-        OnDeath();
-        ClearTarget();
         if (!self.IsOnPlayerSide)
         {
             battle.ScoreMonster();
@@ -83,10 +111,7 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
         if (Character.IsPlayer)
         {
             battle.BattleAutoSkillController.Stop();
-        }
-        else
-        {
-            DragonSoulGain.Collect(DragonSoulGain.PerDeath);
+            currentTarget?.figure.Ring = null;
         }
 
         if (battle.CameraFollow.target == self)
@@ -94,7 +119,12 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
             battle.CameraFollow.SetTarget(battle.players.FindLast(fighter => !fighter.IsDead()));
         }
 
+        OnDeath();
         battle.TryToEndBattle();
+        if (!Character.IsPlayer)
+        {
+            DragonSoulGain.Collect(DragonSoulGain.PerDeath);
+        }
     }
 
     protected override void OnCreate()
@@ -108,53 +138,73 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
     {
         if (Character.IsPlayer)
         {
-            After(OpeningSeconds, SetClosestTarget);
+            After(OpeningSeconds, AfterMainPlayerSpawn);
         }
     }
 
-    /// <summary>Whoever had this fighter for a target lets go of it.</summary>
-    private void OnDeath()
+    private void AfterMainPlayerSpawn()
     {
-        foreach (var fighter in battle.Fighters)
-        {
-            fighter.characterBattleController.ChangeTargetAfterKill(self);
-        }
-    }
-
-    private void ChangeTargetAfterKill(AICharacter killed)
-    {
-        if (TryToLostTargetAfterKill(killed) && Character.IsPlayer)
+        if (currentTarget is null)
         {
             SetClosestTarget();
         }
     }
 
-    private bool TryToLostTargetAfterKill(AICharacter killed)
+    private void OnDeath()
     {
-        if (currentTarget != killed)
+        // A callback may choose a new target and so add to the list.
+        foreach (var callback in OnDeathCallbacks.ToArray())
         {
-            return false;
+            callback();
+        }
+    }
+
+    /// <summary>The main hero turns to the nearest enemy when its own target falls.</summary>
+    private void ChangeTargetAfterKill(AICharacter killed)
+    {
+        if (!self.IsDead() && currentTarget == killed && killed.IsDead())
+        {
+            self.aiAgent.StopAttack();
+            ClearTarget();
+            SetClosestTarget();
+        }
+    }
+
+    /// <summary>
+    /// A monster, or another player against the player, drops whatever it is attacking when any fighter that it has ever
+    /// aimed at dies, and looks about again.
+    /// </summary>
+    private void TryToLostTargetAfterKill()
+    {
+        if (Character.IsPlayer || Character.IsTeammate || currentTarget is null)
+        {
+            return;
         }
 
-        self.aiAgent.StopAttack();
-        ClearTarget();
-        return true;
+        if (currentTarget.IsDead())
+        {
+            Character.CastingStateTime = 0;
+        }
+
+        if (self.aiAgent.State == AgentState.Attack)
+        {
+            ClearTarget();
+            self.aiAgent.StopAttack();
+            self.aiAgent.ChangeState(AgentState.Alert);
+        }
     }
 
     private void SetClosestTarget() => Run(AttackWithDelay());
 
     private IEnumerable<Wait> AttackWithDelay()
     {
-        yield return Wait.Seconds(SearchSeconds);
-        if (currentTarget is null && self.FindNearestEnemy() is { } enemy)
+        if (currentTarget is not null)
         {
-            Attack(enemy);
+            yield break;
         }
-    }
 
-    private void Attack(AICharacter enemy)
-    {
-        if (enemy != currentTarget)
+        yield return Wait.Seconds(SearchSeconds);
+        if (self.FindNearestEnemy() is { } enemy)
         {
             self.aiAgent.SetTarget(enemy);
             SetCurrentTarget(enemy);

@@ -8,9 +8,14 @@ public sealed class LeaveBattleButton : Widget
 {
     private const float ReturnSeconds = 3;
 
+    private readonly Action leave;
     private bool isLeaving;
 
-    public LeaveBattleButton() => Add(new Button("Leave", LeaveBattle));
+    public LeaveBattleButton()
+    {
+        leave = () => Run(DelayedBackFromBattle());
+        Add(new Button("Leave", LeaveBattle));
+    }
 
     /// <summary>A battle with turns can be left only in the player's.</summary>
     public Func<bool>? IsEnemyTurn { get; init; }
@@ -32,7 +37,7 @@ public sealed class LeaveBattleButton : Widget
         };
         if (refusal is null)
         {
-            NotificationController.Instance.Confirm("Are you sure to leave Battle Arena?", () => Run(DelayedBackFromBattle()));
+            NotificationController.Instance.Confirm("Are you sure to leave Battle Arena?", leave);
         }
         else
         {
@@ -42,7 +47,10 @@ public sealed class LeaveBattleButton : Widget
 
     protected override void OnEnable() => isLeaving = false;
 
-    // It does not start on a button that is off: switch it off when the battle ends, and a late answer does nothing.
+    // The battle switches the button off when it ends: a question still open about leaving it is over as well.
+    protected override void OnDisable() => PerRun.Find<NotificationController>()?.WithdrawConfirm(leave);
+
+    // It does not start on a button that is off, so an answer given as the battle ends does nothing.
     private IEnumerable<Wait> DelayedBackFromBattle()
     {
         if (isLeaving)

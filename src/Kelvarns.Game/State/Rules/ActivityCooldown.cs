@@ -22,6 +22,12 @@ public sealed class ActivityCooldown
     /// <summary>The whole minutes and the whole seconds that are left, each a total and never below 0.</summary>
     public (int Minutes, int Seconds) Left => LeftAfter(stampOf(PlayerCharacter.Current));
 
+    /// <summary>
+    /// The whole minutes within what is left, for a text that counts them down: a wait is a moment short of its length as
+    /// soon as it has begun, so a new hour reads 59 and never 60.
+    /// </summary>
+    public int MinutesWithin => Math.Max(0, (int)(RemainingAfter(stampOf(PlayerCharacter.Current)) - TimeSpan.FromTicks(1)).TotalMinutes);
+
     /// <summary>The last minute is waived.</summary>
     public bool IsOver => Left.Minutes <= 0;
 
@@ -31,9 +37,14 @@ public sealed class ActivityCooldown
     /// <summary>What is left of the wait that began at <paramref name="stamp"/>. An absent or unreadable one counts as "0".</summary>
     public (int Minutes, int Seconds) LeftAfter(string? stamp)
     {
+        var left = RemainingAfter(stamp);
+        return left > TimeSpan.Zero ? ((int)left.TotalMinutes, (int)left.TotalSeconds) : (0, 0);
+    }
+
+    private TimeSpan RemainingAfter(string? stamp)
+    {
         var isReadable = long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
             && ticks <= DateTime.MaxValue.Ticks;
-        var left = new DateTime(isReadable ? ticks : 0) - Clock.Now + window;
-        return left > TimeSpan.Zero ? ((int)left.TotalMinutes, (int)left.TotalSeconds) : (0, 0);
+        return new DateTime(isReadable ? ticks : 0) - Clock.Now + window;
     }
 }

@@ -111,6 +111,9 @@ public sealed class BattlePoint : MapObject
             ? 0
             : MapCoolDowns.SecondsLeft(Player.battleCampsTime, battleMapConfiguration.battleMapId, battlePointId);
         timerRoutine?.Stop();
+
+        // A dragon that has flown off comes back with the point's next set-up, not as soon as its cool-down ends.
+        dragonFlyingObject?.Active = !isTimeout;
         timerRoutine = Run(CountDown());
     }
 
@@ -128,7 +131,6 @@ public sealed class BattlePoint : MapObject
     private void SetAsTimeout()
     {
         (Tint, monsters.Active) = (SKColors.White, false);
-        dragonFlyingObject?.Active = false;
     }
 
     private void SetAsVisible()
@@ -137,6 +139,5 @@ public sealed class BattlePoint : MapObject
         monsters.Active = true;
         monsters.SetShaded(isLocked);
         plate.ShowState(isLocked);
-        dragonFlyingObject?.Active = true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Hud;
 
@@ -106,13 +107,14 @@ public sealed class BattleJourneyTests : BattleTest
     }
 
     [Fact]
-    public void AgreeingToLeaveABattleThatHasEndedMeanwhileDoesNothing()
+    public void ABattleThatEndsWhileItsLeaveQuestionIsOpenTakesTheQuestionAway()
     {
         Fight(Monster(gold: 10));
         Driver.Tap("#LeaveBattle");
         Driver.WaitUntil(() => Battle.isBattleEnd);
-        Game.Play("tap #HandleOnConfirm\nadvance 5");
+        Game.Play("wait Victory\nabsent Are you sure to leave Battle Arena?\nadvance 5");
 
+        Assert.False(NotificationController.Instance.IsConfirmPopupVisible());
         Assert.True(BattleMapController.Instance?.isBattleAreaEnabled);
         Finish("Victory");
     }
@@ -131,6 +133,29 @@ public sealed class BattleJourneyTests : BattleTest
         Finish("Victory");
 
         Assert.Equal(gold + (times * 40), Player.gold);
+    }
+
+    [Theory]
+    [InlineData("Victory", false)]
+    [InlineData("Defeat", false)]
+    [InlineData("Camp", false)]
+    [InlineData("Victory", true)]
+    [InlineData("Defeat", true)]
+    public void ThePopupOffersTheGambitWheneverItsCoolDownIsOver(string outcome, bool coolingDown)
+    {
+        Player.gambitTime = coolingDown ? Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture) : "0";
+        if (outcome == "Camp")
+        {
+            StandaloneBattleController.RunCampFight(Stranger("Brynja", weapon: 0));
+        }
+        else
+        {
+            Fight(Monster(hp: outcome == "Victory" ? 1 : 9000, attack: outcome == "Victory" ? 0 : 9000));
+        }
+
+        Driver.WaitUntil(() => Battle.endBattlePopup.Interactable, "the result");
+        Assert.True(Sight.Shows(outcome == "Defeat" ? "Defeat" : "Victory"));
+        Assert.Equal(coolingDown ? 0 : 1, Offered("PlayGambit").Count);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kelvarns.Game.Art.Figures;
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.Effects.Support;
 
@@ -113,6 +114,26 @@ public sealed class SkillBarTests : BattleTest
 
         Assert.True(Battle.enemies[0].Character.Hp.Value < health);
         Assert.Equal(0, Player.dragonSoul);
+    }
+
+    [Fact]
+    public void ATeammatesCopiesOfACardShareOneCoolDownAndOnlyTheHeroActsOutItsCards()
+    {
+        RecruitOlaf();
+        var (spell, copy) = (Card("Hex", 5, new Probe(played, "hex")), Card("Hex", 5, new Probe(played, "copy")));
+        (spell.Id, copy.Id, spell.AttackType) = (77, 77, AttackType.MAGIC);
+        Catalogue.GetHeroTemplate(Olaf)?.StartingDeck.Entries = [new() { Card = spell }, new() { Card = copy }];
+        Fight(Monster(9000));
+        WaitForFirstHit();
+        var olaf = Battle.players[1];
+        Driver.WaitUntil(() => played.Count > 0, "the first cast");
+        Driver.Advance(4);
+        Assert.Single(played);
+
+        Hero.characterBattleController.CastSkill(spell, breakRules: true);
+        olaf.characterBattleController.CastSkill(spell, breakRules: true);
+        Assert.Equal(FigureStates.Cast, Hero.figure.State);
+        Assert.NotEqual(FigureStates.Cast, olaf.figure.State);
     }
 
     /// <summary>Writes down each time that it is resolved.</summary>

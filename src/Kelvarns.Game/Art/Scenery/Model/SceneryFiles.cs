@@ -39,8 +39,8 @@ public sealed class SceneryFiles
 
     internal static bool SameName(string one, string other) => Letters(one).Equals(Letters(other), StringComparison.OrdinalIgnoreCase);
 
-    // The developer panel's name for the desert has a stray "s".
-    private static string Letters(string name) => string.Concat(name.Replace(" s ", " ").Where(char.IsLetter));
+    // A file is named by its place's letters alone, so that a scene's name finds it as well as the name that players see.
+    private static string Letters(string name) => string.Concat(name.Where(char.IsLetter));
 
     private sealed class ColorConverter : JsonConverter<SKColor>
     {

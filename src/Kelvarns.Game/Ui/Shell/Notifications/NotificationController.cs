@@ -32,6 +32,9 @@ public sealed class NotificationController : Layer
         infoPane.Raise(Texts.Translate(text), onAccept);
     }
 
+    /// <summary>Takes back a question that is still open with this action, as when what it asked about is over.</summary>
+    public void WithdrawConfirm(Action onAccept) => confirmPane.Withdraw(onAccept);
+
     public void HandleOnConfirm() => confirmPane.Answer(accepted: true);
 
     public void CloseConfirm() => confirmPane.Answer(accepted: false);

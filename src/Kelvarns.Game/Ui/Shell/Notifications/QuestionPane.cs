@@ -24,6 +24,15 @@ internal sealed class QuestionPane : Scrim
         this.Tween(0.16f, t => Dialog.Scale = new Vector2(float.Lerp(0.92f, 1, t)), Ease.OutBack);
     }
 
+    /// <summary>Declines the question if it is still the one that would run this action.</summary>
+    public void Withdraw(Action action)
+    {
+        if (onAccept == action)
+        {
+            Answer(accepted: false);
+        }
+    }
+
     public void Answer(bool accepted)
     {
         if (!Active || !Interactable)

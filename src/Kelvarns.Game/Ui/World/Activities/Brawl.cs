@@ -47,9 +47,27 @@ public sealed class Brawl : Scrim
             blow.Value = (attack * Chance.Range(2, 5)) + attack + player.GetStatBonus(EqBonusType.ATTACK);
         }
 
-        var matched = brawler.Copy();
+        // Only its name, look, rewards, patterns and boss flag are the brawler's own: every other number is left at 0.
         var health = player.GetMaxHeroHealthState(false);
-        (matched.HpLow, matched.HpHigh) = (health - HealthSpread, health + HealthSpread);
+        var matched = new EnemyTemplate
+        {
+            Name = brawler.Name,
+            sprite = brawler.sprite,
+            Size = brawler.Size,
+            Floats = brawler.Floats,
+            FacesLeft = brawler.FacesLeft,
+            Look = brawler.Look,
+            Rewards = brawler.Rewards,
+            RewardsPercentChance = brawler.RewardsPercentChance,
+            IsBoss = brawler.IsBoss,
+            RewardExpFrom = brawler.RewardExpFrom,
+            RewardExpTo = brawler.RewardExpTo,
+            RewardGoldFrom = brawler.RewardGoldFrom,
+            RewardGoldTo = brawler.RewardGoldTo,
+            Patterns = brawler.Patterns,
+            HpLow = health - HealthSpread,
+            HpHigh = health + HealthSpread,
+        };
         return matched;
     }
 

@@ -108,7 +108,7 @@ public sealed class TimeRushPanel : UserInterfacePanel
 
     private void SetTimeRushTime()
     {
-        timeLeftText.Text = Texts.Format("{0} minutes left!", ActivityCooldown.TimeRush.Left.Minutes);
+        timeLeftText.Text = Texts.Format("{0} minutes left!", ActivityCooldown.TimeRush.MinutesWithin);
         hourglass.Show(ActivityCooldown.TimeRush.ShareLeft);
     }
 

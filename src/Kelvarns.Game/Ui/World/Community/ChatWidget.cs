@@ -96,7 +96,7 @@ public sealed class ChatWidget : Widget
         {
             NotificationController.Instance.SetNotification("Message is too long.", NotificationType.ERROR);
         }
-        else if (!string.IsNullOrWhiteSpace(text))
+        else if (text.Length > 0)
         {
             SystemRepository.MessageToDiscord(name, text);
             chatMessagesContainer.Add(LineOf(new CommunityMessage

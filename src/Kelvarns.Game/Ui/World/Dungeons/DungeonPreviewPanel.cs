@@ -51,7 +51,7 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
         artifactLootContainer.Show(dungeon.artifactRewards);
         RenderTop5([]);
         GetDungeonPartyPlayers();
-        SystemRepository.GetDungeonTop5();
+        GetDungeonTop5();
         Open();
     }
 
@@ -86,6 +86,12 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
             (int)ExpCalculator.ExpToNextLevel(dungeonTemplate.minPlayersLevel),
             (int)ExpCalculator.ExpToNextLevel(dungeonTemplate.maxPlayersLevel),
             Proposals);
+    }
+
+    private static void GetDungeonTop5()
+    {
+        GameController.Instance.ShowGlobalLoader();
+        SystemRepository.GetDungeonTop5();
     }
 
     private void RenderCurrentPartyList()

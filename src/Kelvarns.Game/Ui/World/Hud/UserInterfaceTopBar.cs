@@ -102,7 +102,8 @@ public sealed class UserInterfaceTopBar : Widget
     private void SetProsperityBar() =>
         prosperityBar.Show(Texts.Format("{0}/{1}", Player.prosperity, FullGauge), (float)Player.prosperity / FullGauge);
 
-    private void SetDragonSoulBar() => dragonSoulBar.Show(Texts.Number(Player.dragonSoul), (float)Player.dragonSoul / FullGauge);
+    // The bar alone tells how near the dragon is: it bears no number.
+    private void SetDragonSoulBar() => dragonSoulBar.Show("", (float)Player.dragonSoul / FullGauge);
 
     private void SetGambitTime()
     {

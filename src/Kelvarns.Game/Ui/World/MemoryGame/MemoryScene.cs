@@ -9,6 +9,9 @@ public sealed class MemoryScene : Layer
 {
     public const string SceneName = "GloomsTwinTrails";
 
+    /// <summary>The name of the object that plays the game's music and sounds.</summary>
+    public const string MusicTag = "Music";
+
     private const float SecondsPerRound = 60;
 
     public MemoryScene()
@@ -18,7 +21,8 @@ public sealed class MemoryScene : Layer
         var controller = Attach(new PlxGameController(this) { cardColors = deck.CardColors, time = SecondsPerRound });
         Attach(new PlxPairsImage(deck.Pictures));
         Attach(new PlxPairsText(deck.Words));
-        Add(new SceneObject("Music") { new PlxGlobalMusic("memory-music") });
+        // The music carries the game's sounds too, so that the sound button quiets both.
+        Add(new SceneObject(MusicTag) { new PlxGlobalMusic { musicTag = MusicTag }, new Music("memory-music") });
 
         Background = new SceneryPicture("FrostwoodGrove");
         table = Add(new MemoryTable(controller));

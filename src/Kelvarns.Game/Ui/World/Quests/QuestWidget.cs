@@ -5,7 +5,8 @@ public sealed class QuestWidget : Tappable
 {
     private const float TileHeight = 76;
 
-    private static readonly Frame Available = Theme.Panel with { Edge = Theme.Caution, Radius = Theme.Card.Radius, Shadow = 0 };
+    // An available quest's tile takes the waiting colour throughout, as the others keep the plain one.
+    private static readonly Frame Available = Theme.TileOf(Theme.Caution);
 
     public QuestWidget(Quest quest, Action? onTap = null)
         : base(onTap)

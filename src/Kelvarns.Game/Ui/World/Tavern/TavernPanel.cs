@@ -107,7 +107,12 @@ public sealed class TavernPanel : UserInterfacePanel
     private void Render(List<TimingMission> timingMissions, int timeToNewMissions)
     {
         StopAwaitingList();
-        newMissionsTimeText.StartTimer(timeToNewMissions);
+        // A list that names no wait leaves the countdown as it last read.
+        if (timeToNewMissions > 0)
+        {
+            newMissionsTimeText.StartTimer(timeToNewMissions);
+        }
+
         IsActiveMissionPaid &= timingMissions.Exists(mission => mission.IsUnderWay);
         tasksContainer.Fill(timingMissions.Select((mission, index) => new TavernTaskWidget(this, mission, index, timingMissions)));
     }

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Art.Scenery;
+
 namespace Kelvarns.Game.Ui.World.Travel;
 
 /// <summary>The world map, with a badge on each location.</summary>
@@ -29,6 +31,12 @@ public sealed class WorldLocationsPanel : UserInterfacePanel
         foreach (var location in GameDatabase.Current.worldLocations)
         {
             chart.Pin(location.locationName, MapBadgeWidget.Of(location));
+        }
+
+        // A party dungeon is on the map where the map's picture gives it a spot.
+        foreach (var dungeon in GameDatabase.Current.dungeonTemplates.Where(dungeon => !dungeon.isForgottenDungeon && WorldMapSpots.Has(dungeon.name)))
+        {
+            chart.Pin(dungeon.name, MapBadgeWidget.Of(dungeon));
         }
     }
 }

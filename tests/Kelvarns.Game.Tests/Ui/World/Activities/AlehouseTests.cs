@@ -70,6 +70,12 @@ public sealed class AlehouseTests() : TownTest(dev: true)
         Driver.WaitUntil(() => game.isBrawlBattleActive, "the brawl", patienceSeconds: 1);
         var brawler = Assert.Single(GameInfo.Instance.Encounter?.Enemies ?? []);
         Assert.Equal((Player.GetMaxHeroHealthState() - 20, Player.GetMaxHeroHealthState() + 20), (brawler.HpLow, brawler.HpHigh));
+        Assert.Equal(
+            (0, 0, 0, 0, 0, 0, 0, false),
+            (brawler.AutoAttackFrom, brawler.AutoAttackTo, brawler.Hp, brawler.Attack, brawler.Shield, brawler.CritChance, brawler.HpRegen,
+                brawler.IsRanged));
+        var authored = Catalogue.GetEnemyByName("Brawler");
+        Assert.Equal((authored?.RewardGoldFrom, authored?.RewardExpTo), (brawler.RewardGoldFrom, brawler.RewardExpTo));
         Assert.All(
             brawler.Patterns.SelectMany(pattern => pattern.Effects).Cast<DealDamageEffect>(),
             blow => Assert.Contains(blow.Value - bonus, new[] { 3 * attack, 4 * attack, 5 * attack }));

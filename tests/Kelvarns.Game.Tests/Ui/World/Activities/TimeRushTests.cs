@@ -2,7 +2,11 @@ namespace Kelvarns.Game.Tests.Ui.World.Activities;
 
 public sealed class TimeRushTests : TownTest
 {
-    public TimeRushTests() => Game.Play("tap #OpenTimeRushPanel\nadvance 11\nwait 59 minutes left!");
+    public TimeRushTests()
+    {
+        Game.Play("tap #OpenTimeRushPanel\nadvance 0.3");
+        Assert.Contains("59 minutes left!", Sight.VisibleTexts());
+    }
 
     private static ArtifactDungeonMission[] Missions => [.. (Player.timeRushMissions ?? []).OfType<ArtifactDungeonMission>()];
 

@@ -53,6 +53,10 @@ public sealed class CommunityTests : TownTest
 
         Game.Play($"type #inputField {longest}\nkey Enter");
         Assert.Equal((Journey.HeroName, longest), (Lines()[^1].Author, Lines()[^1].Text));
+        Game.Play("tap #MessageToDiscord");
+        Shown<TextField>().Single(field => field.Name == "inputField").Text = " ";
+        Game.Play("tap #MessageToDiscord");
+        Assert.Equal(2, Sent(HttpDataType.MSG_TO_DC));
         var polls = Sent(HttpDataType.GET_CHAT);
         Game.Play("advance 10");
         Assert.Single(Sight.VisibleTexts(), longest);

@@ -52,6 +52,19 @@ public sealed class PartyDungeonTests : AdventureTest
         Assert.True(Player.dungeonPoints >= 100);
     }
 
+    [Fact]
+    public void EveryPartyDungeonHasABadgeOnTheWorldMapThatOpensItsPreview()
+    {
+        var badges = Catalogue.dungeonTemplates.Where(dungeon => !dungeon.isForgottenDungeon).Select(dungeon => $"DungeonBadge:{dungeon.name}");
+        Game.Play("tap #OpenWorldMap\nadvance 0.5");
+        Assert.Equal(badges, Offered("DungeonBadge:"));
+
+        Driver.Tap($"#DungeonBadge:{Dungeon.name}");
+        Driver.WaitUntil(() => Shown<PartyPlayerWidget>().Count > 0, "the proposals");
+        Assert.Equal((true, false), (Game.Ui.GetDungeonPreviewPanel().IsEnabled, Game.Ui.GetLocationPopup().IsEnabled));
+        Assert.True(Sight.Shows(Dungeon.bossTemplate?.Name ?? ""), Sight.Describe());
+    }
+
     private List<string> OpenPreview()
     {
         Game.Play($"tap #OpenArtifactDungeonPanel\ntap #Dungeon:{Dungeon.name}");

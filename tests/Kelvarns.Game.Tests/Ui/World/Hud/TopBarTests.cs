@@ -14,6 +14,7 @@ public sealed class TopBarTests : TownTest
         Game.Play("wait 4/10");
         PlayerEvents.OnAddDragonSoul(17);
         Game.Play("wait +17\nadvance 2\nabsent +17");
+        Assert.DoesNotContain("17", Sight.VisibleTexts());
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class MemoryGameTests : TownTest
     }
 
     [Fact]
-    public void MusicOutlastsARestartButNotTheSceneAndLeavingEarlyCostsAndPaysNothing()
+    public void TheMusicPlaysOnAsOneAcrossScenesAndLeavingEarlyCostsAndPaysNothing()
     {
         var gold = Player.gold;
         Enter();
@@ -88,21 +88,25 @@ public sealed class MemoryGameTests : TownTest
         Game.Play("tap #ToggleSound\ntap #Pause\ntap #RestartLevel\nadvance 0.2");
         Game.WaitForScene(MemoryScene.SceneName);
         Assert.Same(music, Assert.Single(PlayingMusic()));
-        Assert.Equal((0, 0f), (Controller.score, Sounds.MasterVolume));
+        Assert.Equal((0, 0f, 0f, 1f), (Controller.score, music.Volume, StoredVolume(), Sounds.MasterVolume));
 
         Match(0);
         Game.Play("tap #Pause\ntap #LoadLevel");
         Game.WaitForScene(GameController.TownScene);
-        Assert.Empty(PlayingMusic());
-        Assert.Equal((gold, 1f, 1f), (Player.gold, Clock.Scale, Sounds.MasterVolume));
+        Assert.Equal((gold, 1f), (Player.gold, Clock.Scale));
         Game.Play("wait Dungeons");
+        Enter();
+        Assert.Same(music, Assert.Single(PlayingMusic()));
+        Game.Play("tap #ToggleSound");
+        Assert.Equal((1f, 1f), (music.Volume, StoredVolume()));
+        Game.Play("tap #ToggleSound");
 
         Game.Restart();
         Enter();
-        Assert.Equal(0, Sounds.MasterVolume);
-        Game.Play("tap #ToggleSound");
-        Assert.Equal(1, Sounds.MasterVolume);
+        Assert.Equal(0, Assert.Single(PlayingMusic()).Volume);
     }
+
+    private static float StoredVolume() => Stage.Current.Settings.GetFloat("SoundVolume", -1);
 
     private IEnumerable<Music> PlayingMusic() => Driver.Stage.Everything.Select(thing => thing.Get<Music>()).OfType<Music>();
 

@@ -91,10 +91,14 @@ public sealed class TavernTests : TownTest
         odd.rewardItems.Add(new() { itemId = -5, count = 1 });
         var huge = new TimingMission { durationInMinutes = int.MaxValue, rewardExp = int.MaxValue, timeLeftInSeconds = int.MinValue };
         var gold = Player.gold;
+        var countdown = Texts.HoursMinutesSeconds(secondsToNewMissions);
         TimingMissionEvents.OnGetTimingMissions([huge, huge, huge, huge, odd], int.MinValue);
         Driver.Step();
         Driver.Render().Dispose();
-        Game.Play("wait 00:00:00\ntap #CollectTask\nabsent looted");
+
+        // A list that names no wait leaves the countdown to new missions as it was.
+        Assert.Contains(countdown, Sight.VisibleTexts());
+        Game.Play("tap #CollectTask\nabsent looted");
         Assert.Equal(gold + 7, Player.gold);
     }
 

@@ -1,33 +1,23 @@
 namespace Kelvarns.Game.Ui.World.MemoryGame.Support;
 
-/// <summary>Music that plays on unbroken when its scene is restarted, and stops when another is loaded.</summary>
-public sealed class PlxGlobalMusic(string music) : Component
+/// <summary>
+/// Keeps its object, which carries the music, playing across scene changes. A copy that a scene brings while one already
+/// plays removes itself, so the music goes on unbroken.
+/// </summary>
+public sealed class PlxGlobalMusic : Component
 {
-    private string homeScene = "";
+    public string musicTag { get; init; } = "Music";
+
+    /// <summary>The newcomer's is 0, and every copy found passes the test of being no older, so the newcomer always goes.</summary>
+    public float instanceTime { get; private set; }
 
     protected override void OnCreate()
     {
-        if (PerRun.Find<PlxGlobalMusic>() is null)
-        {
-            PerRun.Publish(this);
-        }
-        else
+        if (PlxTags.FindAll(musicTag).Count(music => music != Owner) > 0)
         {
             Owner.Destroy();
         }
     }
 
-    protected override void OnStart()
-    {
-        homeScene = Stage.Current.Scene.Name;
-        Stage.Current.Persistent.Add(Owner).Attach(new Music(music));
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Stage.Current.Scene.Name != homeScene)
-        {
-            Owner.Destroy();
-        }
-    }
+    protected override void OnStart() => Stage.Current.Persistent.Add(Owner);
 }

@@ -7,9 +7,20 @@ public sealed class PlxSelectButton(Selection selection, Tappable selectedButton
 {
     private Tappable? previousButton;
 
+    /// <summary>Takes the keyboard back for its button whenever nothing holds it.</summary>
+    public bool forceSelect { get; init; }
+
+    public void RevertSelection() => selection.Selected = previousButton;
+
     protected override void OnEnable() => (previousButton, selection.Selected) = (selection.Selected, selectedButton);
 
-    protected override void OnDisable() => RevertSelection();
+    protected override void OnUpdate()
+    {
+        if (forceSelect && selection.Selected is null)
+        {
+            selection.Selected = selectedButton;
+        }
+    }
 
-    private void RevertSelection() => selection.Selected = previousButton;
+    protected override void OnDisable() => RevertSelection();
 }

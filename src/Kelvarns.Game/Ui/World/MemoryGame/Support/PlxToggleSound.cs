@@ -1,14 +1,19 @@
 namespace Kelvarns.Game.Ui.World.MemoryGame.Support;
 
-/// <summary>Makes its button switch the scene's music and sounds, and remembers the choice. Other scenes keep their volume.</summary>
+/// <summary>Makes its button switch the volume of the scene's sound object, and remembers the choice.</summary>
 public sealed class PlxToggleSound(Widget button) : Component
 {
-    private const string playerPref = "SoundVolume";
-    private const float volumeOn = 1;
-    private const float volumeOff = 0;
+    private Music? soundObject;
 
-    private float currentState;
-    private float volumeElsewhere;
+    public string soundObjectTag { get; init; } = "Sound";
+
+    public string playerPref { get; init; } = "SoundVolume";
+
+    public float currentState { get; private set; } = 1;
+
+    public float volumeOn { get; init; } = 1;
+
+    public float volumeOff { get; init; }
 
     public void ToggleSound()
     {
@@ -16,19 +21,21 @@ public sealed class PlxToggleSound(Widget button) : Component
         SetSound();
     }
 
+    public void StartSound() => FindSoundObject()?.Enabled = true;
+
     protected override void OnCreate()
     {
-        volumeElsewhere = Sounds.MasterVolume;
-        currentState = Stage.Current.Settings.GetFloat(playerPref, volumeElsewhere);
+        currentState = Stage.Current.Settings.GetFloat(playerPref, FindSoundObject()?.Volume ?? currentState);
         SetSound();
     }
-
-    protected override void OnDestroy() => Sounds.MasterVolume = volumeElsewhere;
 
     private void SetSound()
     {
         Stage.Current.Settings.Set(playerPref, currentState);
         button.Alpha = currentState == volumeOn ? 1 : 0.5f;
-        Sounds.MasterVolume = currentState;
+        FindSoundObject()?.Volume = currentState;
     }
+
+    private Music? FindSoundObject() =>
+        soundObject is { IsDestroyed: false } ? soundObject : soundObject = PlxTags.Find(soundObjectTag)?.Get<Music>();
 }

@@ -12,7 +12,7 @@ public sealed class EndPopup : Scrim
     {
         var leave = new Button("Take the gold", leaveGame, ButtonStyle.Primary);
         Attach(new UiFade());
-        Attach(new PlxPlaySound("victory"));
+        Attach(new PlxPlaySound("victory") { soundSourceTag = MemoryScene.MusicTag });
         Attach(new PlxSelectButton(selection, leave));
         Add(new Dialog("The trial is over")
         {

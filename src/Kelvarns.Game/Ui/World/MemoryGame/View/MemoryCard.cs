@@ -12,7 +12,7 @@ public sealed class MemoryCard : Tappable
     private readonly Widget front;
     private readonly CardBack back;
     private readonly Frame faceFrame;
-    private readonly PlxPlaySound flipSound = new("card-flip", playOnStart: false);
+    private readonly PlxPlaySound flipSound = new("card-flip", playOnStart: false) { soundSourceTag = MemoryScene.MusicTag };
     private Routine? refusal;
     private float turn;
 

@@ -25,7 +25,7 @@ public sealed class MemoryTable : Row
         timerText.Attach(hurry);
         var emblem = new Emblem("icon:moon-bats/white") { new PlxAnimateColors(0xffdcb8ff, 0xff8fe6f0, Theme.Heading) { changeTime = 2 } };
         var soundButton = new Button("Sound", ToggleSound, icon: "icon:speaker");
-        Attach(new PlxToggleSound(soundButton));
+        Attach(new PlxToggleSound(soundButton) { soundObjectTag = MemoryScene.MusicTag });
 
         Add(Side(
             emblem,

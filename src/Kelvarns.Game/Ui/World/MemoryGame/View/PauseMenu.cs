@@ -9,7 +9,12 @@ public sealed class PauseMenu : Scrim
     {
         // Nearly opaque, so that a pause gives no time to study a turned card.
         Color = Theme.Night.Faded(0.93f);
-        var loader = Attach(new PlxLoadLevel(GameController.TownScene, soundLoad: "page"));
+        var loader = Attach(new PlxLoadLevel(GameController.TownScene, soundLoad: "page")
+        {
+            // Long enough for the button's sound to be heard before the scene fades.
+            loadDelay = 0.15f,
+            soundSourceTag = MemoryScene.MusicTag,
+        });
         var resume = new Button("Resume", controller.Unpause, ButtonStyle.Primary) { Shortcut = Key.Escape };
         Attach(new PlxSelectButton(selection, resume));
         Add(new Dialog("Pause")
