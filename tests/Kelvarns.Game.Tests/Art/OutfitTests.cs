@@ -69,13 +69,17 @@ public sealed class OutfitTests : RulesTest
     public void EachClassWearsItsOwnPlainClothesWhereNothingIsWornAndArmourOverThem()
     {
         (CharacterClassType, ArmorKind)[] plain =
-            [(CharacterClassType.SWORDSMAN, ArmorKind.Shirt), (CharacterClassType.SNIPER, ArmorKind.Leather), (CharacterClassType.ARCHMAGE, ArmorKind.Robe)];
+        [
+            (CharacterClassType.SWORDSMAN, ArmorKind.Shirt), (CharacterClassType.SNIPER, ArmorKind.Leather),
+            (CharacterClassType.ARCHMAGE, ArmorKind.Robe),
+        ];
+        var armoured = new Dictionary<int, int> { [EqSlots.Body] = Armour };
         foreach (var (characterClass, clothes) in plain)
         {
             Player.characterClass = characterClass;
             Assert.Equal(clothes, Outfit.Of(Player.GetHeroTemplate()).Armor.Kind);
             Assert.Equal(clothes, Outfit.Of(new ServerPlayer { characterName = "Vesna", characterClass = characterClass }).Armor.Kind);
-            Assert.Equal(ArmorKind.Plate, Outfit.Of(Player.GetHeroTemplate(), new Dictionary<int, int> { [EqSlots.Body] = Armour }).Armor.Kind);
+            Assert.Equal(ArmorKind.Plate, Outfit.Of(Player.GetHeroTemplate(), armoured).Armor.Kind);
         }
     }
 

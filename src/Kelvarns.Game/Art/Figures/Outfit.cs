@@ -59,7 +59,8 @@ public sealed record Outfit(HeroLook Look)
     public static Outfit OfClass(CharacterClassType characterClass) => Of(characterClass switch
     {
         CharacterClassType.SNIPER => LookOf(characterClass) with { Weapon = "icon:pocket-bow/wood" },
-        CharacterClassType.ARCHMAGE => LookOf(characterClass) with { Head = "icon:pointy-hat/#7d83e8-#3a3a94", Weapon = "icon:wizard-staff/frost" },
+        CharacterClassType.ARCHMAGE =>
+            LookOf(characterClass) with { Head = "icon:pointy-hat/#7d83e8-#3a3a94", Weapon = "icon:wizard-staff/frost" },
         _ => LookOf(characterClass) with
         {
             Body = "icon:breastplate/steel",
@@ -82,8 +83,9 @@ public sealed record Outfit(HeroLook Look)
     private static HeroLook LookOf(CharacterClassType characterClass) => ClassLooks.GetValueOrDefault(characterClass) ?? new HeroLook();
 
     // A worn item without an icon takes its shape from its name, never the look's piece that it covers.
-    private Outfit SetArmor(GameItem? worn) =>
-        worn is null && Look.Body is null ? this : this with { Armor = Wardrobe.Armor(worn?.Name ?? "", worn is null ? Look.Body : worn.sprite) };
+    private Outfit SetArmor(GameItem? worn) => worn is null && Look.Body is null
+        ? this
+        : this with { Armor = Wardrobe.Armor(worn?.Name ?? "", worn is null ? Look.Body : worn.sprite) };
 
     private Outfit SetHeadgear(GameItem? worn) => worn is null && Look.Head is null
         ? this
