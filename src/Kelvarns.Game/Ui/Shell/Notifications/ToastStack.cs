@@ -3,13 +3,17 @@ using Kelvarns.Game.CardBattle;
 namespace Kelvarns.Game.Ui.Shell.Notifications;
 
 /// <summary>
-/// The live toasts, newest last, in the gap of the top bar, short ones side by side. When they crowd, the oldest go early.
+/// The live toasts, newest last, in the gap of the top bar, short ones side by side. They keep above the dialogs and clear of
+/// a battle's fighters: what finds no room waits, and the oldest goes early for it.
 /// </summary>
 internal sealed class ToastStack : Flow
 {
     private const int Seconds = 3;
-    private const int MostShown = 7;
+    private const float LeastSeconds = 1.2f;
     private const float FadeSeconds = 0.3f;
+
+    // Under a battle's title one line keeps clear of the highest name plate.
+    private const float LineUnderTheTitle = 40;
 
     private static readonly TextStyle Style = TextStyle.Value with { Size = 17, Align = Align.Center, Wraps = true };
     private static readonly Frame Plate = Theme.Pill with { Fill = Theme.Panel.Fill, Radius = 14, Shadow = 3 };
@@ -17,33 +21,70 @@ internal sealed class ToastStack : Flow
     private static readonly Insets BetweenTheBars = new(Top: Theme.Gap, Right: 160);
     private static readonly Insets UnderTheTitle = new(Top: 80);
 
+    private readonly Queue<(string Text, NotificationType Type)> waiting = [];
+    private readonly List<(Widget Toast, double Since)> shown = [];
+
     public ToastStack()
         : base(gap: 4, Align.Center) => (Anchor, Width) = (Anchor.Top, 410);
 
     public void Show(string text, NotificationType type)
     {
-        var plate = type == NotificationType.ERROR ? ErrorPlate : Plate;
-        var toast = Add(new Label(text, Style) { Plain = true, Color = ColorOf(type) }.Pad(14, 3).On(plate).At(Anchor.Center));
-        toast.Attach(new UiFade { delay = Seconds - FadeSeconds, fadeDuration = 2 * FadeSeconds, useFadeOut = true });
-        toast.Attach(new SelfDestroy { delay = Seconds });
-        toast.Pulse(0.08f);
-        if (Children.Count > MostShown)
-        {
-            Children[0].Destroy();
-        }
-
+        waiting.Enqueue((text, type));
+        ShowWaiting();
         if (type == NotificationType.ERROR)
         {
             Sounds.Play("error");
         }
     }
 
-    protected override void OnLateUpdate() => Margin = PerRun.Find<UserInterfaceController>() switch
+    protected override void OnLateUpdate()
     {
-        { IsShown: true } => BetweenTheBars,
-        _ when PerRun.Find<GameController>() is { isInBattleInstance: true } || Stage.Current.Scene is GameBootstrap => UnderTheTitle,
-        _ => new Insets(Top: Theme.Gap),
-    };
+        Margin = PerRun.Find<UserInterfaceController>() switch
+        {
+            { IsShown: true } => BetweenTheBars,
+            _ when PerRun.Find<GameController>() is { isInBattleInstance: true } || Stage.Current.Scene is GameBootstrap => UnderTheTitle,
+            _ => new Insets(Top: Theme.Gap),
+        };
+        var left = shown.RemoveAll(static entry => entry.Toast.IsDestroyed || !entry.Toast.Active);
+        if (waiting.Count > 0 && shown is [var oldest, ..] && Clock.Time - oldest.Since >= LeastSeconds)
+        {
+            oldest.Toast.Destroy();
+            shown.RemoveAt(0);
+            left++;
+        }
+
+        if (left > 0)
+        {
+            ShowWaiting();
+        }
+    }
+
+    /// <summary>How far down the toasts may reach: to the top of the tallest dialog, or one line under a battle's title.</summary>
+    private float Floor => Margin == UnderTheTitle
+        ? UnderTheTitle.Top + LineUnderTheTitle
+        : (Display.Current.Size.Y - Dialog.FullHeight) / 2;
+
+    private void ShowWaiting()
+    {
+        while (waiting.TryPeek(out var next))
+        {
+            var plate = next.Type == NotificationType.ERROR ? ErrorPlate : Plate;
+            var toast = Add(new Label(next.Text, Style) { Plain = true, Color = ColorOf(next.Type) }.Pad(14, 3).On(plate).At(Anchor.Center));
+
+            // The measure starts at the top of the window, as the margin is part of it.
+            if (shown.Count > 0 && Measure(Width ?? 0).Y > Floor)
+            {
+                toast.Destroy();
+                return;
+            }
+
+            waiting.Dequeue();
+            toast.Attach(new UiFade { delay = Seconds - FadeSeconds, fadeDuration = 2 * FadeSeconds, useFadeOut = true });
+            toast.Attach(new SelfDestroy { delay = Seconds });
+            toast.Pulse(0.08f);
+            shown.Add((toast, Clock.Time));
+        }
+    }
 
     private static SKColor ColorOf(NotificationType type) => type switch
     {
