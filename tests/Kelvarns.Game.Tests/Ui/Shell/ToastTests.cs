@@ -3,23 +3,21 @@ namespace Kelvarns.Game.Tests.Ui.Shell;
 public sealed class ToastTests : TownTest
 {
     [Fact]
-    public void ABurstOfToastsKeepsAboveTheDialogAndEachIsShownInItsTurn()
+    public void ToastsKeepAboveTheDialogTheNewestAtOnceAndInTheirOrder()
     {
         Game.Play("tap #MERCHANT\nadvance 0.5");
         var dialog = Sight.Present().OfType<Dialog>().Single().ScreenBounds;
-        List<string> burst = [.. Enumerable.Range(1, 9).Select(i => $"Toast {i}{new string('W', 8 * (i % 3))}")];
-        burst.ForEach(text => NotificationController.Instance.SetNotification(text, NotificationType.SUCCESS));
+        List<string> burst = [.. Enumerable.Range(1, 12).Select(i => $"Toast {i}{new string('W', 8 * (i % 3))}")];
 
-        List<string> seen = [];
-        for (var frame = 0; frame < 400 && seen.Count < burst.Count; frame++)
+        for (var i = 0; i < burst.Count; i++)
         {
-            Driver.Step(0.05f);
-            var toasts = Sight.Present().OfType<Label>().Where(label => burst.Contains(label.ShownText) && label.Alpha > 0).ToList();
+            NotificationController.Instance.SetNotification(burst[i], NotificationType.SUCCESS);
+            Driver.Step(i % 4 == 0 ? 0.5f : 0.05f);
+            var toasts = Sight.Present().OfType<Label>().Where(label => burst.Contains(label.ShownText)).ToList();
             Assert.All(toasts, toast => Assert.True(toast.ScreenBounds.Bottom <= dialog.Top, $"\"{toast.ShownText}\" reaches the dialog."));
-            seen.AddRange(toasts.Select(toast => toast.ShownText).Except(seen).Order());
+            Assert.Equal(burst[i], toasts[^1].ShownText);
+            Assert.Equal(toasts.ConvertAll(toast => burst.IndexOf(toast.ShownText)).Order(), toasts.ConvertAll(toast => burst.IndexOf(toast.ShownText)));
+            Assert.True(toasts.Count >= Math.Min(i + 1, 3), "Three lines of toasts fit above a dialog.");
         }
-
-        Assert.Empty(Stage.Current.Faults);
-        Assert.Equal(burst, seen);
     }
 }

@@ -4,12 +4,11 @@ namespace Kelvarns.Game.Ui.Shell.Notifications;
 
 /// <summary>
 /// The live toasts, newest last, in the gap of the top bar, short ones side by side. They keep above the dialogs and clear of
-/// a battle's fighters: what finds no room waits, and the oldest goes early for it.
+/// a battle's fighters: when a new one finds no room, the oldest go early.
 /// </summary>
 internal sealed class ToastStack : Flow
 {
     private const int Seconds = 3;
-    private const float LeastSeconds = 1.2f;
     private const float FadeSeconds = 0.3f;
 
     // Under a battle's title one line keeps clear of the highest name plate.
@@ -21,16 +20,17 @@ internal sealed class ToastStack : Flow
     private static readonly Insets BetweenTheBars = new(Top: Theme.Gap, Right: 160);
     private static readonly Insets UnderTheTitle = new(Top: 80);
 
-    private readonly Queue<(string Text, NotificationType Type)> waiting = [];
-    private readonly List<(Widget Toast, double Since)> shown = [];
-
     public ToastStack()
         : base(gap: 4, Align.Center) => (Anchor, Width) = (Anchor.Top, 410);
 
     public void Show(string text, NotificationType type)
     {
-        waiting.Enqueue((text, type));
-        ShowWaiting();
+        var plate = type == NotificationType.ERROR ? ErrorPlate : Plate;
+        var toast = Add(new Label(text, Style) { Plain = true, Color = ColorOf(type) }.Pad(14, 3).On(plate).At(Anchor.Center));
+        toast.Attach(new UiFade { delay = Seconds - FadeSeconds, fadeDuration = 2 * FadeSeconds, useFadeOut = true });
+        toast.Attach(new SelfDestroy { delay = Seconds });
+        toast.Pulse(0.08f);
+        MakeRoom();
         if (type == NotificationType.ERROR)
         {
             Sounds.Play("error");
@@ -39,23 +39,16 @@ internal sealed class ToastStack : Flow
 
     protected override void OnLateUpdate()
     {
-        Margin = PerRun.Find<UserInterfaceController>() switch
+        var margin = PerRun.Find<UserInterfaceController>() switch
         {
             { IsShown: true } => BetweenTheBars,
             _ when PerRun.Find<GameController>() is { isInBattleInstance: true } || Stage.Current.Scene is GameBootstrap => UnderTheTitle,
             _ => new Insets(Top: Theme.Gap),
         };
-        var left = shown.RemoveAll(static entry => entry.Toast.IsDestroyed || !entry.Toast.Active);
-        if (waiting.Count > 0 && shown is [var oldest, ..] && Clock.Time - oldest.Since >= LeastSeconds)
+        if (margin != Margin)
         {
-            oldest.Toast.Destroy();
-            shown.RemoveAt(0);
-            left++;
-        }
-
-        if (left > 0)
-        {
-            ShowWaiting();
+            Margin = margin;
+            MakeRoom();
         }
     }
 
@@ -64,25 +57,12 @@ internal sealed class ToastStack : Flow
         ? UnderTheTitle.Top + LineUnderTheTitle
         : (Display.Current.Size.Y - Dialog.FullHeight) / 2;
 
-    private void ShowWaiting()
+    private void MakeRoom()
     {
-        while (waiting.TryPeek(out var next))
+        // The measure starts at the top of the window, as the margin is part of it.
+        while (Children.Count > 1 && Measure(Width ?? 0).Y > Floor)
         {
-            var plate = next.Type == NotificationType.ERROR ? ErrorPlate : Plate;
-            var toast = Add(new Label(next.Text, Style) { Plain = true, Color = ColorOf(next.Type) }.Pad(14, 3).On(plate).At(Anchor.Center));
-
-            // The measure starts at the top of the window, as the margin is part of it.
-            if (shown.Count > 0 && Measure(Width ?? 0).Y > Floor)
-            {
-                toast.Destroy();
-                return;
-            }
-
-            waiting.Dequeue();
-            toast.Attach(new UiFade { delay = Seconds - FadeSeconds, fadeDuration = 2 * FadeSeconds, useFadeOut = true });
-            toast.Attach(new SelfDestroy { delay = Seconds });
-            toast.Pulse(0.08f);
-            shown.Add((toast, Clock.Time));
+            Children[0].Destroy();
         }
     }
 
