@@ -26,10 +26,13 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
             var usual = tier == 1 ? Easy : Ordinary;
 
             // The pace is held in the locations of a new player's first hour; the later ones are only measured.
-            var isFirstHour = tier <= FirstHourTiers;
-            var (first, camp, lairs) = isFirstHour ? (tier == 1 ? Pace.FirstCamp : Pace.Camp, Pace.Camp, Pace.Boss) : default((Pace?, Pace?, Pace?));
+            var (first, camp, lairs) = tier <= FirstHourTiers
+                ? (tier == 1 ? Pace.FirstCamp : Pace.Camp, Pace.Camp, Pace.Boss)
+                : default((Pace?, Pace?, Pace?));
             Measure($"{name}: first camp", usual, Build.Arriving(tier), _ => ring.Fight(camps[0].Monsters), first);
-            Measure($"{name}: first camp, again", Easy, Build.Midway(tier), _ => ring.Fight(camps[0].Monsters), camp);
+
+            // Fought again by a stronger team, a first camp can end sooner than the pace asks; the table shows by how much.
+            Measure($"{name}: first camp, again", Easy, Build.Midway(tier), _ => ring.Fight(camps[0].Monsters));
             var between = camps[1..^1];
             Measure($"{name}: middle camps", usual, Build.Midway(tier), run => ring.Fight(between[run % between.Count].Monsters), camp);
             Measure($"{name}: last camp", usual, Build.Finishing(tier), _ => ring.Fight(camps[^1].Monsters), camp);

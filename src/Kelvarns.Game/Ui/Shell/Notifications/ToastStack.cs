@@ -20,6 +20,8 @@ internal sealed class ToastStack : Flow
     private static readonly Insets BetweenTheBars = new(Top: Theme.Gap, Right: 160);
     private static readonly Insets UnderTheTitle = new(Top: 80);
 
+    private float shownFloor;
+
     public ToastStack()
         : base(gap: 4, Align.Center) => (Anchor, Width) = (Anchor.Top, 410);
 
@@ -39,28 +41,33 @@ internal sealed class ToastStack : Flow
 
     protected override void OnLateUpdate()
     {
-        var margin = PerRun.Find<UserInterfaceController>() switch
+        Margin = PerRun.Find<UserInterfaceController>() switch
         {
             { IsShown: true } => BetweenTheBars,
             _ when PerRun.Find<GameController>() is { isInBattleInstance: true } || Stage.Current.Scene is GameBootstrap => UnderTheTitle,
             _ => new Insets(Top: Theme.Gap),
         };
-        if (margin != Margin)
+        var floor = Floor();
+        if (floor < shownFloor)
         {
-            Margin = margin;
             MakeRoom();
         }
+
+        shownFloor = floor;
     }
 
-    /// <summary>How far down the toasts may reach: to the top of the tallest dialog, or one line under a battle's title.</summary>
-    private float Floor => Margin == UnderTheTitle
-        ? UnderTheTitle.Top + LineUnderTheTitle
-        : (Display.Current.Size.Y - Dialog.FullHeight) / 2;
+    /// <summary>
+    /// How far down the toasts may reach: one line under a battle's title, the top of the tallest dialog while one is open, and a
+    /// third of the window over the world, where the names of buildings and camps begin.
+    /// </summary>
+    private float Floor() => Margin == UnderTheTitle ? UnderTheTitle.Top + LineUnderTheTitle
+        : PerRun.Find<UserInterfaceController>()?.IsAnyPanelOpened() == true ? (Display.Current.Size.Y - Dialog.FullHeight) / 2
+        : Display.Current.Size.Y / 3;
 
     private void MakeRoom()
     {
         // The measure starts at the top of the window, as the margin is part of it.
-        while (Children.Count > 1 && Measure(Width ?? 0).Y > Floor)
+        while (Children.Count > 1 && Measure(Width ?? 0).Y > Floor())
         {
             Children[0].Destroy();
         }
