@@ -16,7 +16,8 @@ public sealed class ToastTests : TownTest
             var toasts = Sight.Present().OfType<Label>().Where(label => burst.Contains(label.ShownText)).ToList();
             Assert.All(toasts, toast => Assert.True(toast.ScreenBounds.Bottom <= dialog.Top, $"\"{toast.ShownText}\" reaches the dialog."));
             Assert.Equal(burst[i], toasts[^1].ShownText);
-            Assert.Equal(toasts.ConvertAll(toast => burst.IndexOf(toast.ShownText)).Order(), toasts.ConvertAll(toast => burst.IndexOf(toast.ShownText)));
+            var order = toasts.ConvertAll(toast => burst.IndexOf(toast.ShownText));
+            Assert.Equal(order.Order(), order);
             Assert.True(toasts.Count >= Math.Min(i + 1, 3), "Three lines of toasts fit above a dialog.");
         }
     }
