@@ -30,7 +30,7 @@ internal sealed class Speaker : IAudioOutput, IDisposable
     {
         try
         {
-            SoundEffect.Initialize();
+            NativeErrorHush.While(SoundEffect.Initialize);
             return true;
         }
         catch (NoAudioHardwareException)

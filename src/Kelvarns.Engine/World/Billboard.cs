@@ -16,7 +16,8 @@ public class Billboard : Visual
     /// <summary>The point of the widget that is at its position, as fractions from the top left corner.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
-    internal void LayOut()
+    /// <summary>Lays the widget out now, as the next drawing would, for one that must know its size before then.</summary>
+    public void LayOut()
     {
         var size = Content.Measure(Room);
         Content.Arrange(SKRect.Create(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y));

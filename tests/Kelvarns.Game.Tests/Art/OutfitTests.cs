@@ -53,7 +53,7 @@ public sealed class OutfitTests : RulesTest
         Player.eqItemSlots[EqSlots.Hand] = Sword;
         var stranger = new ServerPlayer { eq = new() { [EqSlots.Headgear] = -1, [EqSlots.Body] = Armour, [EqSlots.Hand] = 987 } };
 
-        Assert.Equal((ArmorKind.Bare, HeadgearKind.None, WeaponKind.Sword), Worn(Player.GetHeroTemplate()));
+        Assert.Equal((ArmorKind.Shirt, HeadgearKind.None, WeaponKind.Sword), Worn(Player.GetHeroTemplate()));
         Assert.Equal((ArmorKind.Bare, HeadgearKind.None, WeaponKind.None), Worn(GameDatabase.Current.heroTemplates[Olaf]));
         Assert.Equal((ArmorKind.Plate, HeadgearKind.None, WeaponKind.None), Worn(new EnemyTemplate(), stranger));
 
@@ -62,6 +62,24 @@ public sealed class OutfitTests : RulesTest
             var view = Stage.Current.Scene.Add(new SceneObject()).Attach(CharacterObject.For(template, player));
             var outfit = ((HeroFigure)view.Figure).Outfit;
             return (outfit.Armor.Kind, outfit.Headgear.Kind, outfit.Weapon.Kind);
+        }
+    }
+
+    [Fact]
+    public void EachClassWearsItsOwnPlainClothesWhereNothingIsWornAndArmourOverThem()
+    {
+        (CharacterClassType, ArmorKind)[] plain =
+        [
+            (CharacterClassType.SWORDSMAN, ArmorKind.Shirt), (CharacterClassType.SNIPER, ArmorKind.Leather),
+            (CharacterClassType.ARCHMAGE, ArmorKind.Robe),
+        ];
+        var armoured = new Dictionary<int, int> { [EqSlots.Body] = Armour };
+        foreach (var (characterClass, clothes) in plain)
+        {
+            Player.characterClass = characterClass;
+            Assert.Equal(clothes, Outfit.Of(Player.GetHeroTemplate()).Armor.Kind);
+            Assert.Equal(clothes, Outfit.Of(new ServerPlayer { characterName = "Vesna", characterClass = characterClass }).Armor.Kind);
+            Assert.Equal(ArmorKind.Plate, Outfit.Of(Player.GetHeroTemplate(), armoured).Armor.Kind);
         }
     }
 

@@ -6,6 +6,8 @@ namespace Kelvarns.Game.Tests.Balance;
 /// <summary>Each class against everything there is to fight. The rows that these print are the table of docs/balance.md.</summary>
 public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper output) : IClassFixture<ShippedContent>, IDisposable
 {
+    private const int FirstHourTiers = 3;
+
     private static readonly int Runs = int.TryParse(Environment.GetEnvironmentVariable("BALANCE_RUNS"), out var runs) ? runs : 3;
 
     private readonly GameDatabase database = content.Database;
@@ -22,13 +24,23 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
             var (tier, name, points) = (location.tier, location.locationName, content.Scenes[location.sceneName].Points);
             var camps = points.FindAll(point => !point.IsBoss);
             var usual = tier == 1 ? Easy : Ordinary;
-            Measure($"{name}: first camp", usual, Build.Arriving(tier), _ => ring.Fight(camps[0].Monsters));
+
+            // The pace is held in the locations of a new player's first hour; the later ones are only measured.
+            var (first, camp, lairs) = tier <= FirstHourTiers
+                ? (tier == 1 ? Pace.FirstCamp : Pace.Camp, Pace.Camp, Pace.Boss)
+                : default((Pace?, Pace?, Pace?));
+            Measure($"{name}: first camp", usual, Build.Arriving(tier), _ => ring.Fight(camps[0].Monsters), first);
+
+            // Fought again by a stronger team, a first camp can end sooner than the pace asks; the table shows by how much.
+            Measure($"{name}: first camp, again", Easy, Build.Midway(tier), _ => ring.Fight(camps[0].Monsters));
             var between = camps[1..^1];
-            Measure($"{name}: middle camps", usual, Build.Midway(tier), run => ring.Fight(between[run % between.Count].Monsters));
-            Measure($"{name}: last camp", usual, Build.Finishing(tier), _ => ring.Fight(camps[^1].Monsters));
+            Measure($"{name}: middle camps", usual, Build.Midway(tier), run => ring.Fight(between[run % between.Count].Monsters), camp);
+            Measure($"{name}: last camp", usual, Build.Finishing(tier), _ => ring.Fight(camps[^1].Monsters), camp);
             foreach (var lair in points.Except(camps))
             {
-                Measure($"{name}: {lair.Monsters[0].Name}", Hard, Build.Finishing(tier), _ => ring.Fight(lair.Monsters));
+                var boss = $"{name}: {lair.Monsters[0].Name}";
+                Measure(boss, Hard, Build.Finishing(tier), _ => ring.Fight(lair.Monsters), lairs);
+                Measure($"{boss}, with the dragon", Ordinary, Build.Finishing(tier), _ => ring.FightWithTheDragon(lair.Monsters), lairs);
             }
 
             if (tier > 2)
@@ -85,10 +97,11 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
 
     private static ServerPlayer Other(Build build, int run) => build.AsStranger(Build.Classes[run % Build.Classes.Length]);
 
-    private void Measure(string battle, Difficulty difficulty, Build build, Func<int, Outcome> fight)
+    private void Measure(string battle, Difficulty difficulty, Build build, Func<int, Outcome> fight, Pace? pace = null)
     {
         var row = $"| {battle} | {build.Level} | {difficulty.Name} |";
         List<double> margins = [];
+        List<double> lengths = [];
 
         // A close battle varies more than a one-sided one.
         var runs = difficulty == Hard || difficulty == Even ? 2 * Runs : Runs;
@@ -100,13 +113,14 @@ public sealed class BattleBalanceTests(ShippedContent content, ITestOutputHelper
                 return fight(run);
             }).ToList();
             var (won, margin) = (100 * outcomes.Count(outcome => outcome.IsWin) / runs, outcomes.Average(outcome => outcome.Margin));
-            var seconds = outcomes.Average(outcome => outcome.Seconds);
-            row += FormattableString.Invariant($" {won} %, {100 * margin:+0;-0}, {seconds:0} s |");
+            var seconds = outcomes.Select(outcome => outcome.Seconds).ToList();
+            row += FormattableString.Invariant($" {won} %, {100 * margin:+0;-0}, {seconds.Min():0}-{seconds.Max():0} s |");
             margins.Add(margin);
+            lengths.AddRange(seconds);
         }
 
         output.WriteLine(row);
-        if (!difficulty.Admits(margins))
+        if (!difficulty.Admits(margins) || pace?.Admits(lengths) == false)
         {
             outOfBounds.Add(row);
         }

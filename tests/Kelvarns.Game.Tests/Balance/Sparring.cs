@@ -1,5 +1,6 @@
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Fighters;
+using Kelvarns.Game.State.Rules.Currency;
 
 namespace Kelvarns.Game.Tests.Balance;
 
@@ -31,6 +32,23 @@ internal sealed class Sparring : IDisposable
         return FightOut(Open(isDungeon: false));
     }
 
+    /// <summary>Calls the dragon, with a full soul, as soon as the hero has struck once.</summary>
+    public Outcome FightWithTheDragon(IEnumerable<EnemyTemplate> monsters)
+    {
+        var player = PlayerCharacter.Current;
+        (player.elixirs[ItemIds.Dragon], player.dragonSoul) = (int.MaxValue, AddDragonSoulEvent.MaxDragonSoul);
+        GameInfo.Instance.Encounter = new EncounterListEntry { Enemies = [.. monsters] };
+        var hasCalled = false;
+        return FightOut(Open(isDungeon: false), battle =>
+        {
+            if (!hasCalled && battle.playerAICharacter?.Character.WasBaseHitOnCurrentTarget == true)
+            {
+                battle.CastDragonSoul();
+                hasCalled = player.dragonSoul == 0;
+            }
+        });
+    }
+
     public Outcome Duel(ServerPlayer enemy)
     {
         var battle = Open(isDungeon: false);
@@ -59,11 +77,12 @@ internal sealed class Sparring : IDisposable
         return PerRun.Require<BattleSceneController>();
     }
 
-    private Outcome FightOut(BattleSceneController battle)
+    private Outcome FightOut(BattleSceneController battle, Action<BattleSceneController>? play = null)
     {
         var frames = 0;
         for (battle.Bootstrap(); !battle.isBattleEnd; frames++)
         {
+            play?.Invoke(battle);
             stage.Step(FrameSeconds);
             Assert.Empty(Stage.Current.Faults);
         }

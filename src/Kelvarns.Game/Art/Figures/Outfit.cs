@@ -5,12 +5,27 @@ namespace Kelvarns.Game.Art.Figures;
 /// <summary>All that decides how a hero's figure looks: the person, and what they wear and hold.</summary>
 public sealed record Outfit(HeroLook Look)
 {
+    /// <summary>Each class has plain clothes of its own, which show wherever nothing is worn.</summary>
     private static readonly Dictionary<CharacterClassType, HeroLook> ClassLooks = new()
     {
-        [CharacterClassType.SWORDSMAN] = new() { Hair = 0xff6b4226, Cloak = 0xffb02e38 },
-        [CharacterClassType.SNIPER] = new() { Skin = 0xffe2ad80, Hair = 0xffd79a3e, HairStyle = HairStyle.Ponytail, Cloak = 0xff35794a },
-        [CharacterClassType.ARCHMAGE] =
-            new() { Skin = 0xfff0c9a6, Hair = 0xffdfe2ee, HairStyle = HairStyle.Long, Beard = true, Cloak = 0xff4a4bb0 },
+        [CharacterClassType.SWORDSMAN] = new() { Hair = 0xff6b4226, Cloak = 0xffb02e38, Body = "icon:shirt/bone" },
+        [CharacterClassType.SNIPER] = new()
+        {
+            Skin = 0xffe2ad80,
+            Hair = 0xffd79a3e,
+            HairStyle = HairStyle.Ponytail,
+            Cloak = 0xff35794a,
+            Body = "icon:leather-vest/leather",
+        },
+        [CharacterClassType.ARCHMAGE] = new()
+        {
+            Skin = 0xfff0c9a6,
+            Hair = 0xffdfe2ee,
+            HairStyle = HairStyle.Long,
+            Beard = true,
+            Cloak = 0xff4a4bb0,
+            Body = "icon:robe/#7d83e8-#3a3a94",
+        },
     };
 
     private static readonly SKColor[] StrangersCloaks = [0xff2c8a96, 0xffc9772a, 0xff8a3f9c, 0xffc2a63c, 0xff6d7686, 0xffd8d2c0];
@@ -43,13 +58,9 @@ public sealed record Outfit(HeroLook Look)
     /// <summary>A hero of a class in its typical gear, for choosing between the classes.</summary>
     public static Outfit OfClass(CharacterClassType characterClass) => Of(characterClass switch
     {
-        CharacterClassType.SNIPER => LookOf(characterClass) with { Body = "icon:leather-vest/leather", Weapon = "icon:pocket-bow/wood" },
-        CharacterClassType.ARCHMAGE => LookOf(characterClass) with
-        {
-            Head = "icon:pointy-hat/#7d83e8-#3a3a94",
-            Body = "icon:robe/#7d83e8-#3a3a94",
-            Weapon = "icon:wizard-staff/frost",
-        },
+        CharacterClassType.SNIPER => LookOf(characterClass) with { Weapon = "icon:pocket-bow/wood" },
+        CharacterClassType.ARCHMAGE =>
+            LookOf(characterClass) with { Head = "icon:pointy-hat/#7d83e8-#3a3a94", Weapon = "icon:wizard-staff/frost" },
         _ => LookOf(characterClass) with
         {
             Body = "icon:breastplate/steel",
@@ -71,13 +82,16 @@ public sealed record Outfit(HeroLook Look)
 
     private static HeroLook LookOf(CharacterClassType characterClass) => ClassLooks.GetValueOrDefault(characterClass) ?? new HeroLook();
 
-    private Outfit SetArmor(GameItem? worn) =>
-        worn is null && Look.Body is null ? this : this with { Armor = Wardrobe.Armor(worn?.Name ?? "", worn?.sprite ?? Look.Body) };
+    // A worn item without an icon takes its shape from its name, never the look's piece that it covers.
+    private Outfit SetArmor(GameItem? worn) => worn is null && Look.Body is null
+        ? this
+        : this with { Armor = Wardrobe.Armor(worn?.Name ?? "", worn is null ? Look.Body : worn.sprite) };
 
-    private Outfit SetHeadgear(GameItem? worn) =>
-        worn is null && Look.Head is null ? this : this with { Headgear = Wardrobe.Headgear(worn?.Name ?? "", worn?.sprite ?? Look.Head) };
+    private Outfit SetHeadgear(GameItem? worn) => worn is null && Look.Head is null
+        ? this
+        : this with { Headgear = Wardrobe.Headgear(worn?.Name ?? "", worn is null ? Look.Head : worn.sprite) };
 
     private Outfit SetWeapon(GameItem? held) => held is null && Look.Weapon is null
         ? this
-        : this with { Weapon = Wardrobe.Weapon(held?.Name ?? "", held?.sprite ?? Look.Weapon, held?.AttackType) };
+        : this with { Weapon = Wardrobe.Weapon(held?.Name ?? "", held is null ? Look.Weapon : held.sprite, held?.AttackType) };
 }

@@ -54,6 +54,15 @@ public sealed class FighterPlate : Billboard
         return area;
     }
 
+    /// <summary>What it covers of a camera's picture of the world, where it hangs now and where it is gliding to.</summary>
+    public SKRect AreaInMotion(Camera camera)
+    {
+        var (now, goal, at) = (Content.Bounds, Content.Bounds, camera.Flatten(Position));
+        now.Offset(at.X + Offset.X, at.Y + Offset.Y);
+        goal.Offset(at.X + RestOffset.X, at.Y + RestOffset.Y - Lift);
+        return SKRect.Union(now, goal);
+    }
+
     public void SetHealth(int hp, int maxHp)
     {
         healthBar.Set(hp, maxHp);

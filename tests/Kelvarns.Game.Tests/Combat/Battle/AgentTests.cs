@@ -1,5 +1,6 @@
 using Kelvarns.Game.Combat.Battle;
 using Kelvarns.Game.Combat.Fighters;
+using Kelvarns.Game.Combat.View.Labels;
 
 namespace Kelvarns.Game.Tests.Combat.Battle;
 
@@ -87,6 +88,33 @@ public sealed class AgentTests : BattleTest
         var areas = Battle.Fighters.ConvertAll(fighter => fighter.Plate.ToScreen.MapRect(fighter.Plate.Content.Bounds));
         Assert.Contains(Battle.Fighters, fighter => fighter.Plate.Lift > 0);
         Assert.All(areas, area => Assert.Single(areas, other => other.IntersectsWith(area)));
+    }
+
+    [Fact]
+    public void InATightMeleeNoFloatingLabelCoversAPlateOrAnotherLabel()
+    {
+        RecruitOlaf();
+        Fight([.. Enumerable.Range(0, 6).Select(_ => Monster(9000))]);
+        Driver.Advance(8);
+        var weak = new StatusTemplate { Name = "Weak", Type = StatusType.DEBUFF };
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var fighter in frame % 3 == 0 ? Battle.Fighters.ConvertAll(fighter => fighter.Character) : [])
+            {
+                fighter.ShowDamage(7 + frame, LabelColorType.NORMAL);
+                fighter.ShowLabel("Miss!");
+                fighter.ShowStatus(weak);
+            }
+
+            Driver.Step(1 / 30f);
+            var plates = Battle.Fighters.ConvertAll(fighter => fighter.Plate.ToScreen.MapRect(fighter.Plate.Content.Bounds));
+            var labels = new LabelsSystem[] { DamageLabelsSystem.Instance, EffectLabelsSystem.Instance, StatusLabelsSystem.Instance }
+                .SelectMany(system => system.HandedOut).Where(label => label.Alpha > 0)
+                .Select(label => label.ToScreen.MapRect(label.Content.Bounds)).ToList();
+            Assert.True(labels.Count > 6, "Too few labels to crowd.");
+            Assert.All(labels, label => Assert.DoesNotContain(plates, plate => plate.IntersectsWith(label)));
+            Assert.All(labels, label => Assert.Single(labels, other => other.IntersectsWith(label)));
+        }
     }
 
     private static bool Overlap(AICharacter one, AICharacter other) =>

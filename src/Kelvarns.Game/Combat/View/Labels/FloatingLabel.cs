@@ -15,7 +15,9 @@ public sealed class FloatingLabel : Billboard
     private readonly Label text;
     private Vector2 start;
     private Vector2 travel;
+    private Vector2 path;
     private float age;
+    private float nudge;
 
     public FloatingLabel(float size)
         : base(new Row(Theme.SmallGap))
@@ -32,7 +34,37 @@ public sealed class FloatingLabel : Billboard
         (text.Text, text.Color, caption.Active) = (value, color, false);
         Position = fighter.Position;
         start = new Vector2(drift.X / 3, -(Figure.On(fighter)?.ChestHeight ?? 0));
-        (travel, age, Alpha) = (drift, -delay, 0);
+        (travel, age, Alpha, path, Offset) = (drift, -delay, 0, start, start);
+        (nudge, NudgeSign) = (0, 0);
+    }
+
+    /// <summary>Whether it has come up yet: one that waits for its turn takes no room.</summary>
+    internal bool IsShowing => age >= 0;
+
+    /// <summary>How long it has been showing; the older of two keeps its place.</summary>
+    internal float Age => age;
+
+    /// <summary>How far it is moved up (less than 0) or down from its own path, in design pixels, to keep clear of others.</summary>
+    internal float Nudge
+    {
+        get => nudge;
+        set
+        {
+            nudge = value;
+            Move();
+        }
+    }
+
+    /// <summary>The way it was first moved to keep clear, which it keeps, so that it never swings from one side to the other.</summary>
+    internal int NudgeSign { get; set; }
+
+    /// <summary>What it covers of a camera's picture of the world on its own path, at the size that it has now.</summary>
+    internal SKRect AreaOnPath(Camera camera)
+    {
+        LayOut();
+        var (size, at) = (Content.Bounds, camera.Flatten(Position) + path);
+        return new SKRect(
+            at.X + (size.Left * Scale.X), at.Y + (size.Top * Scale.Y), at.X + (size.Right * Scale.X), at.Y + (size.Bottom * Scale.Y));
     }
 
     /// <summary>Puts a smaller word before the text.</summary>
@@ -41,7 +73,8 @@ public sealed class FloatingLabel : Billboard
     protected override void OnUpdate()
     {
         age += Clock.Delta;
-        Offset = start + (travel * Ease.Out(Math.Clamp(age / Seconds, 0, 1) * 0.75f));
+        path = start + (travel * Ease.Out(Math.Clamp(age / Seconds, 0, 1) * 0.75f));
+        Move();
         Alpha = age < 0 ? 0 : Math.Clamp((Seconds - age) / FadeSeconds, 0, 1);
 
         // Glyphs are rasterised for each scale, so the pop takes only a few.
@@ -51,4 +84,6 @@ public sealed class FloatingLabel : Billboard
             (Parent as LabelsSystem)?.ReturnObject(this);
         }
     }
+
+    private void Move() => Offset = path + new Vector2(0, nudge);
 }
