@@ -99,6 +99,13 @@ public sealed class SocialTests : ServerTest
 
         await alice.Sync("dungeonPoints", """{"dungeonPoints": "0"}""");
         Assert.Equal(["Bob"], RealNames((await carol.Ask(19)).List("players")));
+
+        await alice.Sync("heroSlotsEq", """{"999": {"3": 1201}}""");
+        await alice.Sync("skills", """{"9": 1}""");
+        await alice.Sync("cardDeck", "[9]");
+        (await InBand(carol, 5000, 5000, size: 1)).Single().MustHold("""
+            { "characterName": "Alice", "eq": { "1": 0, "2": 0, "3": 1201, "4": 0, "5": 0, "6": 0 }, "skills": { "9": 1 }, "cardDeck": [9] }
+            """);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Kelvarns.LocalServer.Accounts;
 /// </remarks>
 internal sealed class AccountBook(Database database, int passwordIterations)
 {
-    private readonly PasswordHash standIn = PasswordHash.Of("", passwordIterations);
+    // Checked in place of a missing account's hash, at the cost of a new one. It matches no password, and costs nothing to make.
+    private readonly PasswordHash standIn = new(passwordIterations, RandomNumberGenerator.GetBytes(16), RandomNumberGenerator.GetBytes(32));
 
     /// <summary>The player's id, when the account exists and the password is right.</summary>
     public string? Find(string login, string password) =>

@@ -27,8 +27,9 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
     {
         var profile = Of(playerId);
         var timers = TimersOf(playerId);
+        var looks = ListedPlayers.Looks(profile);
         new ProfileSync(profile, timers, time.GetLocalNow(), request).Apply();
-        Save(playerId, profile, timers);
+        Save(playerId, profile, timers, relist: !looks.Equals(ListedPlayers.Looks(profile)));
         return Reply.Done;
     }
 
@@ -69,7 +70,7 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
             }
         }
 
-        Save(playerId, Json.ReadExactly<Profile>(profile.ToJsonString()), timers);
+        Save(playerId, Json.ReadExactly<Profile>(profile.ToJsonString()), timers, relist: true);
     }
 
     private static JsonObject ToObject<T>(T value) => Json.Read<JsonObject>(Json.Write(value));
@@ -77,7 +78,7 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
     private Timers TimersOf(string playerId) => database.Load<Timers>(TimersDocument, playerId) ?? new Timers();
 
     /// <summary>A save that would take the record past its limit changes nothing, so that one player cannot swell every list.</summary>
-    private void Save(string playerId, Profile profile, Timers timers)
+    private void Save(string playerId, Profile profile, Timers timers, bool relist)
     {
         var (profileJson, timersJson) = (Json.Write(profile), Json.Write(timers));
         if (Encoding.UTF8.GetByteCount(profileJson) + Encoding.UTF8.GetByteCount(timersJson) > RecordLimit)
@@ -87,6 +88,9 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
 
         database.SaveJson(ProfileDocument, playerId, profileJson);
         database.SaveJson(TimersDocument, playerId, timersJson);
-        listed.Update(playerId, profile);
+        if (relist)
+        {
+            listed.Update(playerId, profile);
+        }
     }
 }

@@ -8,6 +8,14 @@ namespace Kelvarns.LocalServer.Social;
 /// </summary>
 internal sealed class ListedPlayers(Database database)
 {
+    /// <summary>
+    /// What the lists show of a profile, with the fields that a sync replaces whole compared by reference. Most syncs leave it as
+    /// it was, and then the listing need not be written.
+    /// </summary>
+    public static object Looks(Profile profile) => (profile.CharacterName, profile.CharacterClass, profile.AvatarId, profile.DungeonPoints,
+        profile.HeroesExp.GetValueOrDefault(Profile.MainHeroId), profile.HeroSlotsEq.GetValueOrDefault(Profile.MainHeroId), profile.Skills,
+        profile.CardDeck);
+
     public void Update(string playerId, Profile profile)
     {
         if (OtherPlayer.Of(profile) is { } player)
