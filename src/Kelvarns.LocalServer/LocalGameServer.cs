@@ -1,4 +1,5 @@
 using Kelvarns.LocalServer.Accounts;
+using Kelvarns.LocalServer.Social;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -21,8 +22,14 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         database = new Database(options.DataDirectory);
         accounts = new AccountBook(database, options.PasswordIterations);
-        profiles = new Profiles(database, options.Time);
-        var router = new RequestRouter(database, accounts, profiles, options);
+        var listed = new ListedPlayers(database);
+        profiles = new Profiles(database, options.Time, listed);
+        if (database.IsBehind)
+        {
+            database.CatchUp(() => listed.Fill(profiles.All()));
+        }
+
+        var router = new RequestRouter(database, accounts, profiles, listed, options);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);

@@ -9,6 +9,7 @@ internal sealed class RequestRouter
 {
     private readonly Database database;
     private readonly AccountBook accounts;
+    private readonly LoginThrottle throttle;
     private readonly Profiles profiles;
     private readonly Tavern tavern;
     private readonly Market market;
@@ -17,11 +18,12 @@ internal sealed class RequestRouter
     private readonly Community community;
     private readonly PlayerLists players;
 
-    public RequestRouter(Database database, AccountBook accounts, Profiles profiles, LocalServerOptions options)
+    public RequestRouter(Database database, AccountBook accounts, Profiles profiles, ListedPlayers listed, LocalServerOptions options)
     {
         this.database = database;
         this.accounts = accounts;
         this.profiles = profiles;
+        throttle = new LoginThrottle(options.Time);
 
         // Only drawn from inside a transaction, so never by two threads at once.
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
@@ -30,16 +32,16 @@ internal sealed class RequestRouter
         machines = new CraftingMachines(database, options.Time);
         giftCodes = new GiftCodes(database);
         community = new Community(database, options.Time, profiles);
-        players = new PlayerLists(profiles, random);
+        players = new PlayerLists(listed, random);
     }
 
     /// <summary>Returns only once whatever the request changed is committed; a request that fails changes nothing.</summary>
-    public Reply Answer(MessageKind kind, Fields request)
+    public async Task<Reply> Answer(MessageKind kind, Fields request)
     {
         var device = request.Text("mac", 1, 200);
         if (kind == MessageKind.InitLogin)
         {
-            return LogIn(request.Nested("data"), device);
+            return await LogIn(request.Nested("data"), device).ConfigureAwait(false);
         }
 
         return database.InTransaction(() =>
@@ -48,7 +50,7 @@ internal sealed class RequestRouter
                 : throw RequestRefusedException.Forbidden("This player has not logged in from this device."));
     }
 
-    private Reply LogIn(Fields credentials, string device)
+    private async Task<Reply> LogIn(Fields credentials, string device)
     {
         // Nothing here can verify a platform's user id, so only accounts with a password get in.
         if (credentials.OptionalText("userId") is { Length: > 0 }
@@ -58,14 +60,12 @@ internal sealed class RequestRouter
             return LoginCheck(false);
         }
 
-        if (credentials.OptionalText("justLogin") == "1")
+        var justCheck = credentials.OptionalText("justLogin") == "1";
+        var found = await throttle.Attempt(login, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password))
+            .ConfigureAwait(false);
+        if (justCheck || found is not { } playerId)
         {
-            return LoginCheck(accounts.Find(login, password) is not null);
-        }
-
-        if (accounts.FindOrCreate(login, password) is not { } playerId)
-        {
-            return LoginCheck(false);
+            return LoginCheck(found is not null);
         }
 
         return database.InTransaction(() =>

@@ -52,6 +52,83 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ControlCharactersAreRefusedWhileAHashStoredEarlierStillOpensItsAccount()
+    {
+        // PBKDF2-SHA512 of "secret", with the salt 0 to 15 and 1,000 rounds, as an earlier version stored it.
+        const string Stored = """
+            {"iterations":1000,"salt":"AAECAwQFBgcICQoLDA0ODw==","hash":"8ltlLe5cI6KNrWOmMFkTi2iE7fEXJKJJR9lhjd/xSn4="}
+            """;
+        Tamper("INSERT INTO accounts VALUES ('0123', 'veteran', $value)", Stored);
+
+        var veteran = Connect("veteran");
+        foreach (var password in new[] { "secret\0", "secret\0\0", "secret\n", "sec\u007fret", "secret\u0085" })
+        {
+            Assert.False(await Check(veteran, veteran.Credentials(password, justLogin: "1")), password);
+            Assert.False(await Check(veteran, veteran.Credentials(password)), password);
+            Assert.True(await Check(veteran, veteran.Credentials("secret", justLogin: "1")));
+        }
+
+        foreach (var login in new[] { "new\0name", "tab\tname", "bell\u0007" })
+        {
+            var newcomer = Connect(login);
+            Assert.False(await Check(newcomer, newcomer.Credentials(Client.Password)), login);
+        }
+
+        Assert.Throws<ArgumentException>(() => Server.PrepareAccount("name\r\n", Client.Password, "{}"));
+        Assert.Equal("0123", (await veteran.Ask(1, veteran.Credentials("secret"), replyKind: 1)).Text("_id"));
+    }
+
+    [Fact]
+    public async Task WrongPasswordsForOneLoginAreSlowedDownWhetherOrNotItHasAnAccount()
+    {
+        await Join();
+        var bob = await Join("bobby");
+        foreach (var (client, hasAccount) in new[] { (Connect(), true), (Connect("nobody"), false) })
+        {
+            for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+            {
+                Assert.False(await Check(client, client.Credentials("wrong", justLogin: "1")));
+            }
+
+            // Waits of one second, then two, and the right password then starts the count anew.
+            Assert.Equal(HttpStatusCode.TooManyRequests, (await client.Send(1, client.Credentials(Client.Password))).Status);
+            Assert.True(await Check(bob, bob.Credentials(Client.Password, justLogin: "1")));
+            Pass(1);
+            Assert.False(await Check(client, client.Credentials("wrong", justLogin: "1")));
+            Pass(1.5);
+            var tooSoon = await client.Send(1, client.Credentials(Client.Password, justLogin: "1"));
+            Assert.Equal((HttpStatusCode.TooManyRequests, "Too many wrong passwords for this login. Try again in 1 s."), tooSoon);
+            Pass(0.5);
+            Assert.Equal(hasAccount, await Check(client, client.Credentials(Client.Password, justLogin: "1")));
+        }
+
+        var alice = Connect();
+        Assert.True(await Check(alice, alice.Credentials(Client.Password, justLogin: "1")));
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+        {
+            Assert.False(await Check(alice, alice.Credentials("wrong", justLogin: "1")));
+        }
+    }
+
+    [Fact]
+    public async Task AFloodOfGuessesForOneLoginIsMostlyTurnedAwayUnchecked()
+    {
+        await Restart(passwordIterations: 20_000);
+        var alice = await Join();
+        var bob = await Join("bobby");
+
+        var guesses = await Task.WhenAll(
+            Enumerable.Range(0, 40).Select(i => alice.Send(1, alice.Credentials($"guess {i}", justLogin: "1"))));
+        var bobsLogin = await bob.LogIn();
+
+        var answered = guesses.Count(reply => reply.Status == HttpStatusCode.OK);
+        Assert.InRange(answered, 1, LoginThrottle.FreeFailures);
+        Assert.Equal(40 - answered, guesses.Count(reply => reply.Status == HttpStatusCode.TooManyRequests));
+        Assert.All(guesses, reply => Assert.DoesNotContain("\"canLogin\":true", reply.Body));
+        Assert.Equal(bob.PlayerId, bobsLogin.Text("_id"));
+    }
+
+    [Fact]
     public async Task OnePlayersDeviceCannotActForAnother()
     {
         var alice = await Join();
@@ -73,7 +150,8 @@ public sealed class AccountTests : ServerTest
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => client.Send(1, client.Credentials($"password {i}"))));
 
-        Assert.All(replies, reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
+        // Those who find too many others trying the same login at once are told to try again later.
+        Assert.All(replies, reply => Assert.Contains(reply.Status, new[] { HttpStatusCode.OK, HttpStatusCode.TooManyRequests }));
         Assert.Single(replies, reply => reply.Body.Contains("_id"));
     }
 

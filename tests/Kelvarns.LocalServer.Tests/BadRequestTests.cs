@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Data.Sqlite;
 
 namespace Kelvarns.LocalServer.Tests;
 
@@ -61,14 +60,7 @@ public sealed class BadRequestTests : ServerTest
     public async Task AWriteThatFailsHalfwayIsReportedAndUndone()
     {
         var alice = await Join();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Storage.Database.FileName)};Pooling=false"))
-        {
-            connection.Open();
-            const string Sabotage =
-                "CREATE TRIGGER full BEFORE UPDATE ON documents WHEN new.name = 'timers' BEGIN SELECT RAISE(FAIL, 'disk full'); END";
-            using var command = new SqliteCommand(Sabotage, connection);
-            command.ExecuteNonQuery();
-        }
+        Tamper("CREATE TRIGGER full BEFORE UPDATE ON documents WHEN new.name = 'timers' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
 
         var (status, _) = await alice.Send(2, new { type = "skillPoints", data = 3 });
 

@@ -55,6 +55,20 @@ public sealed class ProcessTests : IDisposable
         Assert.Single(errors.Trim().Split('\n'));
     }
 
+    [Fact]
+    public async Task ADamagedDatabaseStopsTheStartWithOneLineThatNamesIt()
+    {
+        var database = Path.Combine(folder, Storage.Database.FileName);
+        await File.WriteAllTextAsync(database, "These are my accounts.");
+
+        var process = Start("--data-dir", folder);
+        var errors = await process.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await process.WaitForExitAsync();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(database, Assert.Single(errors.Trim().Split('\n')));
+    }
+
     public void Dispose()
     {
         foreach (var process in started)

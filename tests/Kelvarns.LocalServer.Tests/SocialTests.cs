@@ -81,6 +81,50 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(ranking.OrderByDescending(player => player.Number("dungeonPoints")), ranking);
     }
 
+    [Fact]
+    public async Task TheListsFollowEverySyncAndLeaveOutPlayersWithoutACharacter()
+    {
+        var alice = await Join(fields: Champion);
+        var bob = await Join("bobby", """{ "characterName": "Bob", "characterClass": "SNIPER", "heroesExp": { "999": 700 } }""");
+        var carol = await Join("carol", """{ "heroesExp": { "999": 700 }, "dungeonPoints": 2000000 }""");
+
+        await alice.Sync("heroesExp", """{"currentHeroId": "999", "exp": "5000"}""");
+        await bob.Sync("dungeonPoints", """{"dungeonPoints": "1000000"}""");
+
+        Assert.Equal(["Bob"], RealNames(await InBand(carol, 500, 2250, size: 99)));
+        Assert.Equal(["Alice"], RealNames(await InBand(carol, 2250, 13300, size: 99)));
+        Assert.Equal(["Bob", "Alice"], RealNames((await carol.Ask(19)).List("players")));
+        await alice.Sync("dungeonPoints", """{"dungeonPoints": "1000001"}""");
+        Assert.Equal(["Alice", "Bob"], RealNames((await carol.Ask(19)).List("players")));
+
+        await alice.Sync("dungeonPoints", """{"dungeonPoints": "0"}""");
+        Assert.Equal(["Bob"], RealNames((await carol.Ask(19)).List("players")));
+
+        await alice.Sync("heroSlotsEq", """{"999": {"3": 1201}}""");
+        await alice.Sync("skills", """{"9": 1}""");
+        await alice.Sync("cardDeck", "[9]");
+        (await InBand(carol, 5000, 5000, size: 1)).Single().MustHold("""
+            { "characterName": "Alice", "eq": { "1": 0, "2": 0, "3": 1201, "4": 0, "5": 0, "6": 0 }, "skills": { "9": 1 }, "cardDeck": [9] }
+            """);
+    }
+
+    [Fact]
+    public async Task ADatabaseFromBeforeTheListingHasItsPlayersListedAtStart()
+    {
+        var bob = await Join("bobby");
+        await Join(fields: Champion);
+        await Server.DisposeAsync();
+        Tamper("DROP TABLE listed_players; PRAGMA user_version = 0;");
+
+        await Restart();
+
+        Assert.Equal(["Alice"], RealNames(await InBand(bob, 500, 2250, size: 99)));
+        Assert.Equal("Alice", (await bob.Ask(19)).List("players")[0].Text("characterName"));
+    }
+
+    private static string[] RealNames(JsonNode[] players) =>
+        [.. players.Select(player => player.Text("characterName")).Where(name => name is "Alice" or "Bob")];
+
     private static async Task<JsonNode[]> InBand(Client client, int minLevel, int maxLevel, int size) =>
         (await client.Ask(18, new { minLevel, maxLevel, size })).List("players");
 }

@@ -1,3 +1,5 @@
+using Kelvarns.LocalServer.Accounts;
+
 namespace Kelvarns.LocalServer.Tests;
 
 /// <summary>Synced fields come back at login, and the timed ones run on the server's clock.</summary>
@@ -97,6 +99,37 @@ public sealed class SyncTests : ServerTest
         Assert.True((await alice.LogIn()).Flag("pacc"));
         Pass(1);
         Assert.False((await alice.LogIn()).Flag("pacc"));
+    }
+
+    [Fact]
+    public async Task PremiumThatWouldOutlastTheCalendarEndsWithIt()
+    {
+        Time.SetUtcNow(new DateTimeOffset(9999, 6, 1, 0, 0, 0, TimeSpan.Zero));
+        Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(11), null, null));
+        var alice = await Join();
+
+        await alice.Sync("pacc", """{"days": 365}""");
+        await alice.Sync("pacc", """{"days": 1}""");
+
+        Assert.True((await alice.LogIn()).Flag("pacc"));
+    }
+
+    [Fact]
+    public async Task ASyncThatWouldSwellTheRecordPastItsLimitIsRefusedAndChangesNothing()
+    {
+        var alice = await Join(fields: """{ "characterName": "Alice", "characterClass": "SNIPER", "heroesExp": { "999": 600 } }""");
+        var bob = await Join("bobby");
+        var half = $"[{string.Join(',', Enumerable.Repeat(1, Profiles.RecordLimit / 4))}]";
+        await alice.Sync("completedQuests", half);
+        var before = await alice.LogIn();
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await alice.Send(2, new { type = "cardDeck", data = half })).Status);
+
+        Assert.True(JsonNode.DeepEquals(before, await alice.LogIn()));
+        Assert.Equal([], (await bob.Ask(18, new { minLevel = 600, maxLevel = 600, size = 1 })).List("players").Single().List("cardDeck"));
+        await alice.Sync("completedQuests", "[]");
+        await alice.Sync("cardDeck", half);
+        Assert.Equal(Profiles.RecordLimit / 4, (await alice.LogIn()).List("cardDeck").Length);
     }
 
     [Fact]

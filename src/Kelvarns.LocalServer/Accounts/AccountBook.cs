@@ -3,15 +3,27 @@ using System.Security.Cryptography;
 namespace Kelvarns.LocalServer.Accounts;
 
 /// <summary>Logins, passwords, and the devices from which each player has logged in.</summary>
-/// <remarks>The two look-ups open their own transactions and hash between them, so that a login holds nobody else up.</remarks>
+/// <remarks>
+/// The two look-ups open their own transactions and hash between them, so that a login holds nobody else up. Every refusal of a
+/// typable login and password costs one hash, whether or not the account exists, so that its time tells nothing.
+/// </remarks>
 internal sealed class AccountBook(Database database, int passwordIterations)
 {
+    // Checked in place of a missing account's hash, at the cost of a new one. It matches no password, and costs nothing to make.
+    private readonly PasswordHash standIn = new(passwordIterations, RandomNumberGenerator.GetBytes(16), RandomNumberGenerator.GetBytes(32));
+
     /// <summary>The player's id, when the account exists and the password is right.</summary>
-    public string? Find(string login, string password) => Verify(database.InTransaction(() => Read(login)), password);
+    public string? Find(string login, string password) =>
+        IsTypable(login, password) ? Verify(database.InTransaction(() => Read(login)), password) : null;
 
     /// <summary>As <see cref="Find"/>, but a free login becomes a new account.</summary>
     public string? FindOrCreate(string login, string password)
     {
+        if (!IsTypable(login, password))
+        {
+            return null;
+        }
+
         if (database.InTransaction(() => Read(login)) is { } existing)
         {
             return Verify(existing, password);
@@ -19,7 +31,7 @@ internal sealed class AccountBook(Database database, int passwordIterations)
 
         if (login.Length is < 4 or > 40 || password.Length is < 4 or > 40)
         {
-            return null;
+            return Verify(null, password);
         }
 
         var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
@@ -39,7 +51,14 @@ internal sealed class AccountBook(Database database, int passwordIterations)
     public bool IsKnownDevice(string playerId, string device) =>
         database.Query("SELECT account FROM devices WHERE account = $1 AND device = $2", playerId, device).Count > 0;
 
-    private static string? Verify(Account? account, string password) => account?.Password.Matches(password) == true ? account.Id : null;
+    /// <summary>
+    /// A control character cannot be typed, and a trailing NUL would even hash as the password without it, since the hash pads
+    /// its key with zeros.
+    /// </summary>
+    private static bool IsTypable(string login, string password) => !login.Any(char.IsControl) && !password.Any(char.IsControl);
+
+    private string? Verify(Account? account, string password) =>
+        (account?.Password ?? standIn).Matches(password) && account is not null ? account.Id : null;
 
     private Account? Read(string login) =>
         database.Query("SELECT id, password_hash FROM accounts WHERE login = $1", login) is [[var id, var hash]]

@@ -1,11 +1,19 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kelvarns.LocalServer.Social;
 
 namespace Kelvarns.LocalServer.Accounts;
 
 /// <summary>Keeps what each player syncs and gives it back at login.</summary>
-internal sealed class Profiles(Database database, TimeProvider time)
+internal sealed class Profiles(Database database, TimeProvider time, ListedPlayers listed)
 {
+    /// <summary>
+    /// The most that a player's profile and timers may take together, in bytes of JSON. The fullest record that the game's content
+    /// allows takes a fifth of it.
+    /// </summary>
+    public const int RecordLimit = 256 * 1024;
+
     private const string ProfileDocument = "profile";
     private const string TimersDocument = "timers";
 
@@ -19,8 +27,9 @@ internal sealed class Profiles(Database database, TimeProvider time)
     {
         var profile = Of(playerId);
         var timers = TimersOf(playerId);
+        var looks = ListedPlayers.Looks(profile);
         new ProfileSync(profile, timers, time.GetLocalNow(), request).Apply();
-        Save(playerId, profile, timers);
+        Save(playerId, profile, timers, relist: !looks.Equals(ListedPlayers.Looks(profile)));
         return Reply.Done;
     }
 
@@ -61,16 +70,27 @@ internal sealed class Profiles(Database database, TimeProvider time)
             }
         }
 
-        Save(playerId, Json.ReadExactly<Profile>(profile.ToJsonString()), timers);
+        Save(playerId, Json.ReadExactly<Profile>(profile.ToJsonString()), timers, relist: true);
     }
 
     private static JsonObject ToObject<T>(T value) => Json.Read<JsonObject>(Json.Write(value));
 
     private Timers TimersOf(string playerId) => database.Load<Timers>(TimersDocument, playerId) ?? new Timers();
 
-    private void Save(string playerId, Profile profile, Timers timers)
+    /// <summary>A save that would take the record past its limit changes nothing, so that one player cannot swell every list.</summary>
+    private void Save(string playerId, Profile profile, Timers timers, bool relist)
     {
-        database.Save(ProfileDocument, playerId, profile);
-        database.Save(TimersDocument, playerId, timers);
+        var (profileJson, timersJson) = (Json.Write(profile), Json.Write(timers));
+        if (Encoding.UTF8.GetByteCount(profileJson) + Encoding.UTF8.GetByteCount(timersJson) > RecordLimit)
+        {
+            throw RequestRefusedException.TooLarge($"A player's record is kept under {RecordLimit / 1024} KB, and this would exceed it.");
+        }
+
+        database.SaveJson(ProfileDocument, playerId, profileJson);
+        database.SaveJson(TimersDocument, playerId, timersJson);
+        if (relist)
+        {
+            listed.Update(playerId, profile);
+        }
     }
 }

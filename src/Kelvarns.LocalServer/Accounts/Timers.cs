@@ -8,6 +8,10 @@ internal sealed class Timers
     public DateTimeOffset PremiumUntil { get; set; }
     public DateOnly? DailyClaimedOn { get; set; }
 
-    /// <summary>Days that are granted while premium is on are added to its end.</summary>
-    public void ExtendPremium(DateTimeOffset now, int days) => PremiumUntil = (PremiumUntil > now ? PremiumUntil : now).AddDays(days);
+    /// <summary>Days that are granted while premium is on are added to its end, which stops at the end of the calendar.</summary>
+    public void ExtendPremium(DateTimeOffset now, int days)
+    {
+        var from = (PremiumUntil > now ? PremiumUntil : now).ToUniversalTime();
+        PremiumUntil = DateTimeOffset.MaxValue - from > TimeSpan.FromDays(days) ? from.AddDays(days) : DateTimeOffset.MaxValue;
+    }
 }

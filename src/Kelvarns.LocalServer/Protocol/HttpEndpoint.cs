@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Kelvarns.LocalServer.Protocol;
 
 /// <summary>The HTTP side of the protocol: the version check, and the one address that takes every request.</summary>
-internal sealed class HttpEndpoint(Func<MessageKind, Fields, Reply> answer, Action<Exception>? onFault)
+internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer, Action<Exception>? onFault)
 {
     public const int MaxRequestBytes = 256 * 1024;
 
@@ -28,7 +28,7 @@ internal sealed class HttpEndpoint(Func<MessageKind, Fields, Reply> answer, Acti
                 using (var body = new MemoryStream())
                 {
                     await request.Body.CopyToAsync(body);
-                    return Answer(body.ToArray());
+                    return await Answer(body.ToArray());
                 }
 
             default:
@@ -36,12 +36,13 @@ internal sealed class HttpEndpoint(Func<MessageKind, Fields, Reply> answer, Acti
         }
     }
 
-    private (int Status, string Body) Answer(byte[] body)
+    private async Task<(int Status, string Body)> Answer(byte[] body)
     {
         try
         {
             var envelope = Fields.Parse(body);
-            return (StatusCodes.Status200OK, answer((MessageKind)envelope.Number("type"), envelope.Nested("data")).ToWire());
+            var reply = await answer((MessageKind)envelope.Number("type"), envelope.Nested("data"));
+            return (StatusCodes.Status200OK, reply.ToWire());
         }
         catch (RequestRefusedException refusal)
         {

@@ -12,4 +12,8 @@ internal sealed class RequestRefusedException(HttpStatusCode status, string mess
     public static RequestRefusedException Forbidden(string message) => new(HttpStatusCode.Forbidden, message);
 
     public static RequestRefusedException Conflict(string message) => new(HttpStatusCode.Conflict, message);
+
+    public static RequestRefusedException TooLarge(string message) => new(HttpStatusCode.RequestEntityTooLarge, message);
+
+    public static RequestRefusedException TooMany(string message) => new(HttpStatusCode.TooManyRequests, message);
 }

@@ -3,8 +3,10 @@ using Kelvarns.LocalServer.Accounts;
 namespace Kelvarns.LocalServer.Social;
 
 /// <summary>Lists real accounts together with made-up players, so that the world is peopled even for one player.</summary>
-internal sealed class PlayerLists(Profiles profiles, Random random)
+internal sealed class PlayerLists(ListedPlayers listed, Random random)
 {
+    private const int RankingSize = 5;
+
     private static readonly OtherPlayer[] MadeUp =
         [.. DataFile.Read<OtherPlayer[]>("players.json").Select(player => player with { Eq = Equipment.AllSlots(player.Eq) })];
 
@@ -15,19 +17,15 @@ internal sealed class PlayerLists(Profiles profiles, Random random)
         var least = request.Number("minLevel");
         var most = request.Number("maxLevel");
         var size = request.Number("size", least: 0);
-        var real = random.Pick(RealPlayers(except: playerId).Where(IsInBand), size);
-        var players = real.Concat(random.Pick(MadeUp.Where(IsInBand), size - real.Length));
+        var real = listed.InBand(least, most, except: playerId, size, random);
+        var players = real.Concat(random.Pick(MadeUp.Where(player => player.Exp >= least && player.Exp <= most), size - real.Length));
         return new Reply(MessageKind.GetPartyPlayers, new { players });
-
-        bool IsInBand(OtherPlayer player) => player.Exp >= least && player.Exp <= most;
     }
 
+    /// <summary>On a tie a real player ranks above a made-up one.</summary>
     public Reply TopFive()
     {
-        var players = RealPlayers(except: null).Concat(MadeUp).OrderByDescending(player => player.DungeonPoints).Take(5).ToArray();
+        var players = listed.Top(RankingSize).Concat(MadeUp).OrderByDescending(player => player.DungeonPoints).Take(RankingSize).ToArray();
         return new Reply(MessageKind.GetTopFive, new { players });
     }
-
-    private IEnumerable<OtherPlayer> RealPlayers(string? except) =>
-        profiles.All().Where(entry => entry.PlayerId != except).Select(entry => OtherPlayer.Of(entry.Profile)).OfType<OtherPlayer>();
 }

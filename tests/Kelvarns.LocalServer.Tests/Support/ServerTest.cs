@@ -1,3 +1,5 @@
+using Kelvarns.LocalServer.Storage;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.LocalServer.Tests.Support;
@@ -46,4 +48,14 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     protected void Pass(double seconds) => Time.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Changes the database behind the server's back, as another program or a damaged disk could.</summary>
+    protected void Tamper(string sql, string? value = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddWithValue("$value", (object?)value ?? DBNull.Value);
+        command.ExecuteNonQuery();
+    }
 }
