@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Http;
 using System.Text;
 using Kelvarns.Game.Net.Reading;
@@ -25,7 +24,7 @@ public sealed class HttpClient : Component
 
     public HttpClient()
     {
-        syncs = new SyncQueue(Post);
+        syncs = new SyncQueue(Post, new SyncJournal(Path.Combine(Stage.Current.Host.DataDirectory, SyncJournal.FileName)));
         queries = new QueryRunner(Post, syncs);
     }
 
@@ -89,11 +88,7 @@ public sealed class HttpClient : Component
                 return new Exchange(Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false)));
             }
 
-            return new Exchange(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}")
-            {
-                IsRefused = response.StatusCode
-                    is HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge or HttpStatusCode.UnprocessableEntity,
-            };
+            return new Exchange(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}") { Status = (int)response.StatusCode };
         }
         catch (OperationCanceledException)
         {
@@ -105,6 +100,7 @@ public sealed class HttpClient : Component
             {
                 NeverLeft = failure.HttpRequestError
                     is HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError or HttpRequestError.SecureConnectionError,
+                IsGarbled = failure.HttpRequestError is HttpRequestError.ConfigurationLimitExceeded or HttpRequestError.InvalidResponse,
             };
         }
         catch (Exception failure) when (failure is IOException or InvalidOperationException or NotSupportedException or UriFormatException)
