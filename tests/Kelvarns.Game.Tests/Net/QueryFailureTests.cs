@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http;
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Net.Replies;
 
@@ -16,6 +17,7 @@ public sealed class QueryFailureTests : IDisposable
         ["unreachable"] = (Faults.Unreachable, Unreachable),
         ["reply lost"] = (Faults.ReplyLost, Unreachable),
         ["silence"] = (Faults.Silence, Unreachable),
+        ["stuck"] = (Faults.Stuck, Unreachable),
         ["error status"] = (Faults.Status(HttpStatusCode.InternalServerError), Refused),
         ["forbidden"] = (Faults.Status(HttpStatusCode.Forbidden), Refused),
         ["not json"] = (Faults.Body("<html>Sign in to this network</html>"), Unreadable),
@@ -127,6 +129,24 @@ public sealed class QueryFailureTests : IDisposable
         PlayerRepository.GetBattleCampsTime();
         rig.Settle();
         Assert.Empty(rig.Player.battleCampsTime);
+    }
+
+    [Fact]
+    public void AnAnswerThatWasUnderWayDuringAFightDoesNotLiftItsCoolDown()
+    {
+        var gate = new TaskCompletionSource();
+        rig.Transport.Spoil = seen => seen.Kind == HttpDataType.SYNC_PLAYER ? Faults.Unreachable : async (_, cancellation) =>
+        {
+            await gate.Task.WaitAsync(cancellation);
+            return new HttpResponseMessage { Content = new StringContent(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}")) };
+        };
+        PlayerRepository.GetBattleCampsTime();
+        rig.Advance(1);
+        rig.Player.MarkBattleCampTime(6, battleMapId: 1, isBoss: false);
+        gate.SetResult();
+        rig.Settle();
+
+        Assert.Equal(120, rig.Player.battleCampsTime[1][6]);
     }
 
     [Fact]

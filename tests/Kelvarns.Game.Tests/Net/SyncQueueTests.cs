@@ -13,6 +13,7 @@ public sealed class SyncQueueTests : IDisposable
         ["forbidden"] = Faults.Status(HttpStatusCode.Forbidden),
         ["not found"] = Faults.Status(HttpStatusCode.NotFound),
         ["silence"] = Faults.Silence,
+        ["stuck"] = Faults.Stuck,
         ["says it failed"] = Faults.Body("""{"error":"maintenance"}"""),
         ["says no"] = Faults.Body("""{"success":false,"message":"busy","isOutput":false}"""),
         ["another kind"] = Faults.Body(LinkStage.Reply(HttpDataType.CHECK_LOGIN, "{'canLogin':false}")),
@@ -125,7 +126,9 @@ public sealed class SyncQueueTests : IDisposable
         PlayerRepository.UpdateQuest();
         rig.Advance(1);
 
-        Assert.Equal(["completedQuests", "gold", "completedQuests"], rig.Transport.Syncs.Where(sync => sync != "pod"));
+        // A first try that hangs holds the others until it gives up, which may let the newer list replace the older one.
+        Assert.Equal(["completedQuests", "gold"], rig.Transport.Syncs.Where(sync => sync != "pod").Distinct().Order());
+        Assert.Equal("[1]", rig.Transport.Seen.Last(seen => seen.SubType == "completedQuests").Value);
         Assert.True(rig.Transport.Syncs.Count(sync => sync == "pod") >= 2);
         Assert.True(GameController.Instance.HttpClient.HasUnsent("pod"));
         Assert.Equal(1, Unsent);
