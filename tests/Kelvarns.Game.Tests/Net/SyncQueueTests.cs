@@ -122,16 +122,14 @@ public sealed class SyncQueueTests : IDisposable
         rig.Player.completedQuests.Add(1);
         PlayerRepository.UpdateQuest();
         SyncGold(5);
-        rig.Advance(60);
+        rig.AdvanceUntil(() => rig.Transport.Syncs.Count(sync => sync == "pod") >= 2);
         PlayerRepository.UpdateQuest();
-        rig.Advance(1);
+        rig.AdvanceUntil(() => Unsent == 1);
 
         // A first try that hangs holds the others until it gives up, which may let the newer list replace the older one.
         Assert.Equal(["completedQuests", "gold"], rig.Transport.Syncs.Where(sync => sync != "pod").Distinct().Order());
         Assert.Equal("[1]", rig.Transport.Seen.Last(seen => seen.SubType == "completedQuests").Value);
-        Assert.True(rig.Transport.Syncs.Count(sync => sync == "pod") >= 2);
         Assert.True(GameController.Instance.HttpClient.HasUnsent("pod"));
-        Assert.Equal(1, Unsent);
     }
 
     [Fact]

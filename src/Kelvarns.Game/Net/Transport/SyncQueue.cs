@@ -4,8 +4,9 @@ using Kelvarns.Game.Net.Reading;
 namespace Kelvarns.Game.Net.Transport;
 
 /// <summary>
-/// Sends the syncs of each field in the order made, and each again with growing waits until the server has it. Fields do
-/// not wait for each other, so one that the server keeps failing holds back no other.
+/// Sends syncs one at a time in the order made, and each again with growing waits until the server has it. A field whose
+/// sync failed steps out of the line and tries again on its own, so one that the server keeps failing holds back no other,
+/// while the values of one field still land in the order made.
 /// </summary>
 internal sealed class SyncQueue
 {
@@ -24,10 +25,12 @@ internal sealed class SyncQueue
     private readonly Dictionary<string, (int Failures, double NextTry)> failing = [];
 
     private readonly HashSet<string> seen = [];
+    private readonly Func<string, bool> isWaitOver;
 
     public SyncQueue(Func<OutgoingRequest, Task<Exchange>> post, SyncJournal journal)
     {
         (this.post, this.journal) = (post, journal);
+        isWaitOver = lane => Clock.UnscaledTime >= failing[lane].NextTry;
         foreach (var saved in journal.Load())
         {
             if (saved.MayHaveLeft)
@@ -72,7 +75,7 @@ internal sealed class SyncQueue
     {
         if (entries.Count > 0)
         {
-            SendDue(lane => Clock.UnscaledTime >= failing[lane].NextTry, inSingleFile: true);
+            SendDue(isWaitOver, inSingleFile: true);
         }
     }
 
@@ -114,8 +117,16 @@ internal sealed class SyncQueue
     private void SendDue(Func<string, bool> mayRetry, bool inSingleFile)
     {
         seen.Clear();
-        var underWay = entries.Count(static entry => entry.UnderWay is not null);
-        var isFileMoving = inSingleFile && entries.Exists(entry => entry.UnderWay is not null && !failing.ContainsKey(entry.Lane));
+        var (underWay, isFileMoving) = (0, false);
+        foreach (var entry in entries)
+        {
+            if (entry.UnderWay is not null)
+            {
+                underWay++;
+                isFileMoving |= inSingleFile && !failing.ContainsKey(entry.Lane);
+            }
+        }
+
         foreach (var entry in entries)
         {
             var isFailing = failing.ContainsKey(entry.Lane);
