@@ -4,7 +4,11 @@ namespace Kelvarns.Engine.Storage;
 public static class AtomicFile
 {
     /// <param name="ownerOnly">Keeps other users of the machine from reading it.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    /// <param name="durable">
+    /// Waits until the disk has it, so that it outlasts a power cut too. Without that it outlasts a crash or a kill of the
+    /// program, and costs a fraction of the time.
+    /// </param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false, bool durable = true)
     {
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -17,7 +21,7 @@ public static class AtomicFile
         using (var stream = new FileStream(temporary, options))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: durable);
         }
 
         File.Move(temporary, path, overwrite: true);

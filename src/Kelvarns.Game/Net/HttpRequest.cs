@@ -20,7 +20,11 @@ public static class HttpRequest
 
         data["mac"] = DeviceIdentity.Id;
         var envelope = new Dep_HttpDataPattern(type, WireJson.Compact(data));
-        GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field) { Ended = ended });
+        GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field)
+        {
+            SubType = data["type"] is JsonValue subType && subType.TryGetValue<string>(out var name) ? name : null,
+            Ended = ended,
+        });
     }
 
     /// <summary>An ending for a query whose caller, left unanswered, would wait for ever or take a later reply for its own.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http;
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Net.Replies;
 
@@ -6,21 +7,28 @@ namespace Kelvarns.Game.Tests.Net;
 
 public sealed class QueryFailureTests : IDisposable
 {
-    private const string FailureToast = "The server could not be reached. Please try again.";
+    private const string Unreachable = "The server could not be reached. Please try again.";
+    private const string Refused = "The server refused the request. Please try again later.";
+    private const string Unreadable = "The server's answer could not be read. Please try again.";
 
-    private static readonly Dictionary<string, Fault> Failures = new()
+    /// <summary>Each way in which a query can come to nothing, with what the player is told of it.</summary>
+    private static readonly Dictionary<string, (Fault Fault, string Toast)> Failures = new()
     {
-        ["unreachable"] = Faults.Unreachable,
-        ["error status"] = Faults.Status(HttpStatusCode.InternalServerError),
-        ["silence"] = Faults.Silence,
-        ["not json"] = Faults.Body("<html>Sign in to this network</html>"),
-        ["bare acknowledgement"] = Faults.Body("OK"),
-        ["no message"] = Faults.Body("""{"isOutput":true,"outputType":9,"data":{}}"""),
-        ["not output"] = Faults.Body("""{"message":"","isOutput":false,"outputType":9,"data":{}}"""),
-        ["another kind"] = Faults.Body(LinkStage.Reply(HttpDataType.GET_CHAT, "{}")),
-        ["bad id"] = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{'x':{}}}")),
-        ["half a character"] = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, @"{'battleCampsTime':{'1':{'2':'\ud800'}}}")),
-        ["too large"] = Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}") + new string(' ', 5_000_000)),
+        ["unreachable"] = (Faults.Unreachable, Unreachable),
+        ["reply lost"] = (Faults.ReplyLost, Unreachable),
+        ["silence"] = (Faults.Silence, Unreachable),
+        ["stuck"] = (Faults.Stuck, Unreachable),
+        ["error status"] = (Faults.Status(HttpStatusCode.InternalServerError), Refused),
+        ["forbidden"] = (Faults.Status(HttpStatusCode.Forbidden), Refused),
+        ["not json"] = (Faults.Body("<html>Sign in to this network</html>"), Unreadable),
+        ["bare acknowledgement"] = (Faults.Body("OK"), Unreadable),
+        ["no message"] = (Faults.Body("""{"isOutput":true,"outputType":9,"data":{}}"""), Unreadable),
+        ["not output"] = (Faults.Body("""{"message":"","isOutput":false,"outputType":9,"data":{}}"""), Unreadable),
+        ["another kind"] = (Faults.Body(LinkStage.Reply(HttpDataType.GET_CHAT, "{}")), Unreadable),
+        ["bad id"] = (Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{'battleCampsTime':{'x':{}}}")), Unreadable),
+        ["half a character"] =
+            (Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, @"{'battleCampsTime':{'1':{'2':'\ud800'}}}")), Unreadable),
+        ["too large"] = (Faults.Body(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}") + new string(' ', 5_000_000)), Unreadable),
     };
 
     private readonly LinkStage rig = new();
@@ -31,10 +39,10 @@ public sealed class QueryFailureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FailureNames))]
-    public void AQueryThatComesToNothingTakesTheLoaderDownWithOneToast(string failure)
+    public void AQueryThatComesToNothingTakesTheLoaderDownWithOneToastThatSaysWhatHappened(string failure)
     {
         var hasTravelled = false;
-        rig.Transport.Spoil = _ => Failures[failure];
+        rig.Transport.Spoil = _ => Failures[failure].Fault;
         OnGetBattleCampsTime.OnGetCallback = () => hasTravelled = true;
         GameController.Instance.ShowGlobalLoader();
         PlayerRepository.GetBattleCampsTime();
@@ -43,7 +51,7 @@ public sealed class QueryFailureTests : IDisposable
         rig.Advance(0.1);
 
         Assert.False(hasTravelled);
-        Assert.Equal([FailureToast], rig.Toasts);
+        Assert.Equal([Failures[failure].Toast], rig.Toasts);
     }
 
     [Fact]
@@ -57,7 +65,7 @@ public sealed class QueryFailureTests : IDisposable
         Assert.True(Stage.Current.Faults.TryDequeue(out var logged));
         Assert.Same(defect, logged);
         Assert.False(rig.IsLoaderUp);
-        Assert.Equal([FailureToast], rig.Toasts);
+        Assert.Equal([Unreadable], rig.Toasts);
     }
 
     [Fact]
@@ -121,6 +129,24 @@ public sealed class QueryFailureTests : IDisposable
         PlayerRepository.GetBattleCampsTime();
         rig.Settle();
         Assert.Empty(rig.Player.battleCampsTime);
+    }
+
+    [Fact]
+    public void AnAnswerThatWasUnderWayDuringAFightDoesNotLiftItsCoolDown()
+    {
+        var gate = new TaskCompletionSource();
+        rig.Transport.Spoil = seen => seen.Kind == HttpDataType.SYNC_PLAYER ? Faults.Unreachable : async (_, cancellation) =>
+        {
+            await gate.Task.WaitAsync(cancellation);
+            return new HttpResponseMessage { Content = new StringContent(LinkStage.Reply(HttpDataType.BATTLE_CAMPS_TIME, "{}")) };
+        };
+        PlayerRepository.GetBattleCampsTime();
+        rig.Advance(1);
+        rig.Player.MarkBattleCampTime(6, battleMapId: 1, isBoss: false);
+        gate.SetResult();
+        rig.Settle();
+
+        Assert.Equal(120, rig.Player.battleCampsTime[1][6]);
     }
 
     [Fact]

@@ -5,7 +5,24 @@ namespace Kelvarns.Game.Tests.Net;
 
 public sealed class SyncQueueTests : IDisposable
 {
+    /// <summary>Ways in which a server can go on failing one sync, each of which the sync outlasts.</summary>
+    private static readonly Dictionary<string, Fault> LastingFailures = new()
+    {
+        ["server error"] = Faults.Status(HttpStatusCode.InternalServerError),
+        ["unauthorised"] = Faults.Status(HttpStatusCode.Unauthorized),
+        ["forbidden"] = Faults.Status(HttpStatusCode.Forbidden),
+        ["not found"] = Faults.Status(HttpStatusCode.NotFound),
+        ["silence"] = Faults.Silence,
+        ["stuck"] = Faults.Stuck,
+        ["says it failed"] = Faults.Body("""{"error":"maintenance"}"""),
+        ["says no"] = Faults.Body("""{"success":false,"message":"busy","isOutput":false}"""),
+        ["another kind"] = Faults.Body(LinkStage.Reply(HttpDataType.CHECK_LOGIN, "{'canLogin':false}")),
+        ["unreadable"] = Faults.Body("{\"succ"),
+    };
+
     private readonly LinkStage rig = new();
+
+    public static TheoryData<string> LastingFailureNames => [.. LastingFailures.Keys];
 
     private static int Unsent => GameController.Instance.HttpClient.UnsentSyncs;
 
@@ -50,7 +67,7 @@ public sealed class SyncQueueTests : IDisposable
     }
 
     [Fact]
-    public void DuringAnOutageANewerValueReplacesOnlyTheSameEntry()
+    public void DuringAnOutageANewerValueReplacesOnlyTheSameEntryAndEachFieldKeepsItsOrder()
     {
         rig.Transport.Spoil = _ => Faults.Unreachable;
         rig.Player.heroesExp = new() { [999] = 10, [5] = 20 };
@@ -65,7 +82,11 @@ public sealed class SyncQueueTests : IDisposable
         rig.Transport.Seen.Clear();
         rig.Transport.Heal();
         rig.Advance(30);
-        Assert.Equal(["{currentHeroId:999,exp:10}", "{currentHeroId:5,exp:20}", "{days:1}", "{days:1}", "{gold:2}"], Values);
+        string[] heroes = ["{currentHeroId:999,exp:10}", "{currentHeroId:5,exp:20}"];
+        Assert.Equal(heroes, Values.Where(value => value.Contains("exp", StringComparison.Ordinal)));
+        Assert.Equal(
+            heroes.Concat(["{days:1}", "{days:1}", "{gold:2}"]).Order(StringComparer.Ordinal),
+            Values.Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -80,31 +101,51 @@ public sealed class SyncQueueTests : IDisposable
     }
 
     [Fact]
-    public void ASyncThatTheServerKeepsRefusingIsLoggedAndMakesWay()
+    public void ASyncThatTheServerKeepsRefusingIsLoggedAndGivenUp()
     {
         rig.Transport.Spoil = seen => seen.SubType == "gold" ? Faults.Status(HttpStatusCode.BadRequest) : null;
         SyncGold(1);
         PlayerRepository.UpdateProsperity();
         rig.Advance(10);
 
-        Assert.Equal(["gold", "gold", "gold", "prosperity"], rig.Transport.Syncs);
+        Assert.Equal(["gold", "prosperity", "gold", "gold"], rig.Transport.Syncs);
         Assert.Contains("Gave up on SYNC_PLAYER gold", rig.LogText);
+        Assert.Equal(0, Unsent);
+    }
+
+    [Theory]
+    [MemberData(nameof(LastingFailureNames))]
+    public void AFieldThatTheServerKeepsFailingHoldsBackNoOther(string failure)
+    {
+        rig.Transport.Spoil = seen => seen.SubType == "pod" ? LastingFailures[failure] : null;
+        PlayerRepository.UpdatePod();
+        rig.Player.completedQuests.Add(1);
+        PlayerRepository.UpdateQuest();
+        SyncGold(5);
+        rig.AdvanceUntil(() => rig.Transport.Syncs.Count(sync => sync == "pod") >= 2);
+        PlayerRepository.UpdateQuest();
+        rig.AdvanceUntil(() => Unsent == 1);
+
+        // A first try that hangs holds the others until it gives up, which may let the newer list replace the older one.
+        Assert.Equal(["completedQuests", "gold"], rig.Transport.Syncs.Where(sync => sync != "pod").Distinct().Order());
+        Assert.Equal("[1]", rig.Transport.Seen.Last(seen => seen.SubType == "completedQuests").Value);
+        Assert.True(GameController.Instance.HttpClient.HasUnsent("pod"));
     }
 
     [Fact]
-    public void QuittingSendsWhatWaitsWithoutAFrameAndGivesUpOnASilentServer()
+    public void QuittingSendsWhatWaitsWithoutAFrameAndLeavesTheRestForTheNextStart()
     {
         rig.Transport.Spoil = _ => rig.Transport.Seen.Count == 1 ? Faults.Unreachable : null;
         SyncGold(1);
         PlayerRepository.UpdateProsperity();
         GameController.Instance.FlushSyncs(TimeSpan.FromMinutes(1));
         rig.Settle();
-        Assert.Equal(["gold", "gold", "prosperity"], rig.Transport.Syncs);
+        Assert.Equal(["gold", "prosperity", "gold"], rig.Transport.Syncs);
 
         rig.Transport.Spoil = _ => Faults.Silence;
         SyncGold(2);
         GameController.Instance.FlushSyncs(TimeSpan.FromMilliseconds(50));
-        Assert.Contains("did not reach the server: SYNC_PLAYER gold", rig.LogText);
+        Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold", rig.LogText);
     }
 
     private void SyncGold(int gold)

@@ -7,12 +7,15 @@ namespace Kelvarns.Game.Tests.Support;
 /// <summary>A seeded stage on a manual clock, with no screens and no server. No exception may have been logged by the end.</summary>
 public class BareStage : ILogger, IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-");
+    private readonly DirectoryInfo folder;
+    private readonly bool ownsFolder;
     private readonly ConcurrentQueue<string> log = new();
 
     /// <param name="server">A real server to talk to; without one every request is acknowledged.</param>
-    public BareStage(Uri? server = null)
+    /// <param name="earlierFolder">The data folder of an earlier stage, which this one starts from and leaves in place.</param>
+    public BareStage(Uri? server = null, DirectoryInfo? earlierFolder = null)
     {
+        (folder, ownsFolder) = (earlierFolder ?? Directory.CreateTempSubdirectory("kelvarns-"), earlierFolder is null);
         Transport = new FaultyTransport(server is null ? null : new System.Net.Http.SocketsHttpHandler());
         Stage = new Stage(new() { DataDirectory = folder.FullName, Time = Time, Seed = 1, Transport = Transport, Logger = this });
         PerRun.Publish(GameSettings.Load(folder.FullName, new LaunchOptions()).WithServer(server ?? new Uri("http://127.0.0.1")));
@@ -23,6 +26,8 @@ public class BareStage : ILogger, IDisposable
     public FaultyTransport Transport { get; }
 
     public FakeTimeProvider Time { get; } = new();
+
+    public DirectoryInfo Folder => folder;
 
     public string LogText => string.Join('\n', log);
 
@@ -59,7 +64,11 @@ public class BareStage : ILogger, IDisposable
     {
         Stage.Dispose();
         Transport.Dispose();
-        folder.Delete(recursive: true);
+        if (ownsFolder)
+        {
+            folder.Delete(recursive: true);
+        }
+
         GC.SuppressFinalize(this);
         Assert.Empty(Stage.Faults);
     }

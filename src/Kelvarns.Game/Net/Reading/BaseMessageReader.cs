@@ -5,6 +5,8 @@ namespace Kelvarns.Game.Net.Reading;
 /// <summary>The envelope of a reply.</summary>
 internal sealed class BaseMessageReader(ReplyNode reply)
 {
+    public bool success => reply["success"].Flag;
+
     public string? message => reply["message"].Text;
 
     public bool isOutput => reply["isOutput"].Flag;
@@ -12,6 +14,9 @@ internal sealed class BaseMessageReader(ReplyNode reply)
     public HttpDataType outputType => (HttpDataType)ushort.CreateSaturating(reply["outputType"].Number);
 
     public ReplyNode data => reply["data"];
+
+    /// <summary>Whether it says that a request of the given kind was carried out, and is no answer of another kind.</summary>
+    public bool Acknowledges(HttpDataType kind) => success && (!reply["outputType"].IsPresent || outputType == kind);
 
     /// <summary>The envelope, or none if the text is not a JSON object.</summary>
     public static BaseMessageReader? TryParse(string text)

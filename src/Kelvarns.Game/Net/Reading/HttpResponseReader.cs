@@ -49,9 +49,13 @@ public static class HttpResponseReader
         }
     }
 
-    /// <summary>Whether a text is the game server's word at all, and not a broken body or some proxy's page.</summary>
-    internal static bool IsAcknowledgement(string output) =>
-        output == BareAcknowledgement || BaseMessageReader.TryParse(output) is not null;
+    /// <summary>Whether a text says that a sync was carried out. A reply that says it failed, or answers another kind, does not.</summary>
+    internal static bool IsAcknowledgement(string? output) =>
+        output == BareAcknowledgement
+        || (output is not null && BaseMessageReader.TryParse(output) is { } reply && reply.Acknowledges(HttpDataType.SYNC_PLAYER));
+
+    /// <summary>Whether a text is a reply at all, and not a broken body or some proxy's page.</summary>
+    internal static bool IsReply(string? output) => output is not null && BaseMessageReader.TryParse(output) is not null;
 
     private static Action<ReplyNode>? HandlerOf(HttpDataType kind) => kind switch
     {

@@ -74,8 +74,12 @@ public static class PlayerRepository
 
     public static void UpdateBattlePoints() => Sync("battle_points", Json(Player.unlockedBattlePoints));
 
-    public static void UpdateBattleCampTime(int battleMapId, int battleCampId, bool isBoss) =>
+    /// <summary>Reports a fight. An answer about the cool-downs that is under way now was given before the server heard of it.</summary>
+    public static void UpdateBattleCampTime(int battleMapId, int battleCampId, bool isBoss)
+    {
+        OnGetBattleCampsTime.ExpectOutdated();
         Sync("battleCampsTime", Json(new { battleMapId, battleCampId, isBoss = isBoss ? 1 : 0 }), (battleMapId, battleCampId));
+    }
 
     public static void UpdateResourcesTime(int battleMapId, int onMapId, int duration) =>
         Sync("resourcesTime", Json(new { battleMapId, onMapId, duration }), (battleMapId, onMapId));

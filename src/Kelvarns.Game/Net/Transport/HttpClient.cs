@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Http;
 using System.Text;
 using Kelvarns.Game.Net.Reading;
@@ -25,7 +24,7 @@ public sealed class HttpClient : Component
 
     public HttpClient()
     {
-        syncs = new SyncQueue(Post);
+        syncs = new SyncQueue(Post, new SyncJournal(Path.Combine(Stage.Current.Host.DataDirectory, SyncJournal.FileName)));
         queries = new QueryRunner(Post, syncs);
     }
 
@@ -77,26 +76,42 @@ public sealed class HttpClient : Component
         return exchange;
     }
 
+    /// <summary>Lets a request that was given up on end when it will, and frees what it brings.</summary>
+    private static void Abandon(Task<HttpResponseMessage>? sending) => sending?.ContinueWith(
+        static late =>
+        {
+            if (late.IsCompletedSuccessfully)
+            {
+                late.Result.Dispose();
+            }
+
+            return late.Exception;
+        },
+        CancellationToken.None,
+        TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
+
     private async Task<Exchange> ExchangeAsync(string url, string json)
     {
         using var deadline = new CancellationTokenSource(Patience, time);
         using var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
+        Task<HttpResponseMessage>? sending = null;
         try
         {
-            using var response = await http.PostAsync(url, body, deadline.Token).ConfigureAwait(false);
+            // The deadline ends the wait by itself: a road that does not give up when asked must not hold the game for ever.
+            sending = http.PostAsync(url, body, deadline.Token);
+            using var response = await sending.WaitAsync(deadline.Token).ConfigureAwait(false);
             if (response.IsSuccessStatusCode)
             {
-                return new Exchange(Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false)));
+                var reply = await response.Content.ReadAsByteArrayAsync(deadline.Token).WaitAsync(deadline.Token).ConfigureAwait(false);
+                return new Exchange(Encoding.UTF8.GetString(reply));
             }
 
-            return new Exchange(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}")
-            {
-                IsRefused = response.StatusCode
-                    is HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge or HttpStatusCode.UnprocessableEntity,
-            };
+            return new Exchange(null, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}") { Status = (int)response.StatusCode };
         }
         catch (OperationCanceledException)
         {
+            Abandon(sending);
             return new Exchange(null, "Request timeout");
         }
         catch (HttpRequestException failure)
@@ -105,6 +120,7 @@ public sealed class HttpClient : Component
             {
                 NeverLeft = failure.HttpRequestError
                     is HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError or HttpRequestError.SecureConnectionError,
+                IsGarbled = failure.HttpRequestError is HttpRequestError.ConfigurationLimitExceeded or HttpRequestError.InvalidResponse,
             };
         }
         catch (Exception failure) when (failure is IOException or InvalidOperationException or NotSupportedException or UriFormatException)

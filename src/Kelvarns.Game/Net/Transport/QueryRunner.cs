@@ -5,10 +5,18 @@ namespace Kelvarns.Game.Net.Transport;
 /// <summary>Sends queries side by side, and sees to it that one which comes to nothing leaves no loader up.</summary>
 internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, SyncQueue syncs)
 {
-    private const string FailureText = "The server could not be reached. Please try again.";
+    private const string UnreachableText = "The server could not be reached. Please try again.";
+    private const string RefusedText = "The server refused the request. Please try again later.";
+    private const string UnreadableText = "The server's answer could not be read. Please try again.";
 
     /// <summary>How many seconds a query lets earlier requests go first before it leaves regardless.</summary>
     internal const double LongestHold = 3;
+
+    /// <summary>
+    /// How many seconds the login lets the syncs that an earlier run left go first, so that its reply holds them. Each try
+    /// of theirs ends within the link's patience, and one that failed no longer holds the login.
+    /// </summary>
+    private static readonly double LongestLoginHold = 2 * HttpClient.Patience.TotalSeconds;
 
     /// <summary>Queries that fail within this many seconds of each other share one toast.</summary>
     private const double ToastGap = 1;
@@ -18,7 +26,8 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
 
     public void Add(OutgoingRequest request)
     {
-        open.Add(new Query(request, syncs.Newest, Clock.UnscaledTime + LongestHold));
+        var hold = request.Kind == HttpDataType.INIT_LOGIN ? LongestLoginHold : LongestHold;
+        open.Add(new Query(request, syncs.Newest, Clock.UnscaledTime + hold));
         Update();
     }
 
@@ -36,7 +45,7 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
     private bool IsHeld(int index)
     {
         var (request, lastSync, heldUntil) = open[index];
-        var isHeld = request.Kind.FollowsSyncs() && !syncs.IsFailing && !syncs.HasSent(lastSync);
+        var isHeld = request.Kind.FollowsSyncs() && !syncs.HasSettled(lastSync);
         for (var i = 0; i < index; i++)
         {
             isHeld |= request.Kind.Follows(open[i].Request.Kind);
@@ -59,19 +68,27 @@ internal sealed class QueryRunner(Func<OutgoingRequest, Task<Exchange>> post, Sy
         var isAnswered = !reading.IsFailure && kind.IsAnsweredBy(reading.Handled);
         if (!isAnswered && !kind.IsBackgroundPoll())
         {
-            ReportFailure(reading);
+            ReportFailure(reading, exchange);
         }
 
         query.Request.Ended?.Invoke(isAnswered);
     }
 
-    private void ReportFailure(ReplyOutcome reading)
+    /// <summary>Says whether the server could not be reached, refused, or gave an answer that is of no use.</summary>
+    private static string FailureText(Exchange exchange) => exchange switch
+    {
+        { Reply: not null } or { IsGarbled: true } => UnreadableText,
+        { Status: not null } => RefusedText,
+        _ => UnreachableText,
+    };
+
+    private void ReportFailure(ReplyOutcome reading, Exchange exchange)
     {
         GameController.Instance.HideGlobalLoader();
         if (!reading.PlayerWasTold && Clock.UnscaledTime >= lastToast + ToastGap)
         {
             lastToast = Clock.UnscaledTime;
-            NotificationController.Instance.SetNotification(FailureText, NotificationType.ERROR);
+            NotificationController.Instance.SetNotification(FailureText(exchange), NotificationType.ERROR);
         }
     }
 

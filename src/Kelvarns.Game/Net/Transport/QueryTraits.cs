@@ -9,7 +9,7 @@ internal static class QueryTraits
     public static bool IsBackgroundPoll(this HttpDataType kind) => kind is COMMUNITY_BADGE or TIMING_MISSION_IS_IN_PROGRESS or GET_CHAT;
 
     /// <summary>Whether the answer depends on what the player's earlier syncs have told the server.</summary>
-    public static bool FollowsSyncs(this HttpDataType kind) => kind is BATTLE_CAMPS_TIME or MARKET_BUY or GET_DUNG_TOP_5;
+    public static bool FollowsSyncs(this HttpDataType kind) => kind is INIT_LOGIN or BATTLE_CAMPS_TIME or MARKET_BUY or GET_DUNG_TOP_5;
 
     /// <summary>Whether a query has to reach the server after an earlier one.</summary>
     public static bool Follows(this HttpDataType kind, HttpDataType earlier) => earlier switch

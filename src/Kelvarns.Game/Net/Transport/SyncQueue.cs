@@ -3,92 +3,166 @@ using Kelvarns.Game.Net.Reading;
 
 namespace Kelvarns.Game.Net.Transport;
 
-/// <summary>Sends syncs one at a time in the order made, and each again with growing waits until the server has it.</summary>
-internal sealed class SyncQueue(Func<OutgoingRequest, Task<Exchange>> post)
+/// <summary>
+/// Sends syncs one at a time in the order made, and each again with growing waits until the server has it. A field whose
+/// sync failed steps out of the line and tries again on its own, so one that the server keeps failing holds back no other,
+/// while the values of one field still land in the order made.
+/// </summary>
+internal sealed class SyncQueue
 {
     private const double FirstWait = 0.5;
     private const double LongestWait = 30;
     private const int MostRefusals = 3;
+    private const int MostUnderWay = 6;
     private const int LongestBacklog = 32;
-    private const int FlushPauseMilliseconds = 200;
+    private static readonly TimeSpan FlushPause = TimeSpan.FromMilliseconds(200);
 
-    private readonly List<Entry> entries = [];
-    private Task<Exchange>? underWay;
-    private int failuresInARow;
-    private double nextTry;
+    private readonly Func<OutgoingRequest, Task<Exchange>> post;
+    private readonly SyncJournal journal;
+    private readonly List<QueuedSync> entries = [];
+
+    /// <summary>The lanes whose last try failed: how many tries in a row have, and when the next may go.</summary>
+    private readonly Dictionary<string, (int Failures, double NextTry)> failing = [];
+
+    private readonly HashSet<string> seen = [];
+    private readonly Func<string, bool> isWaitOver;
+
+    public SyncQueue(Func<OutgoingRequest, Task<Exchange>> post, SyncJournal journal)
+    {
+        (this.post, this.journal) = (post, journal);
+        isWaitOver = lane => Clock.UnscaledTime >= failing[lane].NextTry;
+        foreach (var saved in journal.Load())
+        {
+            if (saved.MayHaveLeft)
+            {
+                Log.Error($"Gave up on {saved.ToRequest()}: it may have landed.");
+            }
+            else
+            {
+                entries.Add(new QueuedSync(saved.ToRequest(), ++Newest));
+            }
+        }
+
+        journal.Save(entries);
+    }
 
     public int Count => entries.Count;
 
-    /// <summary>The number of the newest sync, for <see cref="HasSent"/>.</summary>
+    /// <summary>The number of the newest sync, for <see cref="HasSettled"/>.</summary>
     public long Newest { get; private set; }
 
-    public bool IsFailing => failuresInARow > 0;
-
-    /// <summary>Whether every sync up to the given number is off the queue.</summary>
-    public bool HasSent(long number) => entries.Count == 0 || entries[0].Number > number;
+    /// <summary>Whether every sync up to the given number has landed, been given up, or is failing for now.</summary>
+    public bool HasSettled(long number) =>
+        entries.TrueForAll(entry => entry.Number > number || failing.ContainsKey(entry.Lane));
 
     /// <summary>Whether a sync of a sub-type, for any of its entries, has yet to land.</summary>
-    public bool Holds(string subType) => entries.Exists(entry => entry.Request.Field?.Split(' ')[0] == subType);
+    public bool Holds(string subType) => entries.Exists(entry => entry.Request.SubType == subType);
 
     public void Add(OutgoingRequest request)
     {
-        entries.Add(new Entry(request, ++Newest));
-        if (IsFailing || entries.Count > LongestBacklog)
+        var entry = new QueuedSync(request, ++Newest);
+        entries.Add(entry);
+        if (failing.ContainsKey(entry.Lane) || entries.Count > LongestBacklog)
         {
             DropReplaced();
         }
 
+        journal.Save(entries);
         Update();
     }
 
     public void Update()
     {
-        if (underWay is null && entries.Count > 0 && Clock.UnscaledTime >= nextTry)
+        if (entries.Count > 0)
         {
-            underWay = SendOldest();
+            SendDue(isWaitOver, inSingleFile: true);
         }
     }
 
-    /// <summary>Blocks until every sync has landed, or for <paramref name="limit"/> of real time.</summary>
+    /// <summary>Blocks until every sync has landed, or for <paramref name="limit"/> of real time. What is left goes at the next start.</summary>
     public void Flush(TimeSpan limit)
     {
         var watch = Stopwatch.StartNew();
-        int MillisecondsLeft() => (int)Math.Max(0, (limit - watch.Elapsed).TotalMilliseconds);
+        var retries = new Dictionary<string, TimeSpan>();
+        TimeSpan Left() => limit - watch.Elapsed;
 
         DropReplaced();
-        while (entries.Count > 0 && MillisecondsLeft() > 0)
+        while (entries.Count > 0 && Left() > TimeSpan.Zero)
         {
-            underWay ??= SendOldest();
-            if (underWay.Wait(MillisecondsLeft()) && !Settle(underWay.Result))
+            SendDue(lane => watch.Elapsed >= retries.GetValueOrDefault(lane), inSingleFile: false);
+            var running = entries.Where(static entry => entry.UnderWay is not null).ToList();
+            if (running.Count == 0)
             {
-                Thread.Sleep(Math.Min(FlushPauseMilliseconds, MillisecondsLeft()));
+                Thread.Sleep(TimeSpan.FromTicks(Math.Min(FlushPause.Ticks, Left().Ticks)));
+            }
+            else if (Task.WaitAny([.. running.Select(static entry => entry.UnderWay!)], Left()) is var index and >= 0
+                && !Settle(running[index], running[index].UnderWay!.Result))
+            {
+                retries[running[index].Lane] = watch.Elapsed + FlushPause;
             }
         }
 
         if (entries.Count > 0)
         {
-            Log.Error($"These syncs did not reach the server: {string.Join(", ", entries.Select(entry => entry.Request))}");
+            Log.Error($"These syncs will be sent at the next start: {string.Join(", ", entries.Select(entry => entry.Request))}");
         }
     }
 
-    private Task<Exchange> SendOldest()
+    /// <summary>
+    /// Sends the first waiting sync of each lane that may go. Those of sound lanes go one at a time, in the order made, and
+    /// a failing lane tries again on its own, when its wait is over.
+    /// </summary>
+    /// <param name="mayRetry">Whether a failing lane may try again.</param>
+    /// <param name="inSingleFile">Whether sound lanes go one at a time; when quitting, all go at once.</param>
+    private void SendDue(Func<string, bool> mayRetry, bool inSingleFile)
     {
-        var task = post(entries[0].Request);
-        Stage.Current.MainThread.Await(task, OnFinished);
-        return task;
+        seen.Clear();
+        var (underWay, isFileMoving) = (0, false);
+        foreach (var entry in entries)
+        {
+            if (entry.UnderWay is not null)
+            {
+                underWay++;
+                isFileMoving |= inSingleFile && !failing.ContainsKey(entry.Lane);
+            }
+        }
+
+        foreach (var entry in entries)
+        {
+            var isFailing = failing.ContainsKey(entry.Lane);
+            if (seen.Add(entry.Lane) && entry.UnderWay is null && underWay < MostUnderWay && (isFailing ? mayRetry(entry.Lane) : !isFileMoving))
+            {
+                Send(entry);
+                underWay++;
+                isFileMoving |= inSingleFile && !isFailing;
+            }
+        }
     }
 
-    private void OnFinished(Task<Exchange> task)
+    private void Send(QueuedSync entry)
+    {
+        if (entry.Request.Field is null)
+        {
+            entry.MayHaveLeft = true;
+            journal.Save(entries);
+        }
+
+        var task = entry.UnderWay = post(entry.Request);
+        Stage.Current.MainThread.Await(task, _ => OnFinished(entry, task));
+    }
+
+    private void OnFinished(QueuedSync entry, Task<Exchange> task)
     {
         // A flush may have settled it already.
-        if (task != underWay)
+        if (entry.UnderWay != task)
         {
             return;
         }
 
-        // Of a run of broken replies only the first is read, so that an empty one does not raise its pane at every try.
-        var isRetry = IsFailing;
-        if ((Settle(task.Result) || !isRetry) && task.Result.Reply is { } reply)
+        // Of a lane's run of failures only the first is read, so that an empty reply does not raise its pane at every try.
+        var wasFailing = failing.ContainsKey(entry.Lane);
+        if (Settle(entry, task.Result) is var landed && task.Result.Reply is { } reply
+            && (landed || (!wasFailing && !HttpResponseReader.IsReply(reply))))
         {
             HttpClient.ResponseReader(reply);
         }
@@ -96,46 +170,47 @@ internal sealed class SyncQueue(Func<OutgoingRequest, Task<Exchange>> post)
         Update();
     }
 
-    /// <summary>Decides what becomes of the sync that was under way, and says whether it landed.</summary>
-    private bool Settle(Exchange exchange)
+    /// <summary>Decides what becomes of a sync that was under way, and says whether it landed.</summary>
+    private bool Settle(QueuedSync entry, Exchange exchange)
     {
-        underWay = null;
-        if (exchange.Reply is { } reply && HttpResponseReader.IsAcknowledgement(reply))
+        entry.UnderWay = null;
+        if (HttpResponseReader.IsAcknowledgement(exchange.Reply))
         {
-            entries.RemoveAt(0);
-            failuresInARow = 0;
-            nextTry = 0;
+            entries.Remove(entry);
+            failing.Remove(entry.Lane);
+            journal.Save(entries);
             return true;
         }
 
-        var entry = entries[0];
         var mayLandTwice = entry.Request.Field is null && !exchange.NeverLeft;
-        if (mayLandTwice || (exchange.IsRefused && ++entry.Refusals == MostRefusals))
+        if (mayLandTwice || (exchange.IsMalformed && ++entry.Refusals == MostRefusals))
         {
-            Log.Error($"Gave up on {entry.Request}: {(exchange.IsRefused ? "the server refuses it" : "it may have landed")}.");
-            entries.RemoveAt(0);
+            Log.Error($"Gave up on {entry.Request}: {(exchange.IsMalformed ? "the server refuses it" : "it may have landed")}.");
+            entries.Remove(entry);
+        }
+        else if (HttpResponseReader.IsReply(exchange.Reply) && !failing.ContainsKey(entry.Lane))
+        {
+            Log.Error($"The server did not acknowledge {entry.Request}.");
         }
 
-        nextTry = Clock.UnscaledTime + Math.Min(LongestWait, FirstWait * Math.Pow(2, failuresInARow++));
+        entry.MayHaveLeft &= !exchange.NeverLeft;
+        var failures = failing.GetValueOrDefault(entry.Lane).Failures;
+        failing[entry.Lane] = (failures + 1, Clock.UnscaledTime + Math.Min(LongestWait, FirstWait * Math.Pow(2, failures)));
         DropReplaced();
+        journal.Save(entries);
         return false;
     }
 
-    /// <summary>Keeps only the newest sync of each field, in its own place, so that no older value is ever sent after it.</summary>
+    /// <summary>Keeps only the newest waiting sync of each field, in its own place, so that no older value is ever sent after it.</summary>
     private void DropReplaced()
     {
-        var newer = new HashSet<string>();
-        for (var i = entries.Count - 1; i >= (underWay is null ? 0 : 1); i--)
+        seen.Clear();
+        for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i].Request.Field is { } field && !newer.Add(field))
+            if (entries[i].Request.Field is { } field && !seen.Add(field) && entries[i].UnderWay is null)
             {
                 entries.RemoveAt(i);
             }
         }
-    }
-
-    private sealed record Entry(OutgoingRequest Request, long Number)
-    {
-        public int Refusals { get; set; }
     }
 }

@@ -18,6 +18,9 @@ public static class Faults
     /// <summary>Nothing happens until the client gives up.</summary>
     public static Fault Silence => Until(new TaskCompletionSource().Task);
 
+    /// <summary>A road that hangs and does not give up when the game asks it to.</summary>
+    public static Fault Stuck => (_, _) => new TaskCompletionSource<HttpResponseMessage>().Task;
+
     /// <summary>Holds the request back until <paramref name="gate"/> opens.</summary>
     public static Fault Until(Task gate) => async (deliver, cancellation) =>
     {

@@ -8,8 +8,9 @@ internal sealed class LinkStage : BareStage
     private const float FrameSeconds = 0.05f;
 
     /// <param name="server">A real server to talk to, in which case the player has yet to log in.</param>
-    public LinkStage(Uri? server = null)
-        : base(server)
+    /// <param name="folder">The data folder of an earlier stage, as a new start after a quit or a kill finds it.</param>
+    public LinkStage(Uri? server = null, DirectoryInfo? folder = null)
+        : base(server, folder)
     {
         Admit(ContentLoader.Load(Stage.Content), () => new PlayerCharacter { id = server is null ? "p1" : null });
         PlayerEvents.SubscribeEvents();
