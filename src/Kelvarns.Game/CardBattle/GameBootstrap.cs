@@ -156,7 +156,6 @@ public sealed partial class GameBootstrap : SceneObject
         turns.PlayerTurnEnded += manaResetSystem.InitializeGameMana;
         turns.PlayerTurnEnded += poison.OnPlayerTurnEnded;
         turns.PlayerTurnEnded += stun.OnPlayerTurnEnded;
-        turns.PlayerTurnEnded += handPresentationSystem.OnPlayerTurnEnded;
         turns.PlayerTurnEnded += deckDrawingSystem.OnPlayerTurnEnd;
         turns.PlayerTurnEnded += changeHeroSystem.ClearAfterPlayerTurnEnd;
 

@@ -37,7 +37,7 @@ public sealed class TurnRuleTests : CardBattleTest
         Game.Play("advance 1.3\nabsent Enemy Turn\nadvance 0.4");
         Assert.True(Cards.turnManagementSystem.isEnemyTurn);
         WaitForTurn();
-        Assert.Equal((full, 4), (Mana, Hand.Count));
+        Assert.Equal((full, 2 + DeckDrawingSystem.HandSize), (Mana, Hand.Count));
     }
 
     // The card is played in the first turn, and the enemy makes its move in every one.
@@ -180,7 +180,9 @@ public sealed class TurnRuleTests : CardBattleTest
         Assert.Equal(4, Hand.Count);
         Play("Once");
         PassRound();
-        Assert.Equal(["Study", "Too dear", "Too dear"], Hand.Select(card => card.Template.Name).Order());
+        var held = Hand.Count - 3;
+        Assert.Equal(["Study", "Too dear", "Too dear"], Hand.Skip(held).Select(card => card.Template.Name).Order());
+        Assert.Equal(3, held);
     }
 
     [Fact]
@@ -194,6 +196,7 @@ public sealed class TurnRuleTests : CardBattleTest
         (Pattern[] Patterns, string Moves)[] cases =
             [([twice, forever], "112222"), ([twice, random], "112112"), ([weightless, twice], "-11-11"), ([], "------")];
 
+        Assert.Equal(["Repeat x2", "Repeat forever", "Randomize"], new Pattern[] { twice, forever, random }.Select(pattern => pattern.GetName()));
         foreach (var (patterns, moves) in cases)
         {
             var brain = new EnemyBrain(patterns);

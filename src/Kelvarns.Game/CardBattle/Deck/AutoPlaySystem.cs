@@ -2,12 +2,16 @@ using Kelvarns.Game.CardBattle.Hand;
 
 namespace Kelvarns.Game.CardBattle.Deck;
 
-/// <summary>Plays each new hand by itself, kind by kind, and ends the turn when it is empty or a card has become too dear.</summary>
+/// <summary>
+/// Plays each new deal by itself, kind by kind, and ends the turn when it has played all of the deal or a card has become too dear.
+/// Cards held from earlier turns are left to the player.
+/// </summary>
 public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
 {
     private const float PlaySeconds = 1.5f;
 
     private List<CardObject> availableCards = [];
+    private List<CardObject> currentTurnCards = [];
 
     public AutoPlayType currentAutoPlayType { get; set; } = AutoPlayType.BALANCED;
 
@@ -29,7 +33,14 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
         StopRoutines();
     }
 
-    /// <summary>Takes over the present hand, if automatic play is on.</summary>
+    /// <summary>Takes over the cards just dealt, if automatic play is on.</summary>
+    public void RegisterCardsInHand(List<CardObject> dealt)
+    {
+        currentTurnCards = dealt;
+        RegisterCardsInHand();
+    }
+
+    /// <summary>Takes over the last deal again, once it is settled who moves first.</summary>
     public void RegisterCardsInHand()
     {
         SetAvailableCards();
@@ -39,7 +50,7 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
     private void SetAvailableCards() => availableCards = [.. TypeOrder.SelectMany(GetCardsByType)];
 
     private IEnumerable<CardObject> GetCardsByType(CardType type) =>
-        Hand.handCards.Where(card => card.Template.Type == type && Hand.CanPlay(card));
+        currentTurnCards.Where(card => card.Template.Type == type && Hand.handCards.Contains(card) && Hand.CanPlay(card));
 
     private void DoAutoPlayMove()
     {
@@ -64,9 +75,9 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
             Battle.SelectionFor(card).DoAutoPlay(card);
             DoAutoPlayMove();
         }
-        else if (card is not null || Hand.handCards.Count == 0)
+        else if (card is not null || !currentTurnCards.Exists(Hand.handCards.Contains))
         {
-            // A full team has more mana than a hand costs. Only cards that could never be paid for leave the turn to the player.
+            // A full team has more mana than a deal costs. Only cards of the deal that could never be paid for leave the turn to the player.
             Turns.EndPlayerTurn();
         }
     }

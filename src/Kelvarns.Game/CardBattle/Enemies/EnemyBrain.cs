@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.Effects;
+
 namespace Kelvarns.Game.CardBattle.Enemies;
 
 /// <summary>Walks an enemy through its patterns, in the order given, and holds what it has chosen to do next.</summary>
@@ -19,7 +21,8 @@ public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
             return;
         }
 
-        switch (patterns[position % patterns.Count])
+        var pattern = patterns[position % patterns.Count];
+        switch (pattern)
         {
             case RepeatPattern repeat:
                 (Effects, Sprite) = (repeat.Effects, repeat.Sprite);
@@ -36,6 +39,11 @@ public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
                 ChooseByWeight(random);
                 position++;
                 break;
+        }
+
+        if (Effects is not [IntegerEffect, ..])
+        {
+            Log.Warning($"\"{pattern.GetName()}\" gives a move without a number to announce.");
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class CardObject : Widget
     {
         (RuntimeCard, this.pressed, this.released) = (card, pressed, released);
         (Anchor, Alpha) = (Anchor.TopLeft, 0);
-        Add(new CardWidget(card.Template));
+        Add(new CardWidget(card.Template, CardWidget.DescribeInHand));
     }
 
     public RuntimeCard RuntimeCard { get; }
@@ -40,6 +40,20 @@ public sealed class CardObject : Widget
 
     /// <summary>Where the player holds it, if it is out of the fan.</summary>
     public CardPose? Held { get; set; }
+
+    /// <summary>Whether it stands upright over the others, to be read and picked.</summary>
+    public bool IsRaised { get; set; }
+
+    /// <summary>Whether a point of the design surface lies on it where it rests in the fan.</summary>
+    public bool RestsUnder(Vector2 point)
+    {
+        var rest = CardPose.InFan(slot.Index, slot.Count);
+        var local = Vector2.Transform(point - rest.Centre, Matrix3x2.CreateRotation(-rest.Rotation * MathF.PI / 180));
+        return isInHand && MathF.Abs(local.X) <= CardWidget.CardWidth / 2 && MathF.Abs(local.Y) <= CardWidget.CardHeight / 2;
+    }
+
+    /// <summary>Whether a point of the design surface lies on it where it is now.</summary>
+    public bool Covers(Vector2 point) => isInHand && Area.Contains(ToLocal(point));
 
     public void SetSlot(int index, int count) => (slot, Name) = ((index, count), $"Card:{index}");
 
@@ -79,7 +93,7 @@ public sealed class CardObject : Widget
         if (isInHand)
         {
             var rest = CardPose.InFan(slot.Index, slot.Count);
-            var goal = Held ?? (IsHovered ? CardPose.Raised(rest.Centre.X, HoverScale) : rest);
+            var goal = Held ?? (IsRaised ? CardPose.Raised(rest.Centre.X, HoverScale) : rest);
             var hasArrived = Vector2.DistanceSquared(pose.Centre, goal.Centre) < 0.1f;
             Place(hasArrived ? goal : pose.Toward(goal, 1 - MathF.Exp(-Glide * Clock.Delta)));
         }
@@ -104,7 +118,7 @@ public sealed class CardObject : Widget
 
     protected override void DrawOver(Painter painter)
     {
-        if (!IsGlowEnabled && !IsHovered)
+        if (!IsGlowEnabled && !IsRaised)
         {
             painter.Draw(Shade, Area);
         }
