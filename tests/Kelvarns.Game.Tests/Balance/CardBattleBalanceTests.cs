@@ -39,7 +39,7 @@ public sealed class CardBattleBalanceTests(ShippedContent content, ITestOutputHe
     [Fact]
     public void AWholeRunWithoutRestNeedsATeam()
     {
-        Measure("a whole run", Hopeless, Build.Arriving(1), "stops", Walk);
+        Measure("a whole run, alone", Hopeless, Build.Arriving(1), "stops", Walk);
         Measure("a whole run", Ordinary, Build.Finishing(1), "stops", Walk);
         Measure("a whole run", Ordinary, Build.Finishing(2), "stops", Walk);
         AssertAllWithinBounds();
