@@ -197,6 +197,9 @@ public sealed class TurnRuleTests : CardBattleTest
             [([twice, forever], "112222"), ([twice, random], "112112"), ([weightless, twice], "-11-11"), ([], "------")];
 
         Assert.Equal(["Repeat x2", "Repeat forever", "Randomize"], new Pattern[] { twice, forever, random }.Select(pattern => pattern.GetName()));
+        var twin = new EnemyBrain([new RandomPattern { Effects = [a, a], Probabilities = [new() { Sprite = "icon:claw-slashes/bone" }, new() { Value = 1 }] }]);
+        twin.ChooseMove();
+        Assert.Equal((Picture)"icon:claw-slashes/bone", twin.Sprite);
         foreach (var (patterns, moves) in cases)
         {
             var brain = new EnemyBrain(patterns);

@@ -52,6 +52,9 @@ public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
         var ticket = Chance.Range(0, pattern.Probabilities.Sum(chance => Math.Max(0, chance.Value)));
         var chosen = pattern.Probabilities.FindIndex(chance => (ticket -= Math.Max(0, chance.Value)) < 0);
         Effects = chosen < 0 ? [] : [pattern.Effects[chosen]];
-        Sprite = chosen < 0 ? null : pattern.Probabilities[chosen].Sprite;
+
+        // A move that the pattern lists twice shows the picture of its first place.
+        var shown = chosen < 0 ? -1 : pattern.Effects.FindIndex(effect => ReferenceEquals(effect, Effects[0]));
+        Sprite = pattern.Probabilities.ElementAtOrDefault(shown)?.Sprite;
     }
 }
