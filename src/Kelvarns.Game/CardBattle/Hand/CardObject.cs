@@ -26,7 +26,7 @@ public sealed class CardObject : Widget
     {
         (RuntimeCard, this.pressed, this.released) = (card, pressed, released);
         (Anchor, Alpha) = (Anchor.TopLeft, 0);
-        Add(new CardWidget(card.Template, CardWidget.DescribeInHand));
+        Add(new CardWidget(card.Template, CardWidget.DescribeInHand) { Flattened = true });
     }
 
     public RuntimeCard RuntimeCard { get; }
