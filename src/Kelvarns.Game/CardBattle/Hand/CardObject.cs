@@ -16,13 +16,13 @@ public sealed class CardObject : Widget
     private static readonly Frame Shade = Frame.Solid(Theme.Night.Faded(0.45f), 11);
 
     private readonly Action<CardObject> pressed;
-    private readonly Action<CardObject, Vector2> released;
+    private readonly Action<Vector2> released;
     private (int Index, int Count) slot;
     private CardPose pose;
     private bool isInHand;
     private float density;
 
-    public CardObject(RuntimeCard card, Action<CardObject> pressed, Action<CardObject, Vector2> released)
+    public CardObject(RuntimeCard card, Action<CardObject> pressed, Action<Vector2> released)
     {
         (RuntimeCard, this.pressed, this.released) = (card, pressed, released);
         (Anchor, Alpha) = (Anchor.TopLeft, 0);
@@ -103,7 +103,7 @@ public sealed class CardObject : Widget
 
     protected override bool OnDragStart() => true;
 
-    protected override void OnRelease(Vector2 point) => released(this, point);
+    protected override void OnRelease(Vector2 point) => released(point);
 
     protected override void Draw(Painter painter)
     {

@@ -74,7 +74,7 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
         HighlightCard(SelectedCard ?? (Input.Current.Hovered is CardObject ? CardAt(Input.Current.Pointer) : null));
     }
 
-    private CardObject CreateCardGo(RuntimeCard card) => Add(new CardObject(card, Pick, (_, point) => Release(point)));
+    private CardObject CreateCardGo(RuntimeCard card) => Add(new CardObject(card, Pick, Release));
 
     /// <summary>
     /// The card under a point, judged by the fan at rest: a raised card covers its neighbours, and they must stay within reach
