@@ -158,6 +158,7 @@ public sealed partial class GameBootstrap : SceneObject
         turns.PlayerTurnEnded += stun.OnPlayerTurnEnded;
         turns.PlayerTurnEnded += deckDrawingSystem.OnPlayerTurnEnd;
         turns.PlayerTurnEnded += changeHeroSystem.ClearAfterPlayerTurnEnd;
+        turns.PlayerTurnEnded += autoPlaySystem.OnPlayerTurnEnded;
 
         turns.EnemyTurnBegan += hud.turnIndicator.OnEnemyTurnBegan;
         turns.EnemyTurnBegan += shieldResetSystem.OnEnemyTurnBegan;

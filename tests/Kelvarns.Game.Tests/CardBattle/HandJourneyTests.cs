@@ -14,7 +14,7 @@ public sealed class HandJourneyTests : CardBattleTest
         List<CardObject> held = [.. Hand];
 
         PassRound();
-        Assert.Equal(held, Hand.Take(DeckDrawingSystem.HandSize));
+        Assert.Equal(Enumerable.Range(0, DeckDrawingSystem.HandSize), held.Select(card => Hand.IndexOf(card)));
         var dealt = Hand.Skip(DeckDrawingSystem.HandSize).ToList();
         Assert.Equal(DeckDrawingSystem.HandSize, dealt.Select(card => card.RuntimeCard).Except(held.Select(card => card.RuntimeCard)).Count());
         Assert.Equal(5, Cards.deckDrawingSystem.deck.Count);

@@ -133,6 +133,27 @@ public sealed class TurnRuleTests : CardBattleTest
         Assert.Equal(ends, Cards.turnManagementSystem.isEnemyTurn);
     }
 
+    // Four mana for the first turn's four cards dealt and one drawn: one is too dear, and ends it. The next turn can pay for all.
+    [Fact]
+    public void AutomaticPlayPlaysOnAfterACardThatDrawsAndLeavesTheCardsOfEarlierTurns()
+    {
+        (Player.GetHeroTemplate().Mana, Player.isAutoPlay) = (4, true);
+        var study = new CardTemplate { Name = "Study", Type = CardType.Power, Cost = 1, Effects = [new DrawCardsEffect { Amount = 1 }] };
+        var bolt = new CardTemplate { Name = "Bolt", Type = CardType.Attack, Cost = 1, Effects = [Hit(1)] };
+        var wall = new CardTemplate { Name = "Wall", Type = CardType.Skill, Cost = 1, Effects = [Ward(1)] };
+        Hold(study, bolt, bolt, wall);
+        Begin(Foe(500));
+        Player.GetHeroTemplate().Mana = 9;
+
+        Driver.WaitUntil(() => Cards.turnManagementSystem.isEnemyTurn, "the end of the first turn");
+        Assert.Equal(4, Cards.deckDrawingSystem.discardPile.Count);
+        WaitForTurn();
+        var held = Hand[0];
+        Driver.WaitUntil(() => Cards.turnManagementSystem.isEnemyTurn, "the end of the second turn");
+        Assert.Equal(9, Cards.deckDrawingSystem.discardPile.Count);
+        Assert.Same(held, Assert.Single(Hand));
+    }
+
     [Fact]
     public void ABlowThatCastsACardCastsItOnItsVictimForEitherSide()
     {

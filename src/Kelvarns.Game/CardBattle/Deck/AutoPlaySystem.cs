@@ -3,15 +3,15 @@ using Kelvarns.Game.CardBattle.Hand;
 namespace Kelvarns.Game.CardBattle.Deck;
 
 /// <summary>
-/// Plays each new deal by itself, kind by kind, and ends the turn when it has played all of the deal or a card has become too dear.
-/// Cards held from earlier turns are left to the player.
+/// Plays the cards dealt in a turn by itself, kind by kind, and ends the turn when it has played them all or a card has become too
+/// dear. Cards held from earlier turns are left to the player.
 /// </summary>
 public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
 {
     private const float PlaySeconds = 1.5f;
 
     private List<CardObject> availableCards = [];
-    private List<CardObject> currentTurnCards = [];
+    private readonly List<CardObject> currentTurnCards = [];
 
     public AutoPlayType currentAutoPlayType { get; set; } = AutoPlayType.BALANCED;
 
@@ -33,14 +33,17 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
         StopRoutines();
     }
 
-    /// <summary>Takes over the cards just dealt, if automatic play is on.</summary>
+    /// <summary>Adds the cards just dealt to those of the turn, and plays on if automatic play is on.</summary>
+    /// <remarks>A card that draws others leaves the rest of the turn's cards to be played all the same.</remarks>
     public void RegisterCardsInHand(List<CardObject> dealt)
     {
-        currentTurnCards = dealt;
+        currentTurnCards.AddRange(dealt);
         RegisterCardsInHand();
     }
 
-    /// <summary>Takes over the last deal again, once it is settled who moves first.</summary>
+    public void OnPlayerTurnEnded() => currentTurnCards.Clear();
+
+    /// <summary>Takes over the turn's cards again, once it is settled who moves first.</summary>
     public void RegisterCardsInHand()
     {
         SetAvailableCards();
