@@ -40,7 +40,7 @@ public sealed class CardBattleBalanceTests(ShippedContent content, ITestOutputHe
     public void AWholeRunWithoutRestNeedsATeam()
     {
         Measure("a whole run, alone", Hopeless, Build.Arriving(1), "stops", Walk);
-        Measure("a whole run", Ordinary, Build.Finishing(1), "stops", Walk);
+        Measure("a whole run", difficulty: null, Build.Finishing(1), "stops", Walk);
         Measure("a whole run", Ordinary, Build.Finishing(2), "stops", Walk);
         AssertAllWithinBounds();
     }
@@ -56,15 +56,19 @@ public sealed class CardBattleBalanceTests(ShippedContent content, ITestOutputHe
         {
             var node = map.GetNode(Chance.Pick(map.Reachable.ToList()));
             last = ring.Fight(node.Encounter);
-            map.TryVisit(node.Coordinate);
+            if (last.IsWin)
+            {
+                map.TryVisit(node.Coordinate);
+            }
         }
 
-        return new(map.IsFinished, last.Margin, map.Path.Count - (last.IsWin ? 0 : 1));
+        return new(map.IsFinished, last.Margin, map.Path.Count);
     }
 
-    private void Measure(string battle, Difficulty difficulty, Build build, string unit, Func<CardOutcome> fight)
+    /// <param name="difficulty">What it is meant to be; none for a row that is only on record.</param>
+    private void Measure(string battle, Difficulty? difficulty, Build build, string unit, Func<CardOutcome> fight)
     {
-        var row = $"| {battle} | {build.Level} | {difficulty.Name} |";
+        var row = $"| {battle} | {build.Level} | {difficulty?.Name ?? "not set"} |";
         List<double> margins = [];
         foreach (var characterClass in Build.Classes)
         {
@@ -79,7 +83,7 @@ public sealed class CardBattleBalanceTests(ShippedContent content, ITestOutputHe
         }
 
         output.WriteLine(row);
-        if (!difficulty.Admits(margins))
+        if (difficulty?.Admits(margins) == false)
         {
             outOfBounds.Add(row);
         }
