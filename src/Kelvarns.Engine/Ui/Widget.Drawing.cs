@@ -62,10 +62,18 @@ public partial class Widget
         painter.Alpha *= Alpha;
         painter.Tint = Tint ?? tint;
         painter.Canvas.Concat(ToParent);
-        Draw(painter);
-        (painter.Tint, painter.Flash) = (Tint ?? tint, flash);
-        RenderChildren(painter);
-        DrawOver(painter);
+        if (Flattened)
+        {
+            painter.Draw(flatPicture ??= new FlatPicture(this), Area);
+        }
+        else
+        {
+            Draw(painter);
+            (painter.Tint, painter.Flash) = (Tint ?? tint, flash);
+            RenderChildren(painter);
+            DrawOver(painter);
+        }
+
         painter.Canvas.RestoreToCount(saved);
         (painter.Alpha, painter.Tint, painter.Flash) = (alpha, tint, flash);
     }

@@ -156,9 +156,9 @@ public sealed partial class GameBootstrap : SceneObject
         turns.PlayerTurnEnded += manaResetSystem.InitializeGameMana;
         turns.PlayerTurnEnded += poison.OnPlayerTurnEnded;
         turns.PlayerTurnEnded += stun.OnPlayerTurnEnded;
-        turns.PlayerTurnEnded += handPresentationSystem.OnPlayerTurnEnded;
         turns.PlayerTurnEnded += deckDrawingSystem.OnPlayerTurnEnd;
         turns.PlayerTurnEnded += changeHeroSystem.ClearAfterPlayerTurnEnd;
+        turns.PlayerTurnEnded += autoPlaySystem.OnPlayerTurnEnded;
 
         turns.EnemyTurnBegan += hud.turnIndicator.OnEnemyTurnBegan;
         turns.EnemyTurnBegan += shieldResetSystem.OnEnemyTurnBegan;

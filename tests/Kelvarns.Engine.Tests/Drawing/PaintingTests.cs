@@ -64,6 +64,41 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(10 * 10, Pixels(picture, color => color == SKColors.Red).Count);
     }
 
+    // Each flattened widget paints what it holds with a painter of its own, so two of them paint a shared picture twice.
+    [Fact]
+    public void AFlattenedWidgetLooksAsItsPartsDoAndIsPaintedOnceForEachSize()
+    {
+        Widget Tree(bool flattened, float left) => new Widget
+        {
+            new Image(new Swatch(Events), 40).At(Anchor.TopLeft, 10),
+            new Label("Flat", TextStyle.Body).At(Anchor.BottomRight, 6),
+        }.With(tree => (tree.Width, tree.Height, tree.Background, tree.Flattened) = (120, 80, Theme.Panel, flattened))
+            .At(Anchor.TopLeft, new Insets(Left: left, Top: 30));
+
+        var plain = Show(Tree(flattened: false, left: 30));
+        using var expected = Paint();
+        plain.Parent?.Destroy();
+        Show(new Widget { Tree(flattened: true, left: 30), Tree(flattened: true, left: 300) });
+        Events.Clear();
+        using var flat = Paint();
+        Paint().Dispose();
+
+        AssertEvents("painted painted");
+        var left = SKRectI.Create(0, 0, 200, 200);
+        Assert.DoesNotContain(Within(expected, left).Zip(Within(flat, left)), pair => Distance(pair.First, pair.Second) > 3);
+
+        Stage.Display.Resize(2560, 1440);
+        Step();
+        Paint().Dispose();
+        AssertEvents("painted painted");
+
+        static IEnumerable<SKColor> Within(SKBitmap picture, SKRectI area) =>
+            Enumerable.Range(area.Top, area.Height).SelectMany(y => Enumerable.Range(area.Left, area.Width).Select(x => picture.GetPixel(x, y)));
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+    }
+
     [Fact]
     public void AnOutlinedLabelFollowsItsColourAndTextButNotATint()
     {

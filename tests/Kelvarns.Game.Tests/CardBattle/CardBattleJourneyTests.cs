@@ -116,6 +116,33 @@ public sealed class CardBattleJourneyTests : CardBattleTest
     }
 
     [Fact]
+    public void AFallenHerosSuccessorIsDealtAHandAtOnceAndTheEnemiesDoWhatTheyAnnounced()
+    {
+        RecruitOlaf();
+        Player.UpdateHeroHealthState(Main, 10);
+        Hold(Spell("Bolt", 1, Hit(1)));
+        var wards = Enumerable.Range(1, 100).Select(Ward).ToList();
+        var plotter = Foe(500);
+        plotter.Patterns = [new RandomPattern { Effects = wards, Probabilities = [.. wards.Select(_ => new Probability { Value = 1 })] }];
+        Begin(Foe(500, Hit(12)), plotter);
+        var announced = IntentOf(plotter: 1);
+
+        Driver.Tap("#OnButtonPressed");
+        Driver.WaitUntil(() => Cards.battlefield.currentHeroId == Olaf && Hand.Count > 0, "the successor's hand");
+        Assert.Equal((false, announced), (Cards.turnManagementSystem.isEnemyTurn, IntentOf(plotter: 1)));
+        WaitForTurn();
+        Assert.Equal(DeckDrawingSystem.HandSize, Hand.Count);
+        Assert.Contains(Sight.Present().OfType<Label>(), label => label.Text == "Player Turn");
+
+        Driver.Tap("#OnButtonPressed");
+        WaitForTurn();
+        Assert.Equal(announced, $"{Enemy(1).Shield.Value}");
+    }
+
+    private static string IntentOf(int plotter) =>
+        string.Concat(Cards.battlefield.Enemies[plotter].Intent.Branch().OfType<Label>().Select(label => label.Text).Where(text => text.All(char.IsDigit)));
+
+    [Fact]
     public void LeavingWaitsForThePlayersTurnKeepsTheWoundsAndIsNoWin()
     {
         GameInfo.Instance.PlayerWonEncounter = true;

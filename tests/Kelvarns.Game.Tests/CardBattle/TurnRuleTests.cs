@@ -37,7 +37,7 @@ public sealed class TurnRuleTests : CardBattleTest
         Game.Play("advance 1.3\nabsent Enemy Turn\nadvance 0.4");
         Assert.True(Cards.turnManagementSystem.isEnemyTurn);
         WaitForTurn();
-        Assert.Equal((full, 4), (Mana, Hand.Count));
+        Assert.Equal((full, 2 + DeckDrawingSystem.HandSize), (Mana, Hand.Count));
     }
 
     // The card is played in the first turn, and the enemy makes its move in every one.
@@ -133,6 +133,27 @@ public sealed class TurnRuleTests : CardBattleTest
         Assert.Equal(ends, Cards.turnManagementSystem.isEnemyTurn);
     }
 
+    // Four mana for the first turn's four cards dealt and one drawn: one is too dear, and ends it. The next turn can pay for all.
+    [Fact]
+    public void AutomaticPlayPlaysOnAfterACardThatDrawsAndLeavesTheCardsOfEarlierTurns()
+    {
+        (Player.GetHeroTemplate().Mana, Player.isAutoPlay) = (4, true);
+        var study = new CardTemplate { Name = "Study", Type = CardType.Power, Cost = 1, Effects = [new DrawCardsEffect { Amount = 1 }] };
+        var bolt = new CardTemplate { Name = "Bolt", Type = CardType.Attack, Cost = 1, Effects = [Hit(1)] };
+        var wall = new CardTemplate { Name = "Wall", Type = CardType.Skill, Cost = 1, Effects = [Ward(1)] };
+        Hold(study, bolt, bolt, wall);
+        Begin(Foe(500));
+        Player.GetHeroTemplate().Mana = 9;
+
+        Driver.WaitUntil(() => Cards.turnManagementSystem.isEnemyTurn, "the end of the first turn");
+        Assert.Equal(4, Cards.deckDrawingSystem.discardPile.Count);
+        WaitForTurn();
+        var held = Hand[0];
+        Driver.WaitUntil(() => Cards.turnManagementSystem.isEnemyTurn, "the end of the second turn");
+        Assert.Equal(9, Cards.deckDrawingSystem.discardPile.Count);
+        Assert.Same(held, Assert.Single(Hand));
+    }
+
     [Fact]
     public void ABlowThatCastsACardCastsItOnItsVictimForEitherSide()
     {
@@ -180,7 +201,9 @@ public sealed class TurnRuleTests : CardBattleTest
         Assert.Equal(4, Hand.Count);
         Play("Once");
         PassRound();
-        Assert.Equal(["Study", "Too dear", "Too dear"], Hand.Select(card => card.Template.Name).Order());
+        var held = Hand.Count - 3;
+        Assert.Equal(["Study", "Too dear", "Too dear"], Hand.Skip(held).Select(card => card.Template.Name).Order());
+        Assert.Equal(3, held);
     }
 
     [Fact]
@@ -194,6 +217,10 @@ public sealed class TurnRuleTests : CardBattleTest
         (Pattern[] Patterns, string Moves)[] cases =
             [([twice, forever], "112222"), ([twice, random], "112112"), ([weightless, twice], "-11-11"), ([], "------")];
 
+        Assert.Equal(["Repeat x2", "Repeat forever", "Randomize"], new Pattern[] { twice, forever, random }.Select(pattern => pattern.GetName()));
+        var twin = new EnemyBrain([new RandomPattern { Effects = [a, a], Probabilities = [new() { Sprite = "icon:claw-slashes/bone" }, new() { Value = 1 }] }]);
+        twin.ChooseMove();
+        Assert.Equal((Picture)"icon:claw-slashes/bone", twin.Sprite);
         foreach (var (patterns, moves) in cases)
         {
             var brain = new EnemyBrain(patterns);

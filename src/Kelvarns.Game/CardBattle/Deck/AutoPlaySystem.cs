@@ -2,12 +2,16 @@ using Kelvarns.Game.CardBattle.Hand;
 
 namespace Kelvarns.Game.CardBattle.Deck;
 
-/// <summary>Plays each new hand by itself, kind by kind, and ends the turn when it is empty or a card has become too dear.</summary>
+/// <summary>
+/// Plays the cards dealt in a turn by itself, kind by kind, and ends the turn when it has played them all or a card has become too
+/// dear. Cards held from earlier turns are left to the player.
+/// </summary>
 public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
 {
     private const float PlaySeconds = 1.5f;
 
     private List<CardObject> availableCards = [];
+    private readonly List<CardObject> currentTurnCards = [];
 
     public AutoPlayType currentAutoPlayType { get; set; } = AutoPlayType.BALANCED;
 
@@ -29,7 +33,17 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
         StopRoutines();
     }
 
-    /// <summary>Takes over the present hand, if automatic play is on.</summary>
+    /// <summary>Adds the cards just dealt to those of the turn, and plays on if automatic play is on.</summary>
+    /// <remarks>A card that draws others leaves the rest of the turn's cards to be played all the same.</remarks>
+    public void RegisterCardsInHand(List<CardObject> dealt)
+    {
+        currentTurnCards.AddRange(dealt);
+        RegisterCardsInHand();
+    }
+
+    public void OnPlayerTurnEnded() => currentTurnCards.Clear();
+
+    /// <summary>Takes over the turn's cards again, once it is settled who moves first.</summary>
     public void RegisterCardsInHand()
     {
         SetAvailableCards();
@@ -39,7 +53,7 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
     private void SetAvailableCards() => availableCards = [.. TypeOrder.SelectMany(GetCardsByType)];
 
     private IEnumerable<CardObject> GetCardsByType(CardType type) =>
-        Hand.handCards.Where(card => card.Template.Type == type && Hand.CanPlay(card));
+        currentTurnCards.Where(card => card.Template.Type == type && Hand.handCards.Contains(card) && Hand.CanPlay(card));
 
     private void DoAutoPlayMove()
     {
@@ -64,9 +78,9 @@ public sealed class AutoPlaySystem(GameBootstrap battle) : BaseSystem(battle)
             Battle.SelectionFor(card).DoAutoPlay(card);
             DoAutoPlayMove();
         }
-        else if (card is not null || Hand.handCards.Count == 0)
+        else if (card is not null || !currentTurnCards.Exists(Hand.handCards.Contains))
         {
-            // A full team has more mana than a hand costs. Only cards that could never be paid for leave the turn to the player.
+            // A full team has more mana than a deal costs. Only cards of the deal that could never be paid for leave the turn to the player.
             Turns.EndPlayerTurn();
         }
     }

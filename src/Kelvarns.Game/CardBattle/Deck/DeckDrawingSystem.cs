@@ -15,7 +15,14 @@ public sealed class DeckDrawingSystem(GameBootstrap battle) : BaseSystem(battle)
     /// <summary>The hand that a returning hero left with, if given, is its deck until the turn ends.</summary>
     public void LoadPlayerDeck(List<RuntimeCard>? keptHand) => AggressiveLoadDeck(keptHand ?? CreateAndGetPlayerDeckForCurrentHero());
 
-    public void OnPlayerTurnEnd() => AggressiveLoadDeck(CreateAndGetPlayerDeckForCurrentHero());
+    /// <summary>The deck is the hero's whole card list again; what the hand holds stays in it.</summary>
+    public void OnPlayerTurnEnd()
+    {
+        if (!Turns.isEndOfGame && !Queue.IsCurrentHeroDead())
+        {
+            AggressiveLoadDeck(CreateAndGetPlayerDeckForCurrentHero());
+        }
+    }
 
     public void ClearDeck()
     {
@@ -23,13 +30,12 @@ public sealed class DeckDrawingSystem(GameBootstrap battle) : BaseSystem(battle)
         AggressiveLoadDeck([]);
     }
 
-    /// <summary>Adds different cards of the deck to the hand. A picked card that is used up leaves a gap.</summary>
+    /// <summary>Adds different cards of the deck to those in the hand. A picked card that is used up leaves a gap.</summary>
     public void DrawCardsFromDeck(int amount)
     {
         if (Turns.CanPlayerAct)
         {
-            Hand.CreateCardsInHand([.. SelectRandomCards(Math.Min(amount, HandSize)).Where(CanUseCard)]);
-            Battle.autoPlaySystem.RegisterCardsInHand();
+            Battle.autoPlaySystem.RegisterCardsInHand(Hand.CreateCardsInHand([.. SelectRandomCards(Math.Min(amount, HandSize)).Where(CanUseCard)]));
         }
     }
 

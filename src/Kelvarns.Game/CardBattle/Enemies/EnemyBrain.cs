@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.Effects;
+
 namespace Kelvarns.Game.CardBattle.Enemies;
 
 /// <summary>Walks an enemy through its patterns, in the order given, and holds what it has chosen to do next.</summary>
@@ -19,7 +21,8 @@ public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
             return;
         }
 
-        switch (patterns[position % patterns.Count])
+        var pattern = patterns[position % patterns.Count];
+        switch (pattern)
         {
             case RepeatPattern repeat:
                 (Effects, Sprite) = (repeat.Effects, repeat.Sprite);
@@ -37,6 +40,11 @@ public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
                 position++;
                 break;
         }
+
+        if (Effects is not [IntegerEffect, ..])
+        {
+            Log.Warning($"\"{pattern.GetName()}\" gives a move without a number to announce.");
+        }
     }
 
     private void ChooseByWeight(RandomPattern pattern)
@@ -44,6 +52,9 @@ public sealed class EnemyBrain(IReadOnlyList<Pattern> patterns)
         var ticket = Chance.Range(0, pattern.Probabilities.Sum(chance => Math.Max(0, chance.Value)));
         var chosen = pattern.Probabilities.FindIndex(chance => (ticket -= Math.Max(0, chance.Value)) < 0);
         Effects = chosen < 0 ? [] : [pattern.Effects[chosen]];
-        Sprite = chosen < 0 ? null : pattern.Probabilities[chosen].Sprite;
+
+        // A move that the pattern lists twice shows the picture of its first place.
+        var shown = chosen < 0 ? -1 : pattern.Effects.FindIndex(effect => ReferenceEquals(effect, Effects[0]));
+        Sprite = pattern.Probabilities.ElementAtOrDefault(shown)?.Sprite;
     }
 }

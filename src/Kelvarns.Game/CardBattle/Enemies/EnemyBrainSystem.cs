@@ -18,9 +18,19 @@ public sealed class EnemyBrainSystem(GameBootstrap battle) : BaseSystem(battle)
 
     public void OnPlayerTurnBegan()
     {
-        foreach (var (enemy, brain) in brains.Where(each => !each.Enemy.Character.IsDead()))
+        foreach (var (_, brain) in brains.Where(each => !each.Enemy.Character.IsDead()))
         {
             brain.ChooseMove();
+        }
+
+        ShowIntents();
+    }
+
+    /// <summary>Shows what each living enemy is to do next. A hero who takes over from a fallen one sees the moves announced before.</summary>
+    public void ShowIntents()
+    {
+        foreach (var (enemy, brain) in brains.Where(each => !each.Enemy.Character.IsDead()))
+        {
             enemy.Intent.OnIntentChanged(enemy.Template, brain.Effects, brain.Sprite);
         }
     }

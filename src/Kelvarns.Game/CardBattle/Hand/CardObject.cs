@@ -16,17 +16,17 @@ public sealed class CardObject : Widget
     private static readonly Frame Shade = Frame.Solid(Theme.Night.Faded(0.45f), 11);
 
     private readonly Action<CardObject> pressed;
-    private readonly Action<CardObject, Vector2> released;
+    private readonly Action<Vector2> released;
     private (int Index, int Count) slot;
     private CardPose pose;
     private bool isInHand;
     private float density;
 
-    public CardObject(RuntimeCard card, Action<CardObject> pressed, Action<CardObject, Vector2> released)
+    public CardObject(RuntimeCard card, Action<CardObject> pressed, Action<Vector2> released)
     {
         (RuntimeCard, this.pressed, this.released) = (card, pressed, released);
         (Anchor, Alpha) = (Anchor.TopLeft, 0);
-        Add(new CardWidget(card.Template));
+        Add(new CardWidget(card.Template, CardWidget.DescribeInHand) { Flattened = true });
     }
 
     public RuntimeCard RuntimeCard { get; }
@@ -40,6 +40,20 @@ public sealed class CardObject : Widget
 
     /// <summary>Where the player holds it, if it is out of the fan.</summary>
     public CardPose? Held { get; set; }
+
+    /// <summary>Whether it stands upright over the others, to be read and picked.</summary>
+    public bool IsRaised { get; set; }
+
+    /// <summary>Whether a point of the design surface lies on it where it rests in the fan.</summary>
+    public bool RestsUnder(Vector2 point)
+    {
+        var rest = CardPose.InFan(slot.Index, slot.Count);
+        var local = Vector2.Transform(point - rest.Centre, Matrix3x2.CreateRotation(-rest.Rotation * MathF.PI / 180));
+        return isInHand && MathF.Abs(local.X) <= CardWidget.CardWidth / 2 && MathF.Abs(local.Y) <= CardWidget.CardHeight / 2;
+    }
+
+    /// <summary>Whether a point of the design surface lies on it where it is now.</summary>
+    public bool Covers(Vector2 point) => isInHand && Area.Contains(ToLocal(point));
 
     public void SetSlot(int index, int count) => (slot, Name) = ((index, count), $"Card:{index}");
 
@@ -79,7 +93,7 @@ public sealed class CardObject : Widget
         if (isInHand)
         {
             var rest = CardPose.InFan(slot.Index, slot.Count);
-            var goal = Held ?? (IsHovered ? CardPose.Raised(rest.Centre.X, HoverScale) : rest);
+            var goal = Held ?? (IsRaised ? CardPose.Raised(rest.Centre.X, HoverScale) : rest);
             var hasArrived = Vector2.DistanceSquared(pose.Centre, goal.Centre) < 0.1f;
             Place(hasArrived ? goal : pose.Toward(goal, 1 - MathF.Exp(-Glide * Clock.Delta)));
         }
@@ -89,7 +103,7 @@ public sealed class CardObject : Widget
 
     protected override bool OnDragStart() => true;
 
-    protected override void OnRelease(Vector2 point) => released(this, point);
+    protected override void OnRelease(Vector2 point) => released(point);
 
     protected override void Draw(Painter painter)
     {
@@ -104,7 +118,7 @@ public sealed class CardObject : Widget
 
     protected override void DrawOver(Painter painter)
     {
-        if (!IsGlowEnabled && !IsHovered)
+        if (!IsGlowEnabled && !IsRaised)
         {
             painter.Draw(Shade, Area);
         }

@@ -27,9 +27,11 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
     public bool CanPlay(CardObject card) =>
         CardUtils.CardCanBePlayed(card.Template, battle.manaResetSystem.Mana) && battle.deckDrawingSystem.CanUseCard(card.RuntimeCard);
 
-    public void CreateCardsInHand(List<RuntimeCard> cards)
+    /// <summary>Adds the cards to those already held. Cards that arrive during a deal join it.</summary>
+    public List<CardObject> CreateCardsInHand(List<RuntimeCard> cards)
     {
-        foreach (var card in cards.Select(CreateCardGo))
+        var created = cards.ConvertAll(CreateCardGo);
+        foreach (var card in created)
         {
             handCards.Add(card);
             undealt.Enqueue(card);
@@ -37,6 +39,7 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
 
         RearrangeHand();
         deal = isAnimating ? deal : Run(AnimateCardsFromDeckToHand());
+        return created;
     }
 
     public void RemoveCardFromHand(CardObject card)
@@ -49,10 +52,15 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
     public void MoveCardToDiscardPile(CardObject card) =>
         card.FlyTo(battle.hud.discardPileWidget.Centre, new CardPose(Display.Current.Size * ShowPlace, 0, ShowScale));
 
-    public void MoveHandToDiscardPile() => MoveHandTo(battle.hud.discardPileWidget);
-
-    /// <summary>The next deal picks from the whole deck again, the unplayed cards included.</summary>
-    public void OnPlayerTurnEnded() => MoveHandTo(battle.hud.deckWidget);
+    /// <summary>Empties the hand, as a hero leaves the field or the battle ends. Nothing else takes a card that was not played.</summary>
+    public void MoveHandToDiscardPile()
+    {
+        battle.cardWithArrowSelectionSystem.Cancel();
+        battle.cardWithoutArrowSelectionSystem.Cancel();
+        handCards.ForEach(card => card.FlyTo(battle.hud.discardPileWidget.Centre));
+        handCards.Clear();
+        undealt.Clear();
+    }
 
     protected override void OnLateUpdate()
     {
@@ -63,19 +71,28 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
             card.IsGlowEnabled = canAct && CanPlay(card);
         }
 
-        HighlightCard(SelectedCard ?? Input.Current.Hovered as CardObject);
+        HighlightCard(SelectedCard ?? (Input.Current.Hovered is CardObject ? CardAt(Input.Current.Pointer) : null));
     }
 
-    private CardObject CreateCardGo(RuntimeCard card) => Add(new CardObject(
-        card, pressed => battle.SelectionFor(pressed).Pick(pressed), (held, point) => battle.SelectionFor(held).Release(point)));
+    private CardObject CreateCardGo(RuntimeCard card) => Add(new CardObject(card, Pick, Release));
 
-    private void MoveHandTo(PileWidget pile)
+    /// <summary>
+    /// The card under a point, judged by the fan at rest: a raised card covers its neighbours, and they must stay within reach
+    /// however many overlap. Above the fan, a raised card is under the point where it stands.
+    /// </summary>
+    private CardObject? CardAt(Vector2 point) =>
+        handCards.FindLast(card => card.RestsUnder(point)) ?? (highlighted is { } raised && raised.Covers(point) ? raised : null);
+
+    private void Pick(CardObject pressed)
     {
-        battle.cardWithArrowSelectionSystem.Cancel();
-        battle.cardWithoutArrowSelectionSystem.Cancel();
-        handCards.ForEach(card => card.FlyTo(pile.Centre));
-        handCards.Clear();
-        undealt.Clear();
+        var card = CardAt(Input.Current.Pointer) ?? pressed;
+        battle.SelectionFor(card).Pick(card);
+    }
+
+    private void Release(Vector2 point)
+    {
+        battle.cardWithArrowSelectionSystem.Release(point);
+        battle.cardWithoutArrowSelectionSystem.Release(point);
     }
 
     /// <summary>Draws one card, or none, over the others, which overlap from left to right.</summary>
@@ -84,7 +101,12 @@ public sealed class HandPresentationSystem(GameBootstrap battle) : Widget
         if (foremost != highlighted)
         {
             highlighted = foremost;
-            handCards.ForEach(static card => card.BringToFront());
+            foreach (var card in handCards)
+            {
+                card.IsRaised = card == foremost;
+                card.BringToFront();
+            }
+
             foremost?.BringToFront();
         }
     }

@@ -1,3 +1,5 @@
+using Kelvarns.Game.Combat.View;
+
 namespace Kelvarns.Game.Combat.Hud;
 
 /// <summary>The picture of a skill or a card, framed in the colour of its quality.</summary>
@@ -9,14 +11,5 @@ internal sealed class SkillPicture : Image
     public void SetInfo(Picture? picture, EqItemQuality quality) => (Picture, Background) = (picture, Theme.TileOf(quality.GetColor()));
 
     /// <summary>An item's card has the item's quality.</summary>
-    public void SetInfo(CardTemplate card)
-    {
-        var item = card.IsItemCard ? GameDatabase.Current.GetRawItemByName(card.Name) : null;
-        if (card.IsItemCard && item is null)
-        {
-            Log.Info($"Cannot find item {card.Name}");
-        }
-
-        SetInfo(card.Picture, item?.Quality ?? card.Quality);
-    }
+    public void SetInfo(CardTemplate card) => SetInfo(card.Picture, CardWidget.QualityOf(card));
 }

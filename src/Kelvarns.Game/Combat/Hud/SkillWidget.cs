@@ -42,7 +42,7 @@ public sealed partial class SkillWidget : Column
     public void SetInfo(CardTemplate cardTemplate)
     {
         skillImage.SetInfo(cardTemplate);
-        (skillNameText.Text, skillDescText.Text) = (cardTemplate.Name, CardWidget.Describe(cardTemplate));
+        (skillNameText.Text, skillDescText.Text) = (cardTemplate.Name, CardWidget.DescribeOnSkillBar(cardTemplate));
         skillTypeText.Text = cardTemplate.AttackType.ToString();
         (skillLvText.Active, passiveBadge.Active) = (false, false);
     }

@@ -11,6 +11,9 @@ public class CardWidget : Widget
     private static readonly Frame Ribbon = Theme.Pill with { Radius = 5 };
     private static readonly TextStyle DescriptionStyle = new(FontFace.Bold, 15, 0xff33261a, Align.Center);
 
+    private const string AllEnemiesLine = "Deals damage to all enemies.";
+    private const string AllTeamLine = "Apply effect to all team members.";
+
     private readonly Label costText = new(TextStyle.Overlay with { Size = 21 });
     private readonly Label nameText = new(TextStyle.Subheading.Centered with { Size = 15, Wraps = true });
     private readonly Label typeText = new("Spell", TextStyle.Overlay with { Size = 13, Color = Theme.Muted });
@@ -18,10 +21,12 @@ public class CardWidget : Widget
     private readonly Image picture = new() { Padding = 6 };
     private readonly Widget window;
     private readonly Widget light = new();
+    private readonly Func<CardTemplate, string> describe;
 
-    public CardWidget(CardTemplate? template = null)
+    /// <param name="describe">Says what the card does; by default as a list of cards says it.</param>
+    public CardWidget(CardTemplate? template = null, Func<CardTemplate, string>? describe = null)
     {
-        (Width, Height) = (CardWidth, CardHeight);
+        (Width, Height, this.describe) = (CardWidth, CardHeight, describe ?? Describe);
         window = new Widget { light, picture, typeText.At(Anchor.BottomRight, new Insets(Right: 6, Bottom: 2)) };
         descriptionText.Pad(8, 2).On(Parchment);
         Add(new Column(3) { window.Tall(86), nameText.Pad(4, 0).On(Ribbon).Tall(28), descriptionText.Grow() }.Pad(7));
@@ -34,29 +39,39 @@ public class CardWidget : Widget
 
     public CardTemplate? Card { get; private set; }
 
-    /// <summary>What a card does, in the player's language.</summary>
+    /// <summary>What a card does, in the player's language, as a list of cards says it.</summary>
     public static string Describe(CardTemplate card)
     {
-        List<string> lines =
-        [
-            card.ForceDescription.Length > 0
-                ? Texts.Translate(card.ForceDescription)
-                : string.Concat(card.Effects.Select(effect => $"{Texts.Translate(effect.GetName()).TrimEnd('.')}. ")).TrimEnd(),
-        ];
-        if (card.MaxUsages > 0 && !card.Name.Contains("Rune", StringComparison.Ordinal))
-        {
-            lines.Add(Texts.Format("Max usages in battle: {0}", card.MaxUsages));
-        }
-
         var forMany = card.Effects.OfType<TargetableEffect>()
             .FirstOrDefault(effect => effect.Target is EffectTargetType.AllEnemies or EffectTargetType.AllTeam);
-        if (forMany is not null)
+        return Lines(
+            Summary(card),
+            UsageInBattle(card),
+            forMany is null ? null : Texts.Translate(forMany.Target == EffectTargetType.AllEnemies ? AllEnemiesLine : AllTeamLine));
+    }
+
+    /// <summary>As the battle's skill bar says it, which names a blow at all enemies and no other target.</summary>
+    public static string DescribeOnSkillBar(CardTemplate card) => Lines(
+        Summary(card),
+        UsageInBattle(card),
+        card.Effects.OfType<TargetableEffect>().Any(effect => effect.Target == EffectTargetType.AllEnemies)
+            ? Texts.Translate(AllEnemiesLine)
+            : null);
+
+    /// <summary>As a card in the hand says it: its effects and its limit, nothing more.</summary>
+    public static string DescribeInHand(CardTemplate card) =>
+        Lines(Effects(card), card.MaxUsages > 0 ? Texts.Format("Max usages: {0}", card.MaxUsages) : null);
+
+    /// <summary>An item's card has the quality of the item of that name, where there is one.</summary>
+    public static EqItemQuality QualityOf(CardTemplate card)
+    {
+        var item = card.IsItemCard ? GameDatabase.Current.GetRawItemByName(card.Name) : null;
+        if (card.IsItemCard && item is null)
         {
-            var hostile = forMany.Target == EffectTargetType.AllEnemies;
-            lines.Add(Texts.Translate(hostile ? "Deals damage to all enemies." : "Apply effect to all team members."));
+            Log.Info($"Cannot find item {card.Name}");
         }
 
-        return string.Join('\n', lines);
+        return item?.Quality ?? card.Quality;
     }
 
     public void SetInfo(CardTemplate template)
@@ -64,13 +79,27 @@ public class CardWidget : Widget
         Card = template;
         costText.Text = $"{template.Cost}";
         nameText.Text = template.Name;
-        descriptionText.Text = Describe(template);
+        descriptionText.Text = describe(template);
         picture.Picture = template.Picture;
 
-        var edge = template.Quality == EqItemQuality.NORMAL ? Theme.Edge : template.Quality.GetColor();
+        var edge = QualityOf(template).GetColor();
         var hue = (template.Picture as IconPicture)?.Palette.Bottom ?? edge;
         Background = new Frame(Theme.TileOf(edge).Fill, edge, Radius: 11, EdgeWidth: 2.5f, Shadow: 4);
         window.Background = Parchment with { Fill = new Palette(Theme.Night.Mix(hue, 0.12f), Theme.Night.Mix(hue, 0.42f)) };
         light.Background = new Glow(hue.Faded(0.6f));
     }
+
+    private static string Summary(CardTemplate card) =>
+        card.ForceDescription.Length > 0 ? Texts.Translate(card.ForceDescription) : Effects(card);
+
+    // An effect's name that is a sentence already keeps its one full stop.
+    private static string Effects(CardTemplate card) =>
+        string.Concat(card.Effects.Select(effect => $"{Texts.Translate(effect.GetName()).TrimEnd('.')}. ")).TrimEnd();
+
+    private static string? UsageInBattle(CardTemplate card) =>
+        card.MaxUsages > 0 && !card.Name.Contains("Rune", StringComparison.Ordinal)
+            ? Texts.Format("Max usages in battle: {0}", card.MaxUsages)
+            : null;
+
+    private static string Lines(params string?[] lines) => string.Join('\n', lines.OfType<string>());
 }

@@ -4,4 +4,7 @@ namespace Kelvarns.Game.Combat.Model.Characters;
 public abstract class Pattern
 {
     public List<Effect> Effects { get; init; } = [];
+
+    /// <summary>The kind of pattern, as a designer reads it.</summary>
+    public abstract string GetName();
 }

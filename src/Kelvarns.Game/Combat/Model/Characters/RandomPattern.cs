@@ -5,4 +5,6 @@ public sealed class RandomPattern : Pattern
 {
     [PairedWith(nameof(Effects))]
     public List<Probability> Probabilities { get; init; } = [];
+
+    public override string GetName() => "Randomize";
 }

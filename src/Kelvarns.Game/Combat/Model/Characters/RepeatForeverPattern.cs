@@ -4,4 +4,6 @@ namespace Kelvarns.Game.Combat.Model.Characters;
 public sealed class RepeatForeverPattern : Pattern
 {
     public Picture? Sprite { get; init; }
+
+    public override string GetName() => "Repeat forever";
 }

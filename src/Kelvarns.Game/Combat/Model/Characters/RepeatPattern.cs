@@ -6,4 +6,6 @@ public sealed class RepeatPattern : Pattern
     public int Times { get; init; } = 1;
 
     public Picture? Sprite { get; init; }
+
+    public override string GetName() => $"Repeat x{Times}";
 }
