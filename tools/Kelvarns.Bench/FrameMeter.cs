@@ -9,7 +9,7 @@ internal static class FrameMeter
     private const int WarmUpFrames = 300;
     private const int Frames = 1800;
 
-    public static object Measure(string scenario, StageWindow window)
+    public static FrameFigures Measure(string scenario, StageWindow window)
     {
         using var game = Journey.NewPlayer();
         var act = Scenarios.All[scenario](game);
@@ -32,17 +32,15 @@ internal static class FrameMeter
             throw new PlaytestException("The window did not get its size.");
         }
 
-        return new
-        {
-            Scenario = scenario,
-            FrameMsMedian = frames.Percentile(0.5),
-            FrameMsP99 = frames.Percentile(0.99),
-            UpdateMsP99 = updates.Percentile(0.99),
-            BytesPerFrame = allocated / Frames,
-            RssMb = Figures.ResidentMegabytes,
-            FrameMsMax = frames.Percentile(1),
-            CpuMsPerFrame = Math.Round(worked.TotalMilliseconds / Frames, 2),
-        };
+        return new FrameFigures(
+            scenario,
+            frames.Percentile(0.5),
+            frames.Percentile(0.99),
+            updates.Percentile(0.99),
+            allocated / Frames,
+            Figures.ResidentMegabytes,
+            frames.Percentile(1),
+            Math.Round(worked.TotalMilliseconds / Frames, 2));
 
         // Unlike the driver's step, this does not wait for the server: neither does the game.
         (TimeSpan Update, TimeSpan Whole) RunFrame(int frame)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Kelvarns.Bench;
 using Kelvarns.Desktop.Windowing;
 
@@ -10,9 +11,14 @@ if (args.Except(known).Any())
     return args is ["--help"] ? 0 : 2;
 }
 
+FrameFigures? floor = null;
 try
 {
-    var format = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    var format = new JsonSerializerOptions
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
     using var window = StageWindow.Open("Kelvarns bench", "icon:stopwatch", benchmark: true);
     foreach (var name in args.Length > 0 ? args : usual)
     {
@@ -20,7 +26,7 @@ try
         {
             Launch.Name => [Launch.Measure()],
             Endurance.Name => Endurance.Measure(window),
-            _ => [FrameMeter.Measure(name, window)],
+            _ => [Compare(FrameMeter.Measure(name, window))],
         };
         foreach (var line in lines)
         {
@@ -34,4 +40,15 @@ catch (Exception failure) when (failure is LaunchException or PlaytestException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;
+}
+
+// The scenarios after floor are given in multiples of it too, since the machine's speed cancels out of those.
+FrameFigures Compare(FrameFigures figures)
+{
+    if (figures.Scenario == "floor")
+    {
+        floor = figures;
+    }
+
+    return floor is null || figures == floor ? figures : figures.Over(floor);
 }

@@ -5,8 +5,6 @@ namespace Kelvarns.Desktop.Windowing;
 /// <summary>A Skia canvas over the back buffer of the current OpenGL context.</summary>
 internal sealed class GlSurface : IDisposable
 {
-    private const int StencilBits = 8;
-
     /// <summary>For glyphs and buffers. Skia would otherwise fill 256 MB with textures that the engine has let go of.</summary>
     private const long SpareBytes = 16 * 1024 * 1024;
 
@@ -42,7 +40,7 @@ internal sealed class GlSurface : IDisposable
             // MonoGame answers a resize with OpenGL calls of its own.
             context.ResetContext();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, backBuffer);
             (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
         }
 

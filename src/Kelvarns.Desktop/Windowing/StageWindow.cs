@@ -36,7 +36,10 @@ public sealed class StageWindow : Microsoft.Xna.Framework.Game
         {
             PreferredBackBufferWidth = (int)size.X,
             PreferredBackBufferHeight = (int)size.Y,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+
+            // Everything is drawn in order, so neither is needed. And only without them does software GL drop what an opaque
+            // picture covers, and take its fast paths.
+            PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = !benchmark,
         }.ApplyChanges();
         surface = new GlSurface();

@@ -10,11 +10,13 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly RasterCache rasters = new();
+    private readonly StillLayer still = new();
     private readonly Dictionary<(SKColor Tint, int Flash), SKColorFilter> filters = [];
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private SKCanvas? canvas;
     private Action? handOver;
+    private SKColor background;
     private int drawn;
 
     /// <summary>For transforms, clips and live shapes; take their paints from <see cref="Fill"/> and <see cref="Stroke"/>.</summary>
@@ -50,12 +52,15 @@ public sealed class Painter : IDisposable
         var pixel = snapped is null ? new Vector2(area.Width / pixels.Width, area.Height / pixels.Height) : new Vector2(1 / PixelScale);
         var ink = raster.Ink;
         area = SKRect.Create(corner.X + (ink.Left * pixel.X), corner.Y + (ink.Top * pixel.Y), ink.Width * pixel.X, ink.Height * pixel.Y);
-        picturePaint.Color = SKColors.White.Faded(Alpha);
-        picturePaint.ColorFilter = CurrentFilter();
-        Canvas.DrawImage(raster.Image, area, snapped is null ? Smooth : Exact, picturePaint);
-        if (++drawn % Batch == 0)
+        var stroke = new Stroke(
+            raster.Image, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
+        if (still.IsRecording)
         {
-            handOver?.Invoke();
+            still.Add(stroke);
+        }
+        else
+        {
+            Paint(Canvas, stroke, placed: true);
         }
     }
 
@@ -93,6 +98,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        still.Dispose();
         rasters.Dispose();
         picturePaint.Dispose();
         shapePaint.Dispose();
@@ -109,9 +115,11 @@ public sealed class Painter : IDisposable
         float Nearest(float length, float shift) => (MathF.Round((length * PixelScale) + shift) - shift) / PixelScale;
     }
 
-    internal void Begin(SKCanvas target, Action? onBatch)
+    /// <param name="cleared">The colour that the canvas was cleared with.</param>
+    internal void Begin(SKCanvas target, Action? onBatch, SKColor cleared)
     {
-        (canvas, handOver, drawn) = (target, onBatch, 0);
+        (canvas, handOver, background, drawn) = (target, onBatch, cleared, 0);
+        still.Stop();
         (Alpha, Tint, Flash) = (1, SKColors.White, 0);
     }
 
@@ -119,6 +127,69 @@ public sealed class Painter : IDisposable
     {
         rasters.EndFrame(screenBytes, Canvas);
         canvas = null;
+    }
+
+    /// <summary>
+    /// From here to <see cref="EndStill"/>, pictures are only noted. They must be the first that the frame draws after clearing,
+    /// and be clipped, if at all, by rectangles on whole pixels.
+    /// </summary>
+    internal void BeginStill() => still.Begin();
+
+    /// <summary>Draws the pictures noted since <see cref="BeginStill"/>, from one kept picture if they were the last frame's too.</summary>
+    internal void EndStill()
+    {
+        if (!still.End())
+        {
+            foreach (ref readonly var stroke in still.Strokes)
+            {
+                Paint(Canvas, stroke, placed: false);
+            }
+
+            return;
+        }
+
+        if (still.Kept is not { } picture)
+        {
+            var target = still.StartPicture(Canvas, background);
+            foreach (ref readonly var stroke in still.Strokes)
+            {
+                Paint(target, stroke, placed: false);
+            }
+
+            picture = still.FinishPicture();
+        }
+
+        // It holds the cleared canvas too, so it replaces what is there rather than blending with it.
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        (picturePaint.Color, picturePaint.ColorFilter, picturePaint.BlendMode) = (SKColors.White, null, SKBlendMode.Src);
+        Canvas.DrawImage(picture, 0, 0, Exact, picturePaint);
+        picturePaint.BlendMode = SKBlendMode.SrcOver;
+        Canvas.Restore();
+    }
+
+    /// <param name="placed">Whether the canvas already has the stroke's transform and clip.</param>
+    private void Paint(SKCanvas target, in Stroke stroke, bool placed)
+    {
+        if (!placed)
+        {
+            target.Save();
+            target.ResetMatrix();
+            target.ClipRect(stroke.Clip);
+            target.SetMatrix(stroke.Matrix);
+        }
+
+        (picturePaint.Color, picturePaint.ColorFilter) = (stroke.Color, stroke.Filter);
+        target.DrawImage(stroke.Image, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        if (!placed)
+        {
+            target.Restore();
+        }
+
+        if (++drawn % Batch == 0)
+        {
+            handOver?.Invoke();
+        }
     }
 
     private SKColorFilter? CurrentFilter()

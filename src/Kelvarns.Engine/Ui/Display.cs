@@ -51,7 +51,7 @@ public sealed class Display : IDisposable
     public void Draw(SKCanvas canvas, Action? handOver)
     {
         canvas.Clear(Theme.Night);
-        painter.Begin(canvas, handOver);
+        painter.Begin(canvas, handOver, Theme.Night);
         var saved = canvas.Save();
         try
         {

@@ -3,7 +3,10 @@ namespace Kelvarns.Engine.World;
 /// <summary>The passes in which the world is drawn.</summary>
 public enum WorldLayer
 {
-    /// <summary>Sky, ridges and ground, by order alone.</summary>
+    /// <summary>
+    /// Sky, ridges and ground, by order alone. They draw pictures alone, clipped by rectangles on whole pixels if at all, so
+    /// that a still backdrop can be kept as one picture.
+    /// </summary>
     Backdrop,
 
     /// <summary>What lies flat: shadows, rings, paths.</summary>

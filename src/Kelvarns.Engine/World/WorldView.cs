@@ -88,8 +88,20 @@ public sealed class WorldView
     internal void Draw(Painter painter, Display display)
     {
         painter.PixelScale = display.PixelScale * Camera.Zoom;
+        var isStill = visuals is [{ Layer: WorldLayer.Backdrop }, ..] && Camera is not null;
+        if (isStill)
+        {
+            painter.BeginStill();
+        }
+
         for (var i = 0; i < visuals.Count && Camera is not null; i++)
         {
+            if (isStill && visuals[i].Layer != WorldLayer.Backdrop)
+            {
+                painter.EndStill();
+                isStill = false;
+            }
+
             if (visuals[i] is { IsLive: true, Alpha: > 0 } visual)
             {
                 var saved = painter.Canvas.Save();
@@ -98,6 +110,11 @@ public sealed class WorldView
                 visual.Draw(painter);
                 painter.Canvas.RestoreToCount(saved);
             }
+        }
+
+        if (isStill)
+        {
+            painter.EndStill();
         }
 
         (painter.Alpha, painter.Tint, painter.Flash) = (1, SKColors.White, 0);

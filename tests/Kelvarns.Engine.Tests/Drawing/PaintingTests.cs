@@ -115,6 +115,41 @@ public sealed class PaintingTests : StageTest
         Assert.InRange(Pixels(three, color => color == SKColors.Red).Count, Math.Max(1, 2 * stroke), 4 * stroke);
     }
 
+    [Fact]
+    public void AStillBackdropKeptAsOnePictureLooksAsItDidWhenDrawnAndFollowsTheView()
+    {
+        var camera = Stage.Scene.Add(new Camera());
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Blue), 900, 500) { Layer = WorldLayer.Backdrop });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Red.WithAlpha(120)), 500, 300) { Layer = WorldLayer.Backdrop, Order = 1 });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Lime.WithAlpha(90)), 100) { Position = new Vector3(1.3f, 0, 0) });
+        Step();
+        using var drawn = Paint();
+
+        using var kept = Paint();
+        using var keptAgain = Paint();
+        camera.Focus = new Vector3(0.5f, 0, 0);
+        using var moved = Paint();
+        using var movedAndKept = Paint();
+        using var movedAndKeptAgain = Paint();
+
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        Assert.Equal(drawn.Pixels, keptAgain.Pixels);
+        Assert.NotEqual(drawn.Pixels, moved.Pixels);
+        Assert.Equal(moved.Pixels, movedAndKept.Pixels);
+        Assert.Equal(moved.Pixels, movedAndKeptAgain.Pixels);
+    }
+
+    /// <summary>Translucent towards its edges, so that blending shows.</summary>
+    private sealed record Band(SKColor Color) : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(size.Width, 0), [Color.WithAlpha(0), Color], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRect(SKRect.Create(size), paint);
+        }
+    }
+
     private sealed record Dot : Picture
     {
         public override void Paint(SKCanvas canvas, SKSize size)

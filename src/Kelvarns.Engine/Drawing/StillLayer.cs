@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvarns.Engine.Drawing;
+
+/// <summary>
+/// The strokes at the back of a frame, and the picture that they made. While they stay the same from frame to frame, that
+/// one picture stands in for all of them, which under software GL costs a fraction of drawing them over one another.
+/// </summary>
+internal sealed class StillLayer : IDisposable
+{
+    private List<Stroke> strokes = [];
+    private List<Stroke> previous = [];
+    private SKSurface? surface;
+    private SKImage? kept;
+
+    public bool IsRecording { get; private set; }
+
+    public ReadOnlySpan<Stroke> Strokes => CollectionsMarshal.AsSpan(strokes);
+
+    /// <summary>The picture of the strokes, if they were the same in the frame that made it.</summary>
+    public SKImage? Kept => kept;
+
+    public void Begin()
+    {
+        IsRecording = true;
+        (strokes, previous) = (previous, strokes);
+        strokes.Clear();
+    }
+
+    public void Add(in Stroke stroke) => strokes.Add(stroke);
+
+    /// <summary>For a frame that broke off while recording.</summary>
+    public void Stop() => IsRecording = false;
+
+    /// <summary>
+    /// Stops recording, and says whether the strokes are those of the last frame. Only then are they worth keeping: a
+    /// moving view would pay for a picture every frame and never use it.
+    /// </summary>
+    public bool End()
+    {
+        IsRecording = false;
+        var same = strokes.Count > 0 && Strokes.SequenceEqual(CollectionsMarshal.AsSpan(previous));
+        if (!same)
+        {
+            Forget();
+        }
+
+        return same;
+    }
+
+    /// <summary>A canvas of the target's size and kind, cleared, on which to paint the picture to keep.</summary>
+    public SKCanvas StartPicture(SKCanvas target, SKColor background)
+    {
+        var size = target.DeviceClipBounds.Size;
+        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            surface = (target.Context is { } context ? SKSurface.Create(context, budgeted: false, info with { ColorType = SKColorType.Rgba8888 })
+                : null) ?? SKSurface.Create(info);
+        }
+
+        Forget();
+        surface.Canvas.Clear(background);
+        return surface.Canvas;
+    }
+
+    public SKImage FinishPicture()
+    {
+        kept = surface!.Snapshot();
+        return kept;
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        surface?.Dispose();
+        surface = null;
+    }
+
+    private void Forget()
+    {
+        kept?.Dispose();
+        kept = null;
+    }
+}
