@@ -21,7 +21,7 @@ public partial class Widget
         {
             using var painter = new Painter { PixelScale = canvas.TotalMatrix.ScaleX };
             // Its own tint and flash are the drawing painter's to give.
-            painter.Begin(canvas, onBatch: null);
+            painter.Begin(canvas, onBatch: null, cleared: SKColors.Transparent);
             Widget.Draw(painter);
             (painter.Tint, painter.Flash) = (SKColors.White, 0);
             Widget.RenderChildren(painter);
