@@ -20,10 +20,13 @@ public sealed class LaunchScreenTests
         Assert.Equal([offered], Sight.Tappables().Select(node => node.Name).Intersect(["Continue", "OpenGooglePlay", "CheckVersion"]));
     }
 
-    [Fact]
-    public void AnUnreachableServerIsExplainedAndCanBeTriedAgain()
+    /// <param name="hangs">The road hangs and ignores the game's giving up, instead of refusing the connection.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnreachableServerIsExplainedAndCanBeTriedAgain(bool hangs)
     {
-        using var web = new FakeWeb { Paths = { ["/api-version"] = Faults.Unreachable } };
+        using var web = new FakeWeb { Paths = { ["/api-version"] = hangs ? Faults.Stuck : Faults.Unreachable } };
         using var journey = new Journey(configure: web.Install);
         journey.Play("wait The game server could not be reached.");
 

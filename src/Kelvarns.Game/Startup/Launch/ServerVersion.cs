@@ -18,8 +18,10 @@ public sealed record ServerVersion(int Current, int? Next)
         {
             Content = new ByteArrayContent([]) { Headers = { ContentType = new("application/json") } },
         };
-        using var response = await http.SendAsync(request, deadline.Token).ConfigureAwait(false);
-        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false);
+        // As with every request: the deadline ends the wait by itself, whether or not the road gives up when asked.
+        using var response = await http.SendAsync(request, deadline.Token).WaitAsync(deadline.Token).ConfigureAwait(false);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token).WaitAsync(deadline.Token)
+            .ConfigureAwait(false);
     }
 
     /// <summary>Gives none unless the reply is an object with both members, of which the first is an integer.</summary>
