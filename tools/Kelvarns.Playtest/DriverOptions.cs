@@ -1,5 +1,4 @@
 using Kelvarns.LocalServer;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Playtest;
 
@@ -13,7 +12,7 @@ public sealed record DriverOptions
     public int? Seed { get; init; }
 
     /// <summary>The manual clock, which the local server shares.</summary>
-    public FakeTimeProvider Time { get; init; } = new(new DateTimeOffset(2030, 3, 1, 9, 0, 0, TimeSpan.Zero));
+    public ManualClock Time { get; init; } = new(new DateTimeOffset(2030, 3, 1, 9, 0, 0, TimeSpan.Zero));
 
     /// <summary>The size of the pictures, in pixels.</summary>
     public SKSizeI Size { get; init; } = new(1280, 720);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Kelvarns.LocalServer;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Playtest;
 
@@ -51,7 +50,7 @@ public sealed class GameDriver : IDisposable
 
     public Stage Stage => game.Stage;
 
-    public FakeTimeProvider Time { get; }
+    public ManualClock Time { get; }
 
     /// <summary>The local server, unless the game was pointed at another.</summary>
     public LocalGameServer? Server { get; }
@@ -99,16 +98,28 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>For a transport that plays a slow server: holds a request up for a span of game time, during which frames go on.</summary>
+    /// <remarks>
+    /// The request stops counting as held up at the very moment that its wait ends or is called off, on the thread that ends it,
+    /// so that the clock stands still again until the request has been handed back. Were that left to a continuation, which may
+    /// run much later on a busy machine, the frames would run on and the game's time with them.
+    /// </remarks>
     public async Task Delay(TimeSpan span, CancellationToken cancellation)
     {
-        var delay = Task.Delay(span, Time, cancellation);
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var isOver = 0;
         Interlocked.Increment(ref parked);
-        await delay.ContinueWith(
-            _ => Interlocked.Decrement(ref parked),
-            CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously,
-            TaskScheduler.Default).ConfigureAwait(false);
-        await delay.ConfigureAwait(false);
+        await using var timer = Time.CreateTimer(_ => End(cancelled: false), null, span, Timeout.InfiniteTimeSpan);
+        await using var calledOff = cancellation.Register(() => End(cancelled: true));
+        await ended.Task.ConfigureAwait(false);
+
+        void End(bool cancelled)
+        {
+            if (Interlocked.Exchange(ref isOver, 1) == 0)
+            {
+                Interlocked.Decrement(ref parked);
+                _ = cancelled ? ended.TrySetCanceled(cancellation) : ended.TrySetResult();
+            }
+        }
     }
 
     public void Tap(string target) => Hold(target, 0);

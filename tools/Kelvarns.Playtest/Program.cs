@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Playtest;
 
@@ -52,7 +51,7 @@ internal sealed class Program
         // An earlier run may have advanced past the real time, and the clock must not go back on its saved timers.
         var clockFile = new StoredSettings(Path.Combine(folder, "playtest.json"));
         _ = DateTimeOffset.TryParse(clockFile.GetString("clock"), CultureInfo.InvariantCulture, out var reached);
-        var time = new FakeTimeProvider(new[] { reached, TimeProvider.System.GetUtcNow() }.Max());
+        var time = new ManualClock(new[] { reached, TimeProvider.System.GetUtcNow() }.Max());
         try
         {
             using var driver =

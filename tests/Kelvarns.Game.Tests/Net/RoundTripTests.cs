@@ -3,7 +3,6 @@ using System.Text.Json;
 using Kelvarns.Game.Startup.SignIn;
 using Kelvarns.Game.State.Rules.Claims;
 using Kelvarns.LocalServer;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Net;
 
@@ -149,7 +148,7 @@ public sealed class RoundTripTests : IDisposable
 
     /// <summary>The server's clock stands still, so that cool-downs come back as they were sent.</summary>
     private Task<LocalGameServer> StartServer() => LocalGameServer.StartAsync(
-        new LocalServerOptions { DataDirectory = serverFolder.FullName, Time = new FakeTimeProvider(), PasswordIterations = 1000 });
+        new LocalServerOptions { DataDirectory = serverFolder.FullName, Time = new ManualClock(), PasswordIterations = 1000 });
 
     private static JsonElement Snapshot(PlayerCharacter player) => JsonSerializer.SerializeToElement(player);
 

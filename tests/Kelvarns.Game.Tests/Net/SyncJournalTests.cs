@@ -2,7 +2,6 @@ using System.Net.Http;
 using Kelvarns.Game.Net;
 using Kelvarns.Game.Startup.SignIn;
 using Kelvarns.LocalServer;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Net;
 
@@ -22,7 +21,7 @@ public sealed class SyncJournalTests : IDisposable
         await using var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataDirectory = folder.CreateSubdirectory("server").FullName,
-            Time = new FakeTimeProvider(),
+            Time = new ManualClock(),
             PasswordIterations = 1,
         });
         var game = folder.CreateSubdirectory("game");

@@ -1,7 +1,6 @@
 using System.Net.Http;
 using Kelvarns.Game.Net;
 using Kelvarns.LocalServer;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Robustness;
 
@@ -10,7 +9,7 @@ internal sealed class TroubledServer(int seed) : DelegatingHandler(new SocketsHt
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-server");
     private readonly Random random = new(seed);
-    private FakeTimeProvider time = new();
+    private ManualClock time = new();
     private LocalGameServer? server;
     private DateTimeOffset nextSwitch;
 

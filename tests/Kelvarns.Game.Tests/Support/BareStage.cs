@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Support;
 
@@ -25,7 +24,7 @@ public class BareStage : ILogger, IDisposable
 
     public FaultyTransport Transport { get; }
 
-    public FakeTimeProvider Time { get; } = new();
+    public ManualClock Time { get; } = new();
 
     public DirectoryInfo Folder => folder;
 

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Support;
 
@@ -21,7 +20,7 @@ public abstract class RecordTest : IDisposable
 
     protected static PlayerCharacter Player => PlayerCharacter.Current;
 
-    protected FakeTimeProvider Time => stage.Time;
+    protected ManualClock Time => stage.Time;
 
     protected GameDatabase Database { get; } = new()
     {

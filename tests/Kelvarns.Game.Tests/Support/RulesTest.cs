@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvarns.Game.Tests.Support;
 
@@ -20,7 +19,7 @@ public abstract class RulesTest : IDisposable
 
     protected static PlayerCharacter Player => PlayerCharacter.Current;
 
-    protected FakeTimeProvider Time => stage.Time;
+    protected ManualClock Time => stage.Time;
 
     public void Dispose()
     {
