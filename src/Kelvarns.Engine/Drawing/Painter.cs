@@ -53,7 +53,7 @@ public sealed class Painter : IDisposable
         var ink = raster.Ink;
         area = SKRect.Create(corner.X + (ink.Left * pixel.X), corner.Y + (ink.Top * pixel.Y), ink.Width * pixel.X, ink.Height * pixel.Y);
         var stroke = new Stroke(
-            raster.Image, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
+            raster.Image, raster.Source, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
         if (still.IsRecording)
         {
             still.Add(stroke);
@@ -180,7 +180,7 @@ public sealed class Painter : IDisposable
         }
 
         (picturePaint.Color, picturePaint.ColorFilter) = (stroke.Color, stroke.Filter);
-        target.DrawImage(stroke.Image, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        target.DrawImage(stroke.Image, stroke.Source, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
         if (!placed)
         {
             target.Restore();

@@ -55,9 +55,7 @@ internal sealed class StillLayer : IDisposable
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = (target.Context is { } context ? SKSurface.Create(context, budgeted: false, info with { ColorType = SKColorType.Rgba8888 })
-                : null) ?? SKSurface.Create(info);
+            surface = Offscreen.Like(target, size.Width, size.Height);
         }
 
         Forget();
