@@ -48,10 +48,9 @@ internal sealed class StillLayer : IDisposable
         return same;
     }
 
-    /// <summary>A canvas of the target's size and kind, cleared, on which to paint the picture to keep.</summary>
-    public SKCanvas StartPicture(SKCanvas target, SKColor background)
+    /// <summary>A canvas of the target's kind, cleared, on which to paint the picture to keep.</summary>
+    public SKCanvas StartPicture(SKCanvas target, SKSizeI size, SKColor background)
     {
-        var size = target.DeviceClipBounds.Size;
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();

@@ -136,6 +136,26 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(moved.Pixels, movedAndKeptAgain.Pixels);
     }
 
+    // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
+    [Fact]
+    public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt()
+    {
+        var camera = Stage.Scene.Add(new Camera { Shake = new Vector2(6.4f, -3.6f) });
+        Stage.Scene.Add(new Sprite(new Fill(SKColors.Blue), 1400, 800) { Layer = WorldLayer.Backdrop, Position = new Vector3(0, -8, 0) });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Red.WithAlpha(120)), 500, 300) { Layer = WorldLayer.Backdrop, Order = 1 });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Lime.WithAlpha(90)), 100) { Position = new Vector3(1.3f, 0, 0) });
+        Step();
+        using var drawn = Paint();
+        using var kept = Paint();
+        camera.Shake = Vector2.Zero;
+        using var still = Paint();
+
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        Assert.DoesNotContain(Theme.Night, kept.Pixels);
+        var inside = Enumerable.Range(6, still.Height - 12).SelectMany(y => Enumerable.Range(6, still.Width - 12).Select(x => new SKPointI(x, y)));
+        Assert.Empty(inside.Where(point => still.GetPixel(point.X, point.Y) != drawn.GetPixel(point.X + 6, point.Y - 4)).Take(5));
+    }
+
     // Pictures that last are moved side by side into one image after half a second; turned and scaled ones are filtered
     // there, which must read neither their neighbours nor an edge that they do not have when drawn alone.
     [Fact]
