@@ -15,12 +15,16 @@ public sealed class Painter : IDisposable
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private SKCanvas? canvas;
+    private SKNoDrawCanvas? noter;
+    private int margin;
     private Action? handOver;
     private SKColor background;
     private int drawn;
 
     /// <summary>For transforms, clips and live shapes; take their paints from <see cref="Fill"/> and <see cref="Stroke"/>.</summary>
-    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+    public SKCanvas Canvas => (still.IsRecording ? noter : canvas) ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    private SKCanvas Target => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
 
     /// <summary>Device pixels per design pixel; pictures are rasterised at this density. Whoever changes it puts it back.</summary>
     public float PixelScale { get; set; } = 1;
@@ -45,7 +49,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var raster = rasters.Get(picture, area.Size, PixelScale, Canvas);
+        var raster = rasters.Get(picture, area.Size, PixelScale, Target);
         var pixels = RasterCache.PixelsOf(area.Size, PixelScale);
         var snapped = Snap(area.Location);
         var corner = snapped ?? area.Location;
@@ -53,14 +57,14 @@ public sealed class Painter : IDisposable
         var ink = raster.Ink;
         area = SKRect.Create(corner.X + (ink.Left * pixel.X), corner.Y + (ink.Top * pixel.Y), ink.Width * pixel.X, ink.Height * pixel.Y);
         var stroke = new Stroke(
-            raster.Image, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
+            raster.Image, raster.Source, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
         if (still.IsRecording)
         {
             still.Add(stroke);
         }
         else
         {
-            Paint(Canvas, stroke, placed: true);
+            Paint(Canvas, stroke, null);
         }
     }
 
@@ -99,6 +103,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         still.Dispose();
+        noter?.Dispose();
         rasters.Dispose();
         picturePaint.Dispose();
         shapePaint.Dispose();
@@ -125,24 +130,43 @@ public sealed class Painter : IDisposable
 
     internal void End(long screenBytes)
     {
-        rasters.EndFrame(screenBytes, Canvas);
+        rasters.EndFrame(screenBytes, Target);
         canvas = null;
     }
 
     /// <summary>
-    /// From here to <see cref="EndStill"/>, pictures are only noted. They must be the first that the frame draws after clearing,
-    /// and be clipped, if at all, by rectangles on whole pixels.
+    /// From here to <see cref="EndStill"/>, pictures are only noted, on a canvas that reaches <paramref name="room"/> device
+    /// pixels beyond the target on each side. They must be the first that the frame draws after clearing, and be clipped, if
+    /// at all, by rectangles on whole pixels.
     /// </summary>
-    internal void BeginStill() => still.Begin();
-
-    /// <summary>Draws the pictures noted since <see cref="BeginStill"/>, from one kept picture if they were the last frame's too.</summary>
-    internal void EndStill()
+    internal void BeginStill(int room)
     {
+        var size = Target.DeviceClipBounds.Size + new SKSizeI(2 * room, 2 * room);
+        noter?.RestoreToCount(1);
+        if (noter is null || noter.DeviceClipBounds.Size != size)
+        {
+            noter?.Dispose();
+            noter = new SKNoDrawCanvas(size.Width, size.Height);
+        }
+
+        noter.SetMatrix(SKMatrix.CreateTranslation(room, room).PreConcat(Target.TotalMatrix));
+        margin = room;
+        still.Begin();
+    }
+
+    /// <summary>
+    /// Draws the pictures noted since <see cref="BeginStill"/>, moved by <paramref name="shift"/> device pixels, from one kept
+    /// picture if they were the last frame's too.
+    /// </summary>
+    internal void EndStill(SKPointI shift)
+    {
+        var corner = new SKPointI(shift.X - margin, shift.Y - margin);
+        var target = Target;
         if (!still.End())
         {
             foreach (ref readonly var stroke in still.Strokes)
             {
-                Paint(Canvas, stroke, placed: false);
+                Paint(target, stroke, corner);
             }
 
             return;
@@ -150,38 +174,41 @@ public sealed class Painter : IDisposable
 
         if (still.Kept is not { } picture)
         {
-            var target = still.StartPicture(Canvas, background);
+            var keeping = still.StartPicture(target, noter!.DeviceClipBounds.Size, background);
             foreach (ref readonly var stroke in still.Strokes)
             {
-                Paint(target, stroke, placed: false);
+                Paint(keeping, stroke, SKPointI.Empty);
             }
 
             picture = still.FinishPicture();
         }
 
         // It holds the cleared canvas too, so it replaces what is there rather than blending with it.
-        Canvas.Save();
-        Canvas.ResetMatrix();
+        target.Save();
+        target.ResetMatrix();
         (picturePaint.Color, picturePaint.ColorFilter, picturePaint.BlendMode) = (SKColors.White, null, SKBlendMode.Src);
-        Canvas.DrawImage(picture, 0, 0, Exact, picturePaint);
+        target.DrawImage(picture, corner.X, corner.Y, Exact, picturePaint);
         picturePaint.BlendMode = SKBlendMode.SrcOver;
-        Canvas.Restore();
+        target.Restore();
     }
 
-    /// <param name="placed">Whether the canvas already has the stroke's transform and clip.</param>
-    private void Paint(SKCanvas target, in Stroke stroke, bool placed)
+    /// <param name="corner">Where the device pixels that the stroke was noted in begin on the target, unless the target
+    /// already has the stroke's transform and clip.</param>
+    private void Paint(SKCanvas target, in Stroke stroke, SKPointI? corner)
     {
-        if (!placed)
+        if (corner is { } shift)
         {
             target.Save();
             target.ResetMatrix();
-            target.ClipRect(stroke.Clip);
-            target.SetMatrix(stroke.Matrix);
+            var clip = stroke.Clip;
+            clip.Offset(shift);
+            target.ClipRect(clip);
+            target.SetMatrix(SKMatrix.CreateTranslation(shift.X, shift.Y).PreConcat(stroke.Matrix));
         }
 
         (picturePaint.Color, picturePaint.ColorFilter) = (stroke.Color, stroke.Filter);
-        target.DrawImage(stroke.Image, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
-        if (!placed)
+        target.DrawImage(stroke.Image, stroke.Source, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        if (corner is not null)
         {
             target.Restore();
         }

@@ -3,12 +3,21 @@ using System.Runtime.InteropServices;
 namespace Kelvarns.Engine.Drawing;
 
 /// <summary>A picture as pixels, without its empty margins, since drawing those would cost as much as any others.</summary>
-/// <param name="Ink">Where the image lies, in pixels from the picture's top left corner.</param>
-internal sealed record Raster(SKImage Image, SKRectI Ink)
+/// <param name="OwnImage">Its pixels, unless they are in an atlas page.</param>
+/// <param name="Ink">Where the pixels lie, in pixels from the picture's top left corner.</param>
+internal sealed record Raster(SKImage? OwnImage, SKRectI Ink)
 {
     private const uint OpaqueBlack = 0xff000000;
 
     public long Bytes => 4L * Ink.Width * Ink.Height;
+
+    /// <summary>Where its pixels are in <see cref="Image"/>: all of it, unless that is an atlas page.</summary>
+    public SKRectI Source { get; init; } = SKRectI.Create(Ink.Size);
+
+    public AtlasPage? Page { get; init; }
+
+    /// <summary>The image to draw from; a page's changes as rasters are added to it.</summary>
+    public SKImage Image => Page?.Image ?? OwnImage!;
 
     /// <summary>Safe to call from any thread.</summary>
     public static Raster Paint(Picture picture, SKSize size, SKSizeI pixels, int bleed)
@@ -40,7 +49,7 @@ internal sealed record Raster(SKImage Image, SKRectI Ink)
         }
 
         Image.Dispose();
-        return this with { Image = texture };
+        return this with { OwnImage = texture };
     }
 
     /// <summary>The painted pixels, and one empty one all round that keeps the edge smooth when the image is turned.</summary>

@@ -6,8 +6,15 @@ internal sealed class RasterCache : IDisposable
     private const int LargestSide = 8192;
     private const int ScreensOfBudget = 10;
 
+    /// <summary>How many frames a raster must have lasted before it goes into an atlas page, and how often that is done.</summary>
+    private const int Settling = 30;
+
+    private const int FirstPage = 16;
+
     private readonly Dictionary<Key, Entry> rasters = [];
     private readonly Dictionary<Key, Task<Raster>> underWay = [];
+    private readonly List<Entry> moving = [];
+    private readonly List<AtlasPage> pages = [];
     private long frame;
     private long bytes;
 
@@ -57,6 +64,11 @@ internal sealed class RasterCache : IDisposable
             Trim(budget * 3 / 4);
         }
 
+        if (frame % Settling == 0)
+        {
+            Gather(canvas);
+        }
+
         frame++;
     }
 
@@ -64,18 +76,70 @@ internal sealed class RasterCache : IDisposable
     {
         foreach (var task in underWay.Values)
         {
-            task.Result.Image.Dispose();
+            task.Result.OwnImage?.Dispose();
         }
 
         underWay.Clear();
         frame++;
         Trim(0);
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
     }
 
     private Entry Keep(Key key, Raster raster, SKCanvas canvas)
     {
         bytes += raster.Bytes;
-        return rasters[key] = new Entry(raster.For(canvas)) { LastUsed = frame };
+        return rasters[key] = new Entry(raster.For(canvas)) { LastUsed = frame, Since = frame };
+    }
+
+    /// <summary>
+    /// Moves the small rasters that this frame drew and that have lasted into atlas pages, with those of pages that are
+    /// mostly let go of, so that pictures drawn one after the other mostly come from the same image.
+    /// </summary>
+    private void Gather(SKCanvas canvas)
+    {
+        foreach (var entry in rasters.Values)
+        {
+            if (entry.Raster.Page is { IsWasteful: true } page ? page != pages[^1]
+                : entry.Raster.Page is null && entry.LastUsed == frame && frame - entry.Since >= Settling && AtlasPage.Fits(entry.Raster))
+            {
+                moving.Add(entry);
+            }
+        }
+
+        // The first page waits for enough of them, so that a painter that draws only a few never makes one.
+        if (moving.Count >= (pages.Count == 0 ? FirstPage : 1))
+        {
+            moving.Sort(static (a, b) => b.Raster.Source.Height.CompareTo(a.Raster.Source.Height));
+            foreach (var entry in moving)
+            {
+                if (pages is [.., var last] && last.Add(entry.Raster) is { } copy)
+                {
+                    entry.Raster = copy;
+                }
+                else if (entry.Raster.Page is null)
+                {
+                    pages.Add(new AtlasPage(canvas));
+                    entry.Raster = pages[^1].Add(entry.Raster)!;
+                }
+            }
+
+            DropEmptyPages();
+        }
+
+        moving.Clear();
+    }
+
+    private void DropEmptyPages()
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i].IsEmpty)
+            {
+                pages[i].Dispose();
+                pages.RemoveAt(i);
+            }
+        }
     }
 
     private void Trim(long target)
@@ -89,13 +153,20 @@ internal sealed class RasterCache : IDisposable
 
             rasters.Remove(key);
             bytes -= entry.Raster.Bytes;
-            entry.Raster.Image.Dispose();
+            AtlasPage.Release(entry.Raster);
         }
+
+        DropEmptyPages();
     }
 
-    private sealed record Entry(Raster Raster)
+    private sealed class Entry(Raster raster)
     {
+        public Raster Raster { get; set; } = raster;
+
         public long LastUsed { get; set; }
+
+        /// <summary>The frame that it was first drawn in.</summary>
+        public long Since { get; init; }
     }
 
     private readonly record struct Key(Picture Picture, SKSizeI Pixels)

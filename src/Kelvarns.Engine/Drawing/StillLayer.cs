@@ -48,16 +48,13 @@ internal sealed class StillLayer : IDisposable
         return same;
     }
 
-    /// <summary>A canvas of the target's size and kind, cleared, on which to paint the picture to keep.</summary>
-    public SKCanvas StartPicture(SKCanvas target, SKColor background)
+    /// <summary>A canvas of the target's kind, cleared, on which to paint the picture to keep.</summary>
+    public SKCanvas StartPicture(SKCanvas target, SKSizeI size, SKColor background)
     {
-        var size = target.DeviceClipBounds.Size;
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = (target.Context is { } context ? SKSurface.Create(context, budgeted: false, info with { ColorType = SKColorType.Rgba8888 })
-                : null) ?? SKSurface.Create(info);
+            surface = Offscreen.Like(target, size.Width, size.Height);
         }
 
         Forget();

@@ -27,8 +27,17 @@ public class Camera : SceneObject
     /// <summary>While this answers false, nothing in the world is hovered or tapped.</summary>
     public Func<bool> AcceptsTaps { get; set; } = () => true;
 
-    /// <summary>Displaces the picture, in design pixels.</summary>
+    /// <summary>
+    /// Displaces the whole picture, in design pixels, near and far alike, by whole pixels of the display: so a backdrop that
+    /// otherwise stands still can be moved as the one picture that it was kept as.
+    /// </summary>
     public Vector2 Shake { get; set; }
+
+    /// <summary>The shake as shown, in design pixels after zooming.</summary>
+    internal Vector2 Jolt => Vector2.Round(Shake * Zoom * Display.Current.PixelScale) / Display.Current.PixelScale;
+
+    /// <summary>While set, what is drawn is placed without the shake.</summary>
+    internal bool IsSteady { get; set; }
 
     /// <summary>The ground point in the middle of the window.</summary>
     public Vector3 Focus
@@ -46,7 +55,7 @@ public class Camera : SceneObject
     /// <summary>Where a point of the world is on the design surface.</summary>
     /// <param name="parallax">How much of the camera's movement it follows: 0 stays put in the window, 1 is the ground.</param>
     public Vector2 Project(Vector3 point, float parallax = 1) =>
-        (Display.Current.Size / 2) + ((Flatten(point - (Focus * parallax)) + (Shake * parallax)) * Zoom);
+        (Display.Current.Size / 2) + (Flatten(point - (Focus * parallax)) * Zoom) + (IsSteady ? Vector2.Zero : Jolt);
 
     internal void Pan(Vector2 delta)
     {

@@ -3,6 +3,9 @@ namespace Kelvarns.Engine.World;
 /// <summary>Draws and picks the live visuals, sorted by layer and depth, through the current camera.</summary>
 public sealed class WorldView
 {
+    /// <summary>How far a shake may move the picture, in design pixels, for the backdrop to be moved as a whole.</summary>
+    private const float ShakeRoom = 20;
+
     private readonly List<Visual> visuals = [];
     private readonly List<Camera> cameras = [];
     private long registered;
@@ -88,18 +91,24 @@ public sealed class WorldView
     internal void Draw(Painter painter, Display display)
     {
         painter.PixelScale = display.PixelScale * Camera.Zoom;
-        var isStill = visuals is [{ Layer: WorldLayer.Backdrop }, ..] && Camera is not null;
+        var camera = Camera;
+        var isStill = visuals is [{ Layer: WorldLayer.Backdrop }, ..] && camera is not null;
+        var jolt = SKPointI.Empty;
         if (isStill)
         {
-            painter.BeginStill();
+            // Within its room a shaken backdrop is drawn as it stands and moved as a whole, so that it can still be kept.
+            var room = (int)MathF.Ceiling(ShakeRoom * painter.PixelScale);
+            var shift = camera!.Jolt * display.PixelScale;
+            camera.IsSteady = Math.Abs(shift.X) <= room && Math.Abs(shift.Y) <= room;
+            jolt = camera.IsSteady ? new SKPointI((int)shift.X, (int)shift.Y) : SKPointI.Empty;
+            painter.BeginStill(camera.IsSteady ? room : 0);
         }
 
         for (var i = 0; i < visuals.Count && Camera is not null; i++)
         {
             if (isStill && visuals[i].Layer != WorldLayer.Backdrop)
             {
-                painter.EndStill();
-                isStill = false;
+                EndStill();
             }
 
             if (visuals[i] is { IsLive: true, Alpha: > 0 } visual)
@@ -114,10 +123,16 @@ public sealed class WorldView
 
         if (isStill)
         {
-            painter.EndStill();
+            EndStill();
         }
 
         (painter.Alpha, painter.Tint, painter.Flash) = (1, SKColors.White, 0);
+
+        void EndStill()
+        {
+            painter.EndStill(jolt);
+            (camera!.IsSteady, isStill) = (false, false);
+        }
     }
 
     private static Visual? Pickable(SceneObject? node) =>

@@ -94,9 +94,6 @@ public sealed class PaintingTests : StageTest
 
         static IEnumerable<SKColor> Within(SKBitmap picture, SKRectI area) =>
             Enumerable.Range(area.Top, area.Height).SelectMany(y => Enumerable.Range(area.Left, area.Width).Select(x => picture.GetPixel(x, y)));
-
-        static int Distance(SKColor a, SKColor b) =>
-            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
     }
 
     [Fact]
@@ -139,6 +136,56 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(moved.Pixels, movedAndKeptAgain.Pixels);
     }
 
+    // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
+    [Fact]
+    public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt()
+    {
+        var camera = Stage.Scene.Add(new Camera { Shake = new Vector2(6.4f, -3.6f) });
+        Stage.Scene.Add(new Sprite(new Fill(SKColors.Blue), 1400, 800) { Layer = WorldLayer.Backdrop, Position = new Vector3(0, -8, 0) });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Red.WithAlpha(120)), 500, 300) { Layer = WorldLayer.Backdrop, Order = 1 });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Lime.WithAlpha(90)), 100) { Position = new Vector3(1.3f, 0, 0) });
+        Step();
+        using var drawn = Paint();
+        using var kept = Paint();
+        camera.Shake = Vector2.Zero;
+        using var still = Paint();
+
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        Assert.DoesNotContain(Theme.Night, kept.Pixels);
+        var inside = Enumerable.Range(6, still.Height - 12).SelectMany(y => Enumerable.Range(6, still.Width - 12).Select(x => new SKPointI(x, y)));
+        Assert.Empty(inside.Where(point => still.GetPixel(point.X, point.Y) != drawn.GetPixel(point.X + 6, point.Y - 4)).Take(5));
+    }
+
+    // Pictures that last are moved side by side into one image after half a second; turned and scaled ones are filtered
+    // there, which must read neither their neighbours nor an edge that they do not have when drawn alone.
+    [Fact]
+    public void PicturesThatLastLookTheSameWhenTheyAreDrawnFromASharedImage()
+    {
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow, SKColors.White];
+        var many = new Widget();
+        for (var i = 0; i < 20; i++)
+        {
+            Picture picture = i % 2 == 0 ? new Fill(colors[i % 5].WithAlpha((byte)(255 - i))) : new Band(colors[i % 5]);
+            many.Add(new Image(picture, 30 + i) { Rotation = i * 17, Scale = new Vector2(0.7f + (i * 0.05f)) }
+                .At(Anchor.TopLeft, new Insets(Left: 20 + (i % 5 * 120), Top: 20 + (i / 5 * 120))));
+        }
+
+        Show(many);
+        using var alone = Paint();
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Paint().Dispose();
+        }
+
+        // Filtering at other coordinates may round the other way.
+        using var shared = Paint();
+        Assert.DoesNotContain(alone.Pixels.Zip(shared.Pixels), pair => Distance(pair.First, pair.Second) > 1);
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
     /// <summary>Translucent towards its edges, so that blending shows.</summary>
     private sealed record Band(SKColor Color) : Picture
     {
@@ -148,6 +195,12 @@ public sealed class PaintingTests : StageTest
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawRect(SKRect.Create(size), paint);
         }
+    }
+
+    /// <summary>Painted to its very edges.</summary>
+    private sealed record Fill(SKColor Color) : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.Clear(Color);
     }
 
     private sealed record Dot : Picture

@@ -23,7 +23,8 @@ public sealed class Landscape : SceneObject
         var site = new Site(SceneryFiles.Load(place), HalfWidestWindow + reach + RoomToShake, roads ?? [], [.. clearings ?? []]);
         if (site.Place.Sky is not null)
         {
-            var edge = (HalfWidestWindow + ((reach + RoomToShake) * FarParallax)) * Camera.PixelsPerUnit;
+            // A shake moves the far layer as far as the near one.
+            var edge = (HalfWidestWindow + (reach * FarParallax) + RoomToShake) * Camera.PixelsPerUnit;
             var far = new SKRect(-edge, site.Area.Top, edge, FarPicture.Bottom);
             Add(new Backdrop(new FarPicture(site, far), far) { Order = -2, Parallax = FarParallax });
         }
