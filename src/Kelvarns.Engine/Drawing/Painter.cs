@@ -53,7 +53,8 @@ public sealed class Painter : IDisposable
         var ink = raster.Ink;
         area = SKRect.Create(corner.X + (ink.Left * pixel.X), corner.Y + (ink.Top * pixel.Y), ink.Width * pixel.X, ink.Height * pixel.Y);
         var stroke = new Stroke(
-            raster.Image, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
+            raster.Image, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter(),
+            raster.Core);
         if (still.IsRecording)
         {
             still.Add(stroke);
@@ -180,7 +181,15 @@ public sealed class Painter : IDisposable
         }
 
         (picturePaint.Color, picturePaint.ColorFilter) = (stroke.Color, stroke.Filter);
-        target.DrawImage(stroke.Image, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        if (stroke.Core.IsEmpty || stroke.Smooth || stroke.Color.Alpha < byte.MaxValue)
+        {
+            target.DrawImage(stroke.Image, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        }
+        else
+        {
+            PaintAroundCore(target, stroke);
+        }
+
         if (!placed)
         {
             target.Restore();
@@ -189,6 +198,33 @@ public sealed class Painter : IDisposable
         if (++drawn % Batch == 0)
         {
             handOver?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Draws the opaque inside of a picture without blending, which under software GL costs much less and drops whatever lies
+    /// under it, and the rim around it as usual. Both give the same pixels as blending the whole.
+    /// </summary>
+    private void PaintAroundCore(SKCanvas target, in Stroke stroke)
+    {
+        var (image, area, core) = (stroke.Image, stroke.Area, stroke.Core);
+        var pixel = new Vector2(area.Width / image.Width, area.Height / image.Height);
+        picturePaint.BlendMode = SKBlendMode.Src;
+        Part(core);
+        picturePaint.BlendMode = SKBlendMode.SrcOver;
+        Part(new SKRectI(0, 0, image.Width, core.Top));
+        Part(new SKRectI(0, core.Bottom, image.Width, image.Height));
+        Part(new SKRectI(0, core.Top, core.Left, core.Bottom));
+        Part(new SKRectI(core.Right, core.Top, image.Width, core.Bottom));
+
+        void Part(SKRectI source)
+        {
+            if (source.Width > 0 && source.Height > 0)
+            {
+                var place = SKRect.Create(
+                    area.Left + (source.Left * pixel.X), area.Top + (source.Top * pixel.Y), source.Width * pixel.X, source.Height * pixel.Y);
+                target.DrawImage(image, source, place, Exact, picturePaint);
+            }
         }
     }
 

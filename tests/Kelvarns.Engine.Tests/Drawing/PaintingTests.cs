@@ -95,8 +95,6 @@ public sealed class PaintingTests : StageTest
         static IEnumerable<SKColor> Within(SKBitmap picture, SKRectI area) =>
             Enumerable.Range(area.Top, area.Height).SelectMany(y => Enumerable.Range(area.Left, area.Width).Select(x => picture.GetPixel(x, y)));
 
-        static int Distance(SKColor a, SKColor b) =>
-            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
     }
 
     [Fact]
@@ -138,6 +136,40 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(moved.Pixels, movedAndKept.Pixels);
         Assert.Equal(moved.Pixels, movedAndKeptAgain.Pixels);
     }
+
+    // The panel's opaque inside is drawn without blending and its rim around it, which must give the pixels of blending the whole.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void APanelWithAnOpaqueInsideLooksAsItDoesWhenBlendedWhole(int width, int height)
+    {
+        Stage.Display.Resize(width, height);
+        var (band, panel) = (new Band(SKColors.Red), new Frame(new Palette(SKColors.DarkSlateBlue, SKColors.Black), SKColors.Gold, 14, Shadow: 8));
+        Show(new Widget { Background = band, Anchor = Anchor.Fill });
+        Show(new Widget { Background = panel, Width = 300, Height = 200 }.At(Anchor.TopLeft, 30.4f), order: 1);
+
+        using var drawn = Paint();
+        using var expected = new SKBitmap(drawn.Info);
+        using var canvas = new SKCanvas(expected);
+        var scale = Stage.Display.PixelScale;
+        canvas.Clear(Theme.Night);
+        Blend(band, SKPoint.Empty, Stage.Display.Size);
+        Blend(panel, new SKPoint(MathF.Round(30.4f * scale), MathF.Round(30.4f * scale)), new Vector2(300, 200));
+
+        // Skia blends a layer and an image with slightly different rounding along antialiased edges.
+        Assert.DoesNotContain(expected.Pixels.Zip(drawn.Pixels), pair => Distance(pair.First, pair.Second) > 8);
+
+        void Blend(Picture picture, SKPoint corner, Vector2 size)
+        {
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y));
+            canvas.SaveLayer();
+            picture.Paint(canvas, new SKSize(size.X, size.Y));
+            canvas.Restore();
+        }
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 
     /// <summary>Translucent towards its edges, so that blending shows.</summary>
     private sealed record Band(SKColor Color) : Picture
