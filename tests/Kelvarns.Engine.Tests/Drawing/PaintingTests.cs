@@ -64,7 +64,7 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(10 * 10, Pixels(picture, color => color == SKColors.Red).Count);
     }
 
-    // Each flattened widget paints what it holds with a painter of its own, so two of them paint a shared picture twice.
+    // The rasters of what flattened widgets hold are kept for the next of them, so two of them paint a shared picture once.
     [Fact]
     public void AFlattenedWidgetLooksAsItsPartsDoAndIsPaintedOnceForEachSize()
     {
@@ -83,18 +83,67 @@ public sealed class PaintingTests : StageTest
         using var flat = Paint();
         Paint().Dispose();
 
-        AssertEvents("painted painted");
+        AssertEvents("painted");
         var left = SKRectI.Create(0, 0, 200, 200);
         Assert.DoesNotContain(Within(expected, left).Zip(Within(flat, left)), pair => Distance(pair.First, pair.Second) > 3);
 
         Stage.Display.Resize(2560, 1440);
         Step();
         Paint().Dispose();
-        AssertEvents("painted painted");
+        AssertEvents("painted");
 
         static IEnumerable<SKColor> Within(SKBitmap picture, SKRectI area) =>
             Enumerable.Range(area.Top, area.Height).SelectMany(y => Enumerable.Range(area.Left, area.Width).Select(x => picture.GetPixel(x, y)));
 
+    }
+
+    // What a flattened widget holds may change while it is shown, and a hovered one answers as it would unflattened.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("picture")]
+    [InlineData("hidden")]
+    [InlineData("background")]
+    [InlineData("moved")]
+    [InlineData("hovered")]
+    public void AFlattenedWidgetShowsEachChangeOfWhatItHolds(string change)
+    {
+        using var plain = Changed(flattened: false, out var unchanged);
+        using var flat = Changed(flattened: true, out _);
+
+        Assert.Contains(unchanged.Pixels.Zip(plain.Pixels), pair => Distance(pair.First, pair.Second) > 3);
+        Assert.DoesNotContain(plain.Pixels.Zip(flat.Pixels), pair => Distance(pair.First, pair.Second) > 3);
+        unchanged.Dispose();
+
+        SKBitmap Changed(bool flattened, out SKBitmap before)
+        {
+            var (label, image) = (new Label("Flat", TextStyle.Body), new Image(new Swatch(Events), 40));
+            var tree = Show(new Tappable(() => { }) { image.At(Anchor.TopLeft, 10), label.At(Anchor.BottomRight, 6) }
+                .With(tree => (tree.Width, tree.Height, tree.Background, tree.Flattened) = (120, 80, Theme.Panel, flattened))
+                .At(Anchor.TopLeft, 30));
+            before = Paint();
+            Action act = change switch
+            {
+                "text" => () => label.Text = "Changed",
+                "colour" => () => label.Color = SKColors.Red,
+                "picture" => () => image.Picture = new Dot(),
+                "hidden" => () => image.Active = false,
+                "background" => () => tree.Background = Theme.Well,
+                "moved" => () => image.Offset = new Vector2(30, 0),
+                _ => () => Stage.Input.MovePointer(Middle(tree)),
+            };
+            act();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Step();
+                Paint().Dispose();
+            }
+
+            var after = Paint();
+            tree.Parent?.Destroy();
+            Step();
+            return after;
+        }
     }
 
     [Fact]
