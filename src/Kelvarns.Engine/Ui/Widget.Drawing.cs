@@ -62,7 +62,7 @@ public partial class Widget
         painter.Alpha *= Alpha;
         painter.Tint = Tint ?? tint;
         painter.Canvas.Concat(ToParent);
-        if (Flattened && IsAtRest)
+        if (Flattened && IsBranchAtRest)
         {
             painter.Draw(Flat, Area);
         }

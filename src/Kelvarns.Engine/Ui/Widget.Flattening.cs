@@ -9,12 +9,35 @@ public partial class Widget
     /// <summary>
     /// Whether it and all it holds are drawn as one picture, rasterised for each size and density it is shown at, as a few
     /// layers of pictures and text cost many times one. It is painted anew when what it holds changes its layout, text,
-    /// pictures, colours or visibility, and drawn part by part while it answers the pointer; so it suits what stays still.
+    /// pictures, colours or visibility, and drawn part by part while any of it answers the pointer; so it suits what stays
+    /// still. A part that draws from state of its own calls <see cref="Repaint"/> when that changes.
     /// </summary>
     public bool Flattened { get; set; }
 
-    /// <summary>Whether it looks as it does at rest, so that one raster of it can stand in for it.</summary>
+    /// <summary>Whether it looks as it does at rest, so that one raster of a flattened widget holding it can stand in for it.</summary>
     protected virtual bool IsAtRest => true;
+
+    /// <summary>Whether it and all it shows are at rest.</summary>
+    private bool IsBranchAtRest
+    {
+        get
+        {
+            if (!IsAtRest)
+            {
+                return false;
+            }
+
+            foreach (var child in Shown)
+            {
+                if (!child.IsBranchAtRest)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     private Picture Flat => flatPicture?.Look == flatLook ? flatPicture : flatPicture = new FlatPicture(this, flatLook);
 

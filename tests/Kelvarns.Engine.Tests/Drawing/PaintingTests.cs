@@ -105,7 +105,9 @@ public sealed class PaintingTests : StageTest
     [InlineData("hidden")]
     [InlineData("background")]
     [InlineData("moved")]
+    [InlineData("bar")]
     [InlineData("hovered")]
+    [InlineData("hovered part")]
     public void AFlattenedWidgetShowsEachChangeOfWhatItHolds(string change)
     {
         using var plain = Changed(flattened: false, out var unchanged);
@@ -118,9 +120,11 @@ public sealed class PaintingTests : StageTest
         SKBitmap Changed(bool flattened, out SKBitmap before)
         {
             var (label, image) = (new Label("Flat", TextStyle.Body), new Image(new Swatch(Events), 40));
-            var tree = Show(new Tappable(() => { }) { image.At(Anchor.TopLeft, 10), label.At(Anchor.BottomRight, 6) }
-                .With(tree => (tree.Width, tree.Height, tree.Background, tree.Flattened) = (120, 80, Theme.Panel, flattened))
-                .At(Anchor.TopLeft, 30));
+            var (bar, part) = (new ProgressBar(Theme.GoldBar, 8) { Value = 0.2f }, new Tappable(() => { }) { Background = Theme.Pill });
+            var tree = Show(new Tappable(() => { })
+            {
+                image.At(Anchor.TopLeft, 10), label.At(Anchor.BottomRight, 6), bar.Wide(50).At(Anchor.BottomLeft, 6), part.Sized(24).At(Anchor.TopRight, 6),
+            }.With(tree => (tree.Width, tree.Height, tree.Background, tree.Flattened) = (160, 80, Theme.Panel, flattened)).At(Anchor.TopLeft, 30));
             before = Paint();
             Action act = change switch
             {
@@ -130,10 +134,12 @@ public sealed class PaintingTests : StageTest
                 "hidden" => () => image.Active = false,
                 "background" => () => tree.Background = Theme.Well,
                 "moved" => () => image.Offset = new Vector2(30, 0),
-                _ => () => Stage.Input.MovePointer(Middle(tree)),
+                "bar" => () => bar.Value = 1,
+                "hovered" => () => Stage.Input.MovePointer(Middle(tree)),
+                _ => () => Stage.Input.MovePointer(Middle(part)),
             };
             act();
-            for (var frame = 0; frame < 30; frame++)
+            for (var frame = 0; frame < 60; frame++)
             {
                 Step();
                 Paint().Dispose();

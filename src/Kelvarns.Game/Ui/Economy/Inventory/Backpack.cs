@@ -29,5 +29,5 @@ public sealed class Backpack : Column
 
     // Each tile is drawn from one raster of itself: the list shows dozens, made of four or five pictures each.
     private static EqItemWidget Tile(EqItem stack) =>
-        new EqItemWidget { isEqListItem = true, Flattened = true }.With(tile => tile.SetInfo(stack));
+        new EqItemWidget { isEqListItem = true }.Flat().With(tile => tile.SetInfo(stack));
 }
