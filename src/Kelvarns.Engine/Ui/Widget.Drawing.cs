@@ -62,9 +62,9 @@ public partial class Widget
         painter.Alpha *= Alpha;
         painter.Tint = Tint ?? tint;
         painter.Canvas.Concat(ToParent);
-        if (Flattened && IsBranchAtRest)
+        if (Flattened && IsBranchAtRest && !IsEnlarged(painter))
         {
-            painter.Draw(Flat, Area);
+            painter.Draw(FlatAt(painter.PixelScale), Area);
         }
         else
         {

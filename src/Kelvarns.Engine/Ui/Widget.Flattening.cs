@@ -39,7 +39,16 @@ public partial class Widget
         }
     }
 
-    private Picture Flat => flatPicture?.Look == flatLook ? flatPicture : flatPicture = new FlatPicture(this, flatLook);
+    /// <summary>Whether the canvas shows it larger than its pictures are rasterised, which a raster of it would blur.</summary>
+    private static bool IsEnlarged(Painter painter)
+    {
+        var matrix = painter.Canvas.TotalMatrix;
+        return float.Hypot(matrix.ScaleX, matrix.SkewY) > painter.PixelScale * 1.001f;
+    }
+
+    private Picture FlatAt(float density) => flatPicture is { } flat && flat.Look == flatLook && flat.Density == density
+        ? flat
+        : flatPicture = new FlatPicture(this, flatLook, density);
 
     /// <summary>
     /// Has every flattened widget that shows it, itself included, painted anew: for a change of look that leaves the layout
@@ -78,7 +87,8 @@ public partial class Widget
 
     /// <summary>Paints a widget with a painter that keeps the rasters of the parts for the next such widget.</summary>
     /// <param name="Look">How many times what it shows has changed, so that each look has rasters of its own.</param>
-    private sealed record FlatPicture(Widget Widget, int Look) : Picture
+    /// <param name="Density">The painter's pixel scale, which its parts are painted at exactly, so that they land on whole pixels.</param>
+    private sealed record FlatPicture(Widget Widget, int Look, float Density) : Picture
     {
         // The parts of one flattened widget tend to be those of the next, as the frames and icons of a list's tiles are; the
         // painter keeps ten times this much of them.
@@ -101,7 +111,10 @@ public partial class Widget
             sharedIsBusy = true;
             try
             {
-                painter.PixelScale = canvas.TotalMatrix.ScaleX;
+                // The raster's whole pixels stretch it a little along one side or the other; its parts are not.
+                var corner = canvas.TotalMatrix;
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Density, Density, corner.TransX, corner.TransY));
+                painter.PixelScale = Density;
                 // Its own tint and flash are the drawing painter's to give.
                 painter.Begin(canvas, onBatch: null, cleared: SKColors.Transparent);
                 Widget.Draw(painter);

@@ -97,7 +97,7 @@ public sealed class PaintingTests : StageTest
 
     }
 
-    // What a flattened widget holds may change while it is shown, and a hovered one answers as it would unflattened.
+    // What a flattened widget holds may change while it is shown, and a hovered or enlarged one looks as it would unflattened.
     [Theory]
     [InlineData("text")]
     [InlineData("colour")]
@@ -108,6 +108,7 @@ public sealed class PaintingTests : StageTest
     [InlineData("bar")]
     [InlineData("hovered")]
     [InlineData("hovered part")]
+    [InlineData("enlarged")]
     public void AFlattenedWidgetShowsEachChangeOfWhatItHolds(string change)
     {
         using var plain = Changed(flattened: false, out var unchanged);
@@ -135,6 +136,7 @@ public sealed class PaintingTests : StageTest
                 "background" => () => tree.Background = Theme.Well,
                 "moved" => () => image.Offset = new Vector2(30, 0),
                 "bar" => () => bar.Value = 1,
+                "enlarged" => () => tree.Scale = new Vector2(1.5f),
                 "hovered" => () => Stage.Input.MovePointer(Middle(tree)),
                 _ => () => Stage.Input.MovePointer(Middle(part)),
             };
