@@ -57,7 +57,15 @@ public sealed class Painter : IDisposable
         var ink = raster.Ink;
         area = SKRect.Create(corner.X + (ink.Left * pixel.X), corner.Y + (ink.Top * pixel.Y), ink.Width * pixel.X, ink.Height * pixel.Y);
         var stroke = new Stroke(
-            raster.Image, raster.Source, area, Canvas.TotalMatrix, Canvas.DeviceClipBounds, snapped is null, SKColors.White.Faded(Alpha), CurrentFilter());
+            raster.Image,
+            raster.Source,
+            area,
+            Canvas.TotalMatrix,
+            Canvas.DeviceClipBounds,
+            snapped is null,
+            SKColors.White.Faded(Alpha),
+            CurrentFilter(),
+            raster.Core);
         if (still.IsRecording)
         {
             still.Add(stroke);
@@ -207,7 +215,15 @@ public sealed class Painter : IDisposable
         }
 
         (picturePaint.Color, picturePaint.ColorFilter) = (stroke.Color, stroke.Filter);
-        target.DrawImage(stroke.Image, stroke.Source, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        if (stroke.Core.IsEmpty || stroke.Smooth || stroke.Color.Alpha < byte.MaxValue)
+        {
+            target.DrawImage(stroke.Image, stroke.Source, stroke.Area, stroke.Smooth ? Smooth : Exact, picturePaint);
+        }
+        else
+        {
+            PaintAroundCore(target, stroke);
+        }
+
         if (corner is not null)
         {
             target.Restore();
@@ -216,6 +232,36 @@ public sealed class Painter : IDisposable
         if (++drawn % Batch == 0)
         {
             handOver?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Draws the opaque inside of a picture without blending, which under software GL costs much less and drops whatever lies
+    /// under it, and the rim around it as usual. Both give the same pixels as blending the whole.
+    /// </summary>
+    private void PaintAroundCore(SKCanvas target, in Stroke stroke)
+    {
+        var (image, whole, area, core) = (stroke.Image, stroke.Source, stroke.Area, stroke.Core);
+        var (width, height) = ((int)whole.Width, (int)whole.Height);
+        var pixel = new Vector2(area.Width / width, area.Height / height);
+        picturePaint.BlendMode = SKBlendMode.Src;
+        Part(core);
+        picturePaint.BlendMode = SKBlendMode.SrcOver;
+        Part(new SKRectI(0, 0, width, core.Top));
+        Part(new SKRectI(0, core.Bottom, width, height));
+        Part(new SKRectI(0, core.Top, core.Left, core.Bottom));
+        Part(new SKRectI(core.Right, core.Top, width, core.Bottom));
+
+        // A part is given from the corner of the raster's pixels, which may lie anywhere in an atlas page.
+        void Part(SKRectI part)
+        {
+            if (part.Width > 0 && part.Height > 0)
+            {
+                var source = SKRect.Create(whole.Left + part.Left, whole.Top + part.Top, part.Width, part.Height);
+                var place = SKRect.Create(
+                    area.Left + (part.Left * pixel.X), area.Top + (part.Top * pixel.Y), part.Width * pixel.X, part.Height * pixel.Y);
+                target.DrawImage(image, source, place, Exact, picturePaint);
+            }
         }
     }
 

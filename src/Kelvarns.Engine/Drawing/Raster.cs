@@ -5,9 +5,12 @@ namespace Kelvarns.Engine.Drawing;
 /// <summary>A picture as pixels, without its empty margins, since drawing those would cost as much as any others.</summary>
 /// <param name="OwnImage">Its pixels, unless they are in an atlas page.</param>
 /// <param name="Ink">Where the pixels lie, in pixels from the picture's top left corner.</param>
-internal sealed record Raster(SKImage? OwnImage, SKRectI Ink)
+/// <param name="Core">An opaque rectangle of its pixels, from the corner of <see cref="Source"/>, large enough to be drawn without
+/// blending; or none.</param>
+internal sealed record Raster(SKImage? OwnImage, SKRectI Ink, SKRectI Core)
 {
     private const uint OpaqueBlack = 0xff000000;
+    private const int LeastCore = 96;
 
     public long Bytes => 4L * Ink.Width * Ink.Height;
 
@@ -36,8 +39,9 @@ internal sealed record Raster(SKImage? OwnImage, SKRectI Ink)
         var alpha = colors.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(ink.Width, ink.Height, bitmap.ColorType, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+        var core = alpha == SKAlphaType.Opaque ? SKRectI.Empty : FindCore(colors, bitmap.Width, ink);
         ink.Offset(-bleed, -bleed);
-        return new Raster(image, ink);
+        return new Raster(image, ink, core);
     }
 
     /// <summary>Moves the pixels to the graphics card, if the canvas draws with one.</summary>
@@ -50,6 +54,61 @@ internal sealed record Raster(SKImage? OwnImage, SKRectI Ink)
 
         Image.Dispose();
         return this with { OwnImage = texture };
+    }
+
+    /// <summary>
+    /// The opaque run through the middle, across and down, narrowed on every side until all it holds is opaque: the inside of a
+    /// panel or a well without its rounded corners and shadow. None if that is small or has a hole.
+    /// </summary>
+    private static SKRectI FindCore(ReadOnlySpan<uint> colors, int width, SKRectI ink)
+    {
+        var (midX, midY) = (ink.MidX, ink.MidY);
+        if (ink.Width < LeastCore || ink.Height < LeastCore || colors[(midY * width) + midX] < OpaqueBlack)
+        {
+            return SKRectI.Empty;
+        }
+
+        var row = colors.Slice(midY * width, width);
+        var (left, right) = (row[..midX].LastIndexOfAnyInRange(0u, OpaqueBlack - 1) + 1, row[midX..].IndexOfAnyInRange(0u, OpaqueBlack - 1));
+        var (top, bottom) = (midY, midY);
+        while (top > 0 && colors[((top - 1) * width) + midX] >= OpaqueBlack)
+        {
+            top--;
+        }
+
+        while (bottom + 1 < colors.Length / width && colors[((bottom + 1) * width) + midX] >= OpaqueBlack)
+        {
+            bottom++;
+        }
+
+        var core = new SKRectI(left, top, right < 0 ? width : midX + right, bottom + 1);
+        while (core.Width >= LeastCore && core.Height >= LeastCore)
+        {
+            if (IsOpaque(colors, width, core, edgeOnly: true))
+            {
+                return IsOpaque(colors, width, core, edgeOnly: false) ? SKRectI.Create(core.Left - ink.Left, core.Top - ink.Top, core.Width, core.Height)
+                    : SKRectI.Empty;
+            }
+
+            core.Inflate(-1, -1);
+        }
+
+        return SKRectI.Empty;
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<uint> colors, int width, SKRectI area, bool edgeOnly)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = colors.Slice((y * width) + area.Left, area.Width);
+            var inside = edgeOnly && y > area.Top && y < area.Bottom - 1;
+            if (inside ? row[0] < OpaqueBlack || row[^1] < OpaqueBlack : row.ContainsAnyInRange(0u, OpaqueBlack - 1))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The painted pixels, and one empty one all round that keeps the edge smooth when the image is turned.</summary>

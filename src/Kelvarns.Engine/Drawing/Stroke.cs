@@ -4,5 +4,14 @@ namespace Kelvarns.Engine.Drawing;
 /// <param name="Source">Where its pixels are in the image.</param>
 /// <param name="Matrix">The canvas's whole transform.</param>
 /// <param name="Clip">The canvas's clip in device pixels.</param>
+/// <param name="Core">The image's opaque inside, in its own pixels (see <see cref="Raster.Core"/>).</param>
 internal readonly record struct Stroke(
-    SKImage Image, SKRect Source, SKRect Area, SKMatrix Matrix, SKRectI Clip, bool Smooth, SKColor Color, SKColorFilter? Filter);
+    SKImage Image,
+    SKRect Source,
+    SKRect Area,
+    SKMatrix Matrix,
+    SKRectI Clip,
+    bool Smooth,
+    SKColor Color,
+    SKColorFilter? Filter,
+    SKRectI Core);

@@ -3,22 +3,22 @@ namespace Kelvarns.Engine.Ui;
 // How a widget looks. None of these properties disturbs the layout, so they are the ones to animate.
 public partial class Widget
 {
-    public Picture? Background { get; set; }
+    public Picture? Background { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Its opacity and that of all it holds. At 0 it keeps its room but is neither drawn nor hit.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => ChangePlacement(ref field, value); } = 1;
 
     /// <summary>Multiplies the colours of its pictures and those of all it holds.</summary>
-    public SKColor? Tint { get; set; }
+    public SKColor? Tint { get; set => ChangePlacement(ref field, value); }
 
     /// <summary>Moves it from where the layout put it.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => ChangePlacement(ref field, value); }
 
     /// <summary>Scales it about its centre.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => ChangePlacement(ref field, value); } = Vector2.One;
 
     /// <summary>Turns it clockwise about its centre, in degrees.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => ChangePlacement(ref field, value); }
 
     /// <summary>Whether its children are cut off at its edge.</summary>
     public bool Clips { get; set; }
@@ -62,9 +62,9 @@ public partial class Widget
         painter.Alpha *= Alpha;
         painter.Tint = Tint ?? tint;
         painter.Canvas.Concat(ToParent);
-        if (Flattened)
+        if (Flattened && IsBranchAtRest && !IsEnlarged(painter))
         {
-            painter.Draw(flatPicture ??= new FlatPicture(this), Area);
+            painter.Draw(FlatAt(painter.PixelScale), Area);
         }
         else
         {

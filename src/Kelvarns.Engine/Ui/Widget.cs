@@ -91,6 +91,7 @@ public partial class Widget : SceneObject
     /// <summary>Has it, and all that holds it, laid out again before the next frame is drawn.</summary>
     public void InvalidateLayout()
     {
+        Repaint();
         for (var widget = this; widget is not null; widget = widget.Parent as Widget)
         {
             widget.measured.Room = widget.measuredBefore.Room = float.NaN;

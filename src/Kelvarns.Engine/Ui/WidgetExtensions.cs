@@ -35,6 +35,9 @@ public static class WidgetExtensions
 
     public static T Pad<T>(this T widget, float sides, float ends) where T : Widget => widget.Pad(new Insets(sides, ends, sides, ends));
 
+    /// <summary>Has it drawn from one raster of itself while it is at rest (see <see cref="Widget.Flattened"/>).</summary>
+    public static T Flat<T>(this T widget) where T : Widget => widget.With(it => it.Flattened = true);
+
     /// <summary>Puts a frame or another picture behind it.</summary>
     public static T On<T>(this T widget, Picture background) where T : Widget => widget.With(it => it.Background = background);
 

@@ -64,7 +64,7 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(10 * 10, Pixels(picture, color => color == SKColors.Red).Count);
     }
 
-    // Each flattened widget paints what it holds with a painter of its own, so two of them paint a shared picture twice.
+    // The rasters of what flattened widgets hold are kept for the next of them, so two of them paint a shared picture once.
     [Fact]
     public void AFlattenedWidgetLooksAsItsPartsDoAndIsPaintedOnceForEachSize()
     {
@@ -83,17 +83,75 @@ public sealed class PaintingTests : StageTest
         using var flat = Paint();
         Paint().Dispose();
 
-        AssertEvents("painted painted");
+        AssertEvents("painted");
         var left = SKRectI.Create(0, 0, 200, 200);
         Assert.DoesNotContain(Within(expected, left).Zip(Within(flat, left)), pair => Distance(pair.First, pair.Second) > 3);
 
         Stage.Display.Resize(2560, 1440);
         Step();
         Paint().Dispose();
-        AssertEvents("painted painted");
+        AssertEvents("painted");
 
         static IEnumerable<SKColor> Within(SKBitmap picture, SKRectI area) =>
             Enumerable.Range(area.Top, area.Height).SelectMany(y => Enumerable.Range(area.Left, area.Width).Select(x => picture.GetPixel(x, y)));
+
+    }
+
+    // What a flattened widget holds may change while it is shown, and a hovered or enlarged one looks as it would unflattened.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("picture")]
+    [InlineData("hidden")]
+    [InlineData("background")]
+    [InlineData("moved")]
+    [InlineData("bar")]
+    [InlineData("hovered")]
+    [InlineData("hovered part")]
+    [InlineData("enlarged")]
+    public void AFlattenedWidgetShowsEachChangeOfWhatItHolds(string change)
+    {
+        using var plain = Changed(flattened: false, out var unchanged);
+        using var flat = Changed(flattened: true, out _);
+
+        Assert.Contains(unchanged.Pixels.Zip(plain.Pixels), pair => Distance(pair.First, pair.Second) > 3);
+        Assert.DoesNotContain(plain.Pixels.Zip(flat.Pixels), pair => Distance(pair.First, pair.Second) > 3);
+        unchanged.Dispose();
+
+        SKBitmap Changed(bool flattened, out SKBitmap before)
+        {
+            var (label, image) = (new Label("Flat", TextStyle.Body), new Image(new Swatch(Events), 40));
+            var (bar, part) = (new ProgressBar(Theme.GoldBar, 8) { Value = 0.2f }, new Tappable(() => { }) { Background = Theme.Pill });
+            var tree = Show(new Tappable(() => { })
+            {
+                image.At(Anchor.TopLeft, 10), label.At(Anchor.BottomRight, 6), bar.Wide(50).At(Anchor.BottomLeft, 6), part.Sized(24).At(Anchor.TopRight, 6),
+            }.With(tree => (tree.Width, tree.Height, tree.Background, tree.Flattened) = (160, 80, Theme.Panel, flattened)).At(Anchor.TopLeft, 30));
+            before = Paint();
+            Action act = change switch
+            {
+                "text" => () => label.Text = "Changed",
+                "colour" => () => label.Color = SKColors.Red,
+                "picture" => () => image.Picture = new Dot(),
+                "hidden" => () => image.Active = false,
+                "background" => () => tree.Background = Theme.Well,
+                "moved" => () => image.Offset = new Vector2(30, 0),
+                "bar" => () => bar.Value = 1,
+                "enlarged" => () => tree.Scale = new Vector2(1.5f),
+                "hovered" => () => Stage.Input.MovePointer(Middle(tree)),
+                _ => () => Stage.Input.MovePointer(Middle(part)),
+            };
+            act();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Step();
+                Paint().Dispose();
+            }
+
+            var after = Paint();
+            tree.Parent?.Destroy();
+            Step();
+            return after;
+        }
     }
 
     [Fact]
@@ -181,6 +239,37 @@ public sealed class PaintingTests : StageTest
         // Filtering at other coordinates may round the other way.
         using var shared = Paint();
         Assert.DoesNotContain(alone.Pixels.Zip(shared.Pixels), pair => Distance(pair.First, pair.Second) > 1);
+    }
+
+    // The panel's opaque inside is drawn without blending and its rim around it, which must give the pixels of blending the whole.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void APanelWithAnOpaqueInsideLooksAsItDoesWhenBlendedWhole(int width, int height)
+    {
+        Stage.Display.Resize(width, height);
+        var (band, panel) = (new Band(SKColors.Red), new Frame(new Palette(SKColors.DarkSlateBlue, SKColors.Black), SKColors.Gold, 14, Shadow: 8));
+        Show(new Widget { Background = band, Anchor = Anchor.Fill });
+        Show(new Widget { Background = panel, Width = 300, Height = 200 }.At(Anchor.TopLeft, 30.4f), order: 1);
+
+        using var drawn = Paint();
+        using var expected = new SKBitmap(drawn.Info);
+        using var canvas = new SKCanvas(expected);
+        var scale = Stage.Display.PixelScale;
+        canvas.Clear(Theme.Night);
+        Blend(band, SKPoint.Empty, Stage.Display.Size);
+        Blend(panel, new SKPoint(MathF.Round(30.4f * scale), MathF.Round(30.4f * scale)), new Vector2(300, 200));
+
+        // Skia blends a layer and an image with slightly different rounding along antialiased edges.
+        Assert.DoesNotContain(expected.Pixels.Zip(drawn.Pixels), pair => Distance(pair.First, pair.Second) > 8);
+
+        void Blend(Picture picture, SKPoint corner, Vector2 size)
+        {
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y));
+            canvas.SaveLayer();
+            picture.Paint(canvas, new SKSize(size.X, size.Y));
+            canvas.Restore();
+        }
     }
 
     private static int Distance(SKColor a, SKColor b) =>

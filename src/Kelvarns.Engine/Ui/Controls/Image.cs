@@ -10,10 +10,10 @@ public class Image : Widget
 
     public Image(Picture? picture = null, float? size = null) => (Picture, Width, Height) = (picture, size, size);
 
-    public Picture? Picture { get; set; }
+    public Picture? Picture { get; set => ChangeLook(ref field, value); }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount { get; set => ChangeLook(ref field, value); } = 1;
 
     public FillMethod FillMethod { get; set; }
 

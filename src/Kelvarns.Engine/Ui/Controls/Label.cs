@@ -30,7 +30,7 @@ public class Label(string text, TextStyle style) : Widget
     } = text;
 
     /// <summary>Replaces the style's colour.</summary>
-    public SKColor? Color { get; set; }
+    public SKColor? Color { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Shows the text exactly as given, untranslated and with no tags read: for names and messages of other people.</summary>
     public bool Plain { get; init; }

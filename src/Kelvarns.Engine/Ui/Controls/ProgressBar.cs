@@ -4,6 +4,7 @@ namespace Kelvarns.Engine.Ui.Controls;
 public class ProgressBar : Widget
 {
     private const float Glide = 9;
+    private const float Close = 1e-3f;
 
     private static readonly Frame Trough = new(new Palette(0xff07090f, 0xff10131e), SKColors.Black, Frame.Round, 1);
     private static readonly Frame TrailFilling = Frame.Solid(Theme.Text, Frame.Round);
@@ -22,10 +23,10 @@ public class ProgressBar : Widget
     }
 
     /// <summary>How full it is, from 0 to 1.</summary>
-    public float Value { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float Value { get; set => ChangeLook(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); }
 
     /// <summary>How far a pale bar behind the filling reaches, from 0 to 1. It can show what was just lost.</summary>
-    public float Trail { get; set; }
+    public float Trail { get; set => ChangeLook(ref field, value); }
 
     public string Text
     {
@@ -36,8 +37,10 @@ public class ProgressBar : Widget
     public Palette Palette
     {
         get => filling.Fill;
-        set => filling = value == filling.Fill ? filling : filling with { Fill = value };
+        set => ChangeLook(ref filling, value == filling.Fill ? filling : filling with { Fill = value });
     }
+
+    protected override bool IsAtRest => shown == Value || !hasBeenDrawn;
 
     /// <summary>Shows <paramref name="current"/> out of <paramref name="maximum"/>.</summary>
     public void Set(float current, float maximum) => Value = maximum > 0 ? current / maximum : 0;
@@ -47,7 +50,9 @@ public class ProgressBar : Widget
 
     protected override void OnEnable() => Snap();
 
-    protected override void OnUpdate() => shown = float.Lerp(shown, Value, Math.Min(1, Glide * Clock.UnscaledDelta));
+    // It comes to rest, so that a flattened widget holding it can be drawn from one raster again.
+    protected override void OnUpdate() =>
+        shown = Math.Abs(shown - Value) < Close ? Value : float.Lerp(shown, Value, Math.Min(1, Glide * Clock.UnscaledDelta));
 
     protected override void Draw(Painter painter)
     {

@@ -24,6 +24,9 @@ public class Tappable : Widget
     /// <summary>The sound of a tap, or none.</summary>
     public string? Sound { get; set; } = "click";
 
+    /// <summary>At rest once it neither answers the pointer nor is still easing back from doing so.</summary>
+    protected override bool IsAtRest => hover + press == 0 && !(Tapped is not null && Interactable && (IsHovered || IsPressed));
+
     protected internal override void OnTap()
     {
         if (Tapped is null)

@@ -13,8 +13,8 @@ public sealed class CardObject : Widget
 
     private static readonly Picture InHandGlow = new Halo(0xff58c7ff);
     private static readonly Picture AboutToBePlayedGlow = new Halo(0xffffd45e);
-    private static readonly Frame Shade = Frame.Solid(Theme.Night.Faded(0.45f), 11);
 
+    private readonly CardWidget face;
     private readonly Action<CardObject> pressed;
     private readonly Action<Vector2> released;
     private (int Index, int Count) slot;
@@ -26,7 +26,7 @@ public sealed class CardObject : Widget
     {
         (RuntimeCard, this.pressed, this.released) = (card, pressed, released);
         (Anchor, Alpha) = (Anchor.TopLeft, 0);
-        Add(new CardWidget(card.Template, CardWidget.DescribeInHand) { Flattened = true });
+        face = Add(new CardWidget(card.Template, CardWidget.DescribeInHand) { Flattened = true, Shaded = true });
     }
 
     public RuntimeCard RuntimeCard { get; }
@@ -34,7 +34,7 @@ public sealed class CardObject : Widget
     public CardTemplate Template => RuntimeCard.Template;
 
     /// <summary>A playable card glows; any other is shaded.</summary>
-    public bool IsGlowEnabled { get; set; }
+    public bool IsGlowEnabled { get; set => (field, face.Shaded) = (value, !value && !IsRaised); }
 
     public CardState State { get; set; }
 
@@ -42,7 +42,7 @@ public sealed class CardObject : Widget
     public CardPose? Held { get; set; }
 
     /// <summary>Whether it stands upright over the others, to be read and picked.</summary>
-    public bool IsRaised { get; set; }
+    public bool IsRaised { get; set => (field, face.Shaded) = (value, !IsGlowEnabled && !value); }
 
     /// <summary>Whether a point of the design surface lies on it where it rests in the fan.</summary>
     public bool RestsUnder(Vector2 point)
@@ -116,15 +116,7 @@ public sealed class CardObject : Widget
         }
     }
 
-    protected override void DrawOver(Painter painter)
-    {
-        if (!IsGlowEnabled && !IsRaised)
-        {
-            painter.Draw(Shade, Area);
-        }
-
-        painter.PixelScale = density;
-    }
+    protected override void DrawOver(Painter painter) => painter.PixelScale = density;
 
     private Routine MoveTo(CardPose goal, Func<float, float> ease)
     {

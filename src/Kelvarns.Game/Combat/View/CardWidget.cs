@@ -9,6 +9,7 @@ public class CardWidget : Widget
     private static readonly Frame Gem = new(Theme.BlueBar, Theme.Heading, Frame.Round, 2, Shadow: 2);
     private static readonly Frame Parchment = new(new Palette(0xfff3e7c6, 0xffd9c395), Theme.Ink, Radius: 6, EdgeWidth: 1);
     private static readonly Frame Ribbon = Theme.Pill with { Radius = 5 };
+    private static readonly Frame Shade = Frame.Solid(Theme.Night.Faded(0.45f), 11);
     private static readonly TextStyle DescriptionStyle = new(FontFace.Bold, 15, 0xff33261a, Align.Center);
 
     private const string AllEnemiesLine = "Deals damage to all enemies.";
@@ -38,6 +39,9 @@ public class CardWidget : Widget
     }
 
     public CardTemplate? Card { get; private set; }
+
+    /// <summary>Whether it is shaded, as a card that cannot be played is. A flattened card keeps the shade in its raster.</summary>
+    public bool Shaded { get; set => ChangeLook(ref field, value); }
 
     /// <summary>What a card does, in the player's language, as a list of cards says it.</summary>
     public static string Describe(CardTemplate card)
@@ -102,4 +106,12 @@ public class CardWidget : Widget
             : null;
 
     private static string Lines(params string?[] lines) => string.Join('\n', lines.OfType<string>());
+
+    protected override void DrawOver(Painter painter)
+    {
+        if (Shaded)
+        {
+            painter.Draw(Shade, Area);
+        }
+    }
 }

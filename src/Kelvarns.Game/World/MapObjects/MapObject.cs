@@ -36,9 +36,9 @@ public abstract class MapObject : Sprite
 
     protected abstract void OnTapped();
 
-    /// <summary>Hangs a plate under it, which counts as part of it.</summary>
+    /// <summary>Hangs a plate under it, which counts as part of it. A map shows many, so each is drawn from one raster of itself.</summary>
     protected void SetPlate(Widget content) =>
-        plate = Add(new Billboard(content) { Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, -4) });
+        plate = Add(new Billboard(content.Flat()) { Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, -4) });
 
     /// <summary>What is not present is neither seen nor tapped, but its routines go on.</summary>
     protected void SetPresent(bool present)

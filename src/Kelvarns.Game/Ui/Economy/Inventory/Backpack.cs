@@ -27,5 +27,7 @@ public sealed class Backpack : Column
         _ => false,
     });
 
-    private static EqItemWidget Tile(EqItem stack) => new EqItemWidget { isEqListItem = true }.With(tile => tile.SetInfo(stack));
+    // Each tile is drawn from one raster of itself: the list shows dozens, made of four or five pictures each.
+    private static EqItemWidget Tile(EqItem stack) =>
+        new EqItemWidget { isEqListItem = true }.Flat().With(tile => tile.SetInfo(stack));
 }

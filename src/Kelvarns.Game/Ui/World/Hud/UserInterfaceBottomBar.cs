@@ -23,6 +23,7 @@ public sealed class UserInterfaceBottomBar : Widget
     {
         campButton = BarButton.Upright("Camp", "icon:camping-tent", ToggleHouse);
         kingdomButton = BarButton.Upright("Kingdom", "icon:castle", BackToKingdom).Hidden();
+        // The strips are drawn from one raster each while nothing in them answers the pointer: they are always in view.
         var openers = new Row(gap: 0)
         {
             BarButton.Upright("Hero", "icon:backpack", OpenHeroPanel),
@@ -50,8 +51,8 @@ public sealed class UserInterfaceBottomBar : Widget
         Add(new Row(gap: 8)
         {
             new UserInterfaceHotkeysBar(),
-            new Widget { openers.On(Theme.Panel).Solid().Pad(Theme.SmallGap, 4).With(strip => strip.MaxWidth = Dialog.FullWidth) }.Grow(),
-            fastTravel.On(ButtonStyle.Primary.Frame).Pad(6, 0).Sized(148, Theme.SmallTile),
+            new Widget { openers.On(Theme.Panel).Solid().Pad(Theme.SmallGap, 4).With(strip => strip.MaxWidth = Dialog.FullWidth).Flat() }.Grow(),
+            fastTravel.On(ButtonStyle.Primary.Frame).Pad(6, 0).Sized(148, Theme.SmallTile).Flat(),
         }.Tall(74).At(Anchor.AcrossBottom, new Insets(Left: Theme.Gap, Right: Theme.Gap, Bottom: 10)));
         Add(new Row(Theme.SmallGap)
         {
@@ -59,7 +60,7 @@ public sealed class UserInterfaceBottomBar : Widget
             BarButton.Pill("Community", "icon:world", OpenDiscord),
             BarButton.Pill("News", "icon:newspaper", OpenCommunityPanel, communityBadge),
             BarButton.Pill("Chat", "icon:chat-bubble", ToggleChat),
-        }.At(Anchor.TopRight, new Insets(Top: Theme.Gap + CurrencyGauge.PlateHeight + Theme.SmallGap, Right: Theme.Gap)));
+        }.Flat().At(Anchor.TopRight, new Insets(Top: Theme.Gap + CurrencyGauge.PlateHeight + Theme.SmallGap, Right: Theme.Gap)));
     }
 
     public Widget communityBadge { get; } = BarButton.Badge("icon:round-star/fire");
