@@ -92,7 +92,7 @@ public partial class Widget
     {
         // The parts of one flattened widget tend to be those of the next, as the frames and icons of a list's tiles are; the
         // painter keeps ten times this much of them.
-        private const long PartBytes = 1 << 20;
+        private const long PartBytes = 1 << 18;
 
         [ThreadStatic]
         private static Painter? shared;
