@@ -100,7 +100,8 @@ public sealed class WorldView
             var room = (int)MathF.Ceiling(ShakeRoom * painter.PixelScale);
             var shift = camera!.Jolt * display.PixelScale;
             camera.IsSteady = Math.Abs(shift.X) <= room && Math.Abs(shift.Y) <= room;
-            jolt = camera.IsSteady ? new SKPointI((int)shift.X, (int)shift.Y) : SKPointI.Empty;
+            // The jolt is whole device pixels already; rounding keeps a product such as 2.9999998 from falling a pixel short.
+            jolt = camera.IsSteady ? new SKPointI((int)MathF.Round(shift.X), (int)MathF.Round(shift.Y)) : SKPointI.Empty;
             painter.BeginStill(camera.IsSteady ? room : 0);
         }
 
