@@ -34,7 +34,15 @@ public sealed class CardObject : Widget
     public CardTemplate Template => RuntimeCard.Template;
 
     /// <summary>A playable card glows; any other is shaded.</summary>
-    public bool IsGlowEnabled { get; set => (field, face.Shaded) = (value, !value && !IsRaised); }
+    public bool IsGlowEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Shade();
+        }
+    }
 
     public CardState State { get; set; }
 
@@ -42,7 +50,15 @@ public sealed class CardObject : Widget
     public CardPose? Held { get; set; }
 
     /// <summary>Whether it stands upright over the others, to be read and picked.</summary>
-    public bool IsRaised { get; set => (field, face.Shaded) = (value, !IsGlowEnabled && !value); }
+    public bool IsRaised
+    {
+        get;
+        set
+        {
+            field = value;
+            Shade();
+        }
+    }
 
     /// <summary>Whether a point of the design surface lies on it where it rests in the fan.</summary>
     public bool RestsUnder(Vector2 point)
@@ -117,6 +133,8 @@ public sealed class CardObject : Widget
     }
 
     protected override void DrawOver(Painter painter) => painter.PixelScale = density;
+
+    private void Shade() => face.Shaded = !IsGlowEnabled && !IsRaised;
 
     private Routine MoveTo(CardPose goal, Func<float, float> ease)
     {
