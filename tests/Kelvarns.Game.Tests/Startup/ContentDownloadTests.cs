@@ -15,6 +15,9 @@ public sealed class ContentDownloadTests : IDisposable
     private const string Failure = "wait The game's content could not be downloaded.";
     private const string Arrival = "wait Hello Kelvarn!";
 
+    /// <summary>Stands for a road that hangs and does not give up when the game asks it to.</summary>
+    private const string Hangs = "(hangs)";
+
     private readonly FakeWeb web = new();
     private readonly Journey journey;
 
@@ -85,10 +88,16 @@ public sealed class ContentDownloadTests : IDisposable
     [InlineData("/a.txt", null)]
     [InlineData("/a.txt", "forged")]
     [InlineData("/a.txt", "longer than announced")]
+    [InlineData("/a.txt", Hangs)]
     public void AFailedDownloadKeepsNothingAndCanBeTriedAgain(string path, string? wrongBody)
     {
         Publish(("a.txt", "honest"));
-        web.Paths[path] = wrongBody is null ? Faults.Status(HttpStatusCode.BadGateway) : Faults.Body(wrongBody);
+        web.Paths[path] = wrongBody switch
+        {
+            null => Faults.Status(HttpStatusCode.BadGateway),
+            Hangs => Faults.Stuck,
+            _ => Faults.Body(wrongBody),
+        };
 
         journey.Play($"tap #Continue\n{Failure}");
         Assert.Empty(Directory.GetFiles(journey.DataDirectory, "a.txt*", SearchOption.AllDirectories));

@@ -38,7 +38,9 @@ public sealed class ContentHost(string address)
     public async Task<string> GetTextAsync(string path)
     {
         using var deadline = new CancellationTokenSource(Patience, time);
-        return await http.GetStringAsync(Url(path), deadline.Token).ConfigureAwait(false);
+
+        // As with every request: the deadline ends the wait by itself, whether or not the road gives up when asked.
+        return await http.GetStringAsync(Url(path), deadline.Token).WaitAsync(deadline.Token).ConfigureAwait(false);
     }
 
     /// <param name="size">The file's length where it is known beforehand; no more than that is taken.</param>
@@ -68,12 +70,14 @@ public sealed class ContentHost(string address)
     private async Task ReceiveAsync(string path, string destination, long? size, Action<float> report)
     {
         using var deadline = new CancellationTokenSource(Patience, time);
-        using var response = await http.GetAsync(Url(path), HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
-        using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
+        using var response = await http.GetAsync(Url(path), HttpCompletionOption.ResponseHeadersRead, deadline.Token)
+            .WaitAsync(deadline.Token).ConfigureAwait(false);
+        using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(deadline.Token).WaitAsync(deadline.Token)
+            .ConfigureAwait(false);
         using var file = File.Create(destination);
         size ??= response.Content.Headers.ContentLength;
         var buffer = new byte[64 * 1024];
-        while (await body.ReadAsync(buffer, deadline.Token).ConfigureAwait(false) is > 0 and var count)
+        while (await body.ReadAsync(buffer, deadline.Token).AsTask().WaitAsync(deadline.Token).ConfigureAwait(false) is > 0 and var count)
         {
             if (file.Position + count > size)
             {
