@@ -33,6 +33,20 @@ public sealed class PaintingTests : StageTest
         Assert.InRange(Pixels(picture, color => color == SKColors.Red).Count, 2400, 2600);
     }
 
+    [Fact]
+    public void ARadialFillFollowsItsAmount()
+    {
+        var image = new Image(new Swatch(Events), 100) { FillMethod = FillMethod.Radial, FillAmount = 0.25f, Anchor = Anchor.TopLeft };
+        Show(image);
+        Paint().Dispose();
+
+        image.FillAmount = 0.75f;
+        using var picture = Paint();
+
+        Assert.Equal((SKColors.Red, Theme.Night), (picture.GetPixel(25, 75), picture.GetPixel(75, 25)));
+        Assert.InRange(Pixels(picture, color => color == SKColors.Red).Count, 7400, 7600);
+    }
+
     [Theory]
     [InlineData(0, 1, 110, 130)]
     [InlineData(90, 1, 160, 110)]

@@ -5,8 +5,7 @@ public class Image : Widget
 {
     private const float SweepSteps = 120;
 
-    private SKPath? sweep;
-    private int sweepStep = -1;
+    private Swept? swept;
 
     public Image(Picture? picture = null, float? size = null) => (Picture, Width, Height) = (picture, size, size);
 
@@ -36,42 +35,40 @@ public class Image : Widget
             painter.Canvas.ClipRect(room);
         }
 
-        if (FillAmount < 1)
+        var shown = Picture;
+        if (FillAmount < 1 && FillMethod == FillMethod.Radial)
         {
-            ClipToFill(painter.Canvas, area);
+            // Cut by a path, the screen's canvas would make a mask for every frame; a raster for each step is made once.
+            var step = (int)(FillAmount * SweepSteps);
+            shown = swept = swept is { } last && last.Step == step && last.Whole == Picture ? last : new Swept(Picture, step);
+        }
+        else if (FillAmount < 1)
+        {
+            painter.Canvas.ClipRect(FillMethod == FillMethod.Horizontal
+                ? area with { Right = area.Left + (area.Width * FillAmount) }
+                : area with { Top = area.Bottom - (area.Height * FillAmount) });
         }
 
-        painter.Draw(Picture, area);
+        painter.Draw(shown, area);
         painter.Canvas.Restore();
     }
 
-    protected override void ArrangeContent(SKRect area)
+    /// <summary>The part of a picture that lies within so many steps anticlockwise of twelve o'clock: what a clock hand running down has yet to pass.</summary>
+    private sealed record Swept(Picture Whole, int Step) : Picture
     {
-        sweepStep = -1;
-        base.ArrangeContent(area);
-    }
+        public override float? Aspect => Whole.Aspect;
 
-    private void ClipToFill(SKCanvas canvas, SKRect area)
-    {
-        if (FillMethod != FillMethod.Radial)
-        {
-            canvas.ClipRect(FillMethod == FillMethod.Horizontal
-                ? area with { Right = area.Left + (area.Width * FillAmount) }
-                : area with { Top = area.Bottom - (area.Height * FillAmount) });
-            return;
-        }
+        public override float Bleed => Whole.Bleed;
 
-        var step = (int)(FillAmount * SweepSteps);
-        if (sweep is null || step != sweepStep)
+        public override void Paint(SKCanvas canvas, SKSize size)
         {
-            var degrees = 360 * step / SweepSteps;
+            var (area, degrees) = (SKRect.Create(size), 360 * Step / SweepSteps);
             using var builder = new SKPathBuilder();
             builder.MoveTo(area.MidX, area.MidY);
             builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), 270 - degrees, degrees, forceMoveTo: false);
-            sweep?.Dispose();
-            (sweep, sweepStep) = (builder.Detach(), step);
+            using var sweep = builder.Detach();
+            canvas.ClipPath(sweep);
+            Whole.Paint(canvas, size);
         }
-
-        canvas.ClipPath(sweep);
     }
 }

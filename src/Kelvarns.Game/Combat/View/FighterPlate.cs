@@ -36,6 +36,7 @@ public sealed class FighterPlate : Billboard
             MaxWidth = 170,
         };
         Content.Fill([Header, statusContainer, nameplateText.At(Anchor.Center), healthBar.At(Anchor.Center)]);
+        Content.Flattened = true;
     }
 
     /// <summary>Room above everything else, where the card battle shows an enemy's intent.</summary>
