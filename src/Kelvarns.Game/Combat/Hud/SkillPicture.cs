@@ -6,7 +6,7 @@ namespace Kelvarns.Game.Combat.Hud;
 internal sealed class SkillPicture : Image
 {
     public SkillPicture()
-        : base(size: Theme.Tile) => Padding = 9;
+        : base(size: Theme.Tile) => (Padding, Flattened) = (9, true);
 
     public void SetInfo(Picture? picture, EqItemQuality quality) => (Picture, Background) = (picture, Theme.TileOf(quality.GetColor()));
 
