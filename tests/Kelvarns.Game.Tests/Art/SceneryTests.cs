@@ -1,5 +1,6 @@
 using Kelvarns.Game.Art.Scenery;
 using Kelvarns.Game.Art.Scenery.Model;
+using Kelvarns.Game.Combat.Battle;
 
 namespace Kelvarns.Game.Tests.Art;
 
@@ -60,6 +61,33 @@ public sealed class SceneryTests(ShippedContent content) : IClassFixture<Shipped
 
         Assert.NotEmpty(props);
         Assert.DoesNotContain(props, foot => clearing.Contains(foot) || (Math.Abs(foot.Z) < 0.7f && Math.Abs(foot.X) < 30));
+    }
+
+    // The far props are painted with the ground, under everything that stands; a fighter behind one would be drawn in front of it.
+    [Theory]
+    [InlineData(4.4f)]
+    [InlineData(13)]
+    public void NoFighterStandsBehindTheFarPropsOfABattle(float halfLength)
+    {
+        var arena = new Arena(halfLength);
+        var landscape = Landscape.ForBattle("Graveyard", arena.HalfWidth);
+        var standing = landscape.Children.OfType<Sprite>().Select(prop => prop.Position.Z).ToList();
+        var farthest = Arena.ToWorld(arena.Confine(new Vector2(0, float.MaxValue))).Z;
+
+        Assert.NotEmpty(standing);
+        Assert.All(standing, z => Assert.True(z <= landscape.StillBeyond));
+        Assert.True(farthest < landscape.StillBeyond, $"A fighter can stand at {farthest}, beyond {landscape.StillBeyond}.");
+    }
+
+    [Fact]
+    public void OnlyThePropsBeyondTheStillDepthArePaintedWithTheGround()
+    {
+        Clearing[] field = [new(new Vector3(0, 0, -4), 6, 5)];
+        var all = new Landscape("Graveyard", 18, clearings: field).Children.OfType<Sprite>().Select(prop => prop.Position).ToList();
+        var standing = new Landscape("Graveyard", 18, clearings: field, stillBeyond: 0).Children.OfType<Sprite>().Select(prop => prop.Position);
+
+        Assert.Contains(all, foot => foot.Z > 0);
+        Assert.Equal(all.Where(foot => foot.Z <= 0), standing);
     }
 
     /// <summary>The town and the locations, by the names under which the world map shows them.</summary>

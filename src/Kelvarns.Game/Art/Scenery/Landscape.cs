@@ -9,13 +9,21 @@ public sealed class Landscape : SceneObject
     private const float HalfWindow = 12.8f;
     private const float RoomToShake = 0.4f;
     private const float FarParallax = 0.3f;
+    private const float FieldMiddle = -3.7f;
+    private const float FieldDepth = 5.6f;
 
     private static readonly float HalfWidestWindow = Camera.LargestView.X / 2 / Camera.PixelsPerUnit;
 
     /// <param name="place">A place's name or scene name; only its letters count.</param>
     /// <param name="halfWidth">How far the view reaches to each side of x = 0, in world units; a 16:9 window shows 12.8.</param>
+    /// <param name="stillBeyond">A depth beyond which nothing that moves ever stands: the props farther away are painted with
+    /// the ground, which is drawn as one kept picture while the view stands still.</param>
     public Landscape(
-        string place, float halfWidth, IEnumerable<IReadOnlyList<Vector3>>? roads = null, IEnumerable<Clearing>? clearings = null)
+        string place,
+        float halfWidth,
+        IEnumerable<IReadOnlyList<Vector3>>? roads = null,
+        IEnumerable<Clearing>? clearings = null,
+        float stillBeyond = float.PositiveInfinity)
         : base(place)
     {
         var reach = Math.Max(0, halfWidth - HalfWindow);
@@ -29,8 +37,10 @@ public sealed class Landscape : SceneObject
             Add(new Backdrop(new FarPicture(site, far), far) { Order = -2, Parallax = FarParallax });
         }
 
-        Add(new Backdrop(new NearPicture(site), site.Area) { Order = -1 });
-        foreach (var (prop, foot, size) in site.Props)
+        StillBeyond = stillBeyond;
+        var still = site.Props.Where(prop => Site.OnGround(prop.Foot).Z > stillBeyond).ToList();
+        Add(new Backdrop(new NearPicture(site, still), site.Area) { Order = -1 });
+        foreach (var (prop, foot, size) in site.Props.Except(still))
         {
             Add(new Sprite(site.PictureOf(prop), size.Width, size.Height) { LocalPosition = Site.OnGround(foot) });
         }
@@ -41,15 +51,19 @@ public sealed class Landscape : SceneObject
     /// <summary>The <see cref="Camera.Limits"/> within which it fills the window.</summary>
     public SKRect CameraLimits { get; }
 
+    /// <summary>The depth beyond which its props are part of the ground: nothing that moves may stand farther away.</summary>
+    public float StillBeyond { get; }
+
     /// <summary>The mist and motes, which low graphics quality does without.</summary>
     public SceneObject Ambience { get; }
 
-    /// <summary>A place with its middle left open for a fight.</summary>
+    /// <summary>A place with its middle left open for a fight, whose fighters never stand beyond the field.</summary>
     public static Landscape ForBattle(string place, float halfWidth = 18)
     {
         // A row of ovals, since one alone would leave the field's corners to the props.
         var reach = Math.Max(0, halfWidth - 7);
-        var field = Enumerable.Range(-4, 9).Select(step => new Clearing(new Vector3(reach * step / 4, 0, -3.7f), 2.5f + (reach / 8), 5.6f));
-        return new Landscape(place, halfWidth, clearings: field);
+        var field = Enumerable.Range(-4, 9)
+            .Select(step => new Clearing(new Vector3(reach * step / 4, 0, FieldMiddle), 2.5f + (reach / 8), FieldDepth));
+        return new Landscape(place, halfWidth, clearings: field, stillBeyond: FieldMiddle + FieldDepth);
     }
 }

@@ -23,10 +23,6 @@ public sealed record SceneryPicture(string Place) : Picture
         canvas.Translate(size.Width / 2, scale * whole.Y / 2);
         canvas.Scale(scale);
         new FarPicture(site, far).Paint(canvas, far);
-        new NearPicture(site).Paint(canvas, site.Area);
-        foreach (var (prop, foot, extent) in site.Props)
-        {
-            site.PictureOf(prop).Paint(canvas, SKRect.Create(foot - new SKPoint(extent.Width / 2, extent.Height), extent));
-        }
+        new NearPicture(site, site.Props).Paint(canvas, site.Area);
     }
 }

@@ -2,8 +2,9 @@ using Kelvarns.Game.Art.Scenery.Model;
 
 namespace Kelvarns.Game.Art.Scenery.Painting;
 
-/// <summary>The ground of a site, with its skyline or back wall.</summary>
-internal sealed record NearPicture(Site Site) : Picture
+/// <summary>The ground of a site, with its skyline or back wall, and the props that stand on it for good.</summary>
+/// <param name="Still">Props of the site, from far to near, that nothing ever passes behind.</param>
+internal sealed record NearPicture(Site Site, IReadOnlyList<(Prop Prop, SKPoint Foot, SKSize Size)> Still) : Picture
 {
     private const float Foot = Site.Horizon + 6;
 
@@ -36,6 +37,11 @@ internal sealed record NearPicture(Site Site) : Picture
         if (place.Wall is not null)
         {
             brush.Wash(area with { Bottom = Site.Horizon - 90 }, Brush.Shadow(0.8f), Brush.Shadow(0));
+        }
+
+        foreach (var (prop, foot, extent) in Still)
+        {
+            Site.PictureOf(prop).Paint(canvas, SKRect.Create(foot - new SKPoint(extent.Width / 2, extent.Height), extent));
         }
     }
 
