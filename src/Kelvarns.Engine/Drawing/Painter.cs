@@ -19,7 +19,9 @@ public sealed class Painter : IDisposable
     private int margin;
     private Action? handOver;
     private SKColor background;
-    private int drawn;
+    private int sinceHandOver;
+    private bool hidLast;
+    private bool hides;
 
     /// <summary>For transforms, clips and live shapes; take their paints from <see cref="Fill"/> and <see cref="Stroke"/>.</summary>
     public SKCanvas Canvas => (still.IsRecording ? noter : canvas) ?? throw new InvalidOperationException("No frame is being drawn.");
@@ -131,7 +133,8 @@ public sealed class Painter : IDisposable
     /// <param name="cleared">The colour that the canvas was cleared with.</param>
     internal void Begin(SKCanvas target, Action? onBatch, SKColor cleared)
     {
-        (canvas, handOver, background, drawn) = (target, onBatch, cleared, 0);
+        (canvas, handOver, background, sinceHandOver) = (target, onBatch, cleared, 0);
+        (hidLast, hides) = (hides, false);
         still.Stop();
         (Alpha, Tint, Flash) = (1, SKColors.White, 0);
     }
@@ -198,6 +201,26 @@ public sealed class Painter : IDisposable
         target.DrawImage(picture, corner.X, corner.Y, Exact, picturePaint);
         picturePaint.BlendMode = SKBlendMode.SrcOver;
         target.Restore();
+        sinceHandOver++;
+    }
+
+    /// <summary>
+    /// Hands what has been drawn since the last batch to the graphics driver, which then works on it while the rest is recorded:
+    /// for the end of a large part of the frame. Not in a frame after one that laid an opaque inside over what it drew, since
+    /// the driver leaves out what such a picture covers only within one batch.
+    /// </summary>
+    internal void HandOverEarly()
+    {
+        if (sinceHandOver > 0 && !hidLast)
+        {
+            HandOver();
+        }
+    }
+
+    private void HandOver()
+    {
+        sinceHandOver = 0;
+        handOver?.Invoke();
     }
 
     /// <param name="corner">Where the device pixels that the stroke was noted in begin on the target, unless the target
@@ -229,9 +252,9 @@ public sealed class Painter : IDisposable
             target.Restore();
         }
 
-        if (++drawn % Batch == 0)
+        if (++sinceHandOver == Batch)
         {
-            handOver?.Invoke();
+            HandOver();
         }
     }
 
@@ -244,6 +267,7 @@ public sealed class Painter : IDisposable
         var (image, whole, area, core) = (stroke.Image, stroke.Source, stroke.Area, stroke.Core);
         var (width, height) = ((int)whole.Width, (int)whole.Height);
         var pixel = new Vector2(area.Width / width, area.Height / height);
+        hides |= target == canvas;
         picturePaint.BlendMode = SKBlendMode.Src;
         Part(core);
         picturePaint.BlendMode = SKBlendMode.SrcOver;

@@ -127,11 +127,14 @@ public sealed class WorldView
             EndStill();
         }
 
+        // The driver draws the world while the interface over it is recorded, and the backdrop while the world is.
+        painter.HandOverEarly();
         (painter.Alpha, painter.Tint, painter.Flash) = (1, SKColors.White, 0);
 
         void EndStill()
         {
             painter.EndStill(jolt);
+            painter.HandOverEarly();
             (camera!.IsSteady, isStill) = (false, false);
         }
     }

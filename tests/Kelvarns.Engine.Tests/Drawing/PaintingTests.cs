@@ -209,6 +209,36 @@ public sealed class PaintingTests : StageTest
     }
 
     // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
+    // The driver works on each part while the next is recorded, unless an opaque panel is laid over them: the driver leaves out
+    // what such a panel covers only within one batch.
+    [Fact]
+    public void TheBackdropAndTheWorldAreHandedToTheDriverAsTheyAreDoneUnlessAPanelHidesThem()
+    {
+        var handed = 0;
+        using var picture = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(picture);
+        var label = Show(new Label("Over the world"));
+        Stage.Display.Draw(canvas, () => handed++);
+        Assert.Equal(0, handed);
+
+        Stage.Scene.Add(new Camera());
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Blue), 900, 500) { Layer = WorldLayer.Backdrop });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Lime), 100));
+        Step();
+        Stage.Display.Draw(canvas, () => handed++);
+        Assert.Equal(2, handed);
+
+        var panel = new Frame(new Palette(SKColors.DarkSlateBlue, SKColors.Black), SKColors.Gold, 14);
+        label.Background = panel;
+        label.Width = 300;
+        label.Height = 200;
+        Step();
+        Stage.Display.Draw(canvas, () => handed++);
+        handed = 0;
+        Stage.Display.Draw(canvas, () => handed++);
+        Assert.Equal(0, handed);
+    }
+
     [Fact]
     public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt()
     {
