@@ -1,4 +1,3 @@
-
 namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A player's record over an empty catalogue with three heroes, which each test fills with what it needs.</summary>

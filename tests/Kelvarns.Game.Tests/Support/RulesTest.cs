@@ -1,4 +1,3 @@
-
 namespace Kelvarns.Game.Tests.Support;
 
 /// <summary>A fresh player with the rules subscribed, a small fixed catalogue, and a server that acknowledges everything.</summary>

@@ -38,9 +38,9 @@ public sealed class Landscape : SceneObject
         }
 
         StillBeyond = stillBeyond;
-        var still = site.Props.Where(prop => Site.OnGround(prop.Foot).Z > stillBeyond).ToList();
-        Add(new Backdrop(new NearPicture(site, still), site.Area) { Order = -1 });
-        foreach (var (prop, foot, size) in site.Props.Except(still))
+        bool IsStill((Prop Prop, SKPoint Foot, SKSize Size) prop) => Site.OnGround(prop.Foot).Z > stillBeyond;
+        Add(new Backdrop(new NearPicture(site, [.. site.Props.Where(IsStill)]), site.Area) { Order = -1 });
+        foreach (var (prop, foot, size) in site.Props.Where(prop => !IsStill(prop)))
         {
             Add(new Sprite(site.PictureOf(prop), size.Width, size.Height) { LocalPosition = Site.OnGround(foot) });
         }

@@ -23,7 +23,8 @@ internal sealed class BattleHud : Layer
         BattleAutoSkillController = new BattleAutoSkillController(battle);
         dragonSoul = new DragonSoulWidget(battle.CastDragonSoul);
         Add(changeHeroWidgets.At(Anchor.TopLeft));
-        Add(new Column(0) { locationNameText, enemiesText }.On(Theme.Panel).Pad(36, Theme.SmallGap).At(Anchor.Top).With(title => title.Flattened = true));
+        Add(new Column(0) { locationNameText, enemiesText }.On(Theme.Panel).Pad(36, Theme.SmallGap).At(Anchor.Top)
+            .With(title => title.Flattened = true));
         Add(new Row { enemyHeroWidgets, leaveButton }.At(Anchor.TopRight));
         controls = Add(new Widget
         {
