@@ -208,7 +208,6 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(moved.Pixels, movedAndKeptAgain.Pixels);
     }
 
-    // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
     // The driver works on each part while the next is recorded, unless an opaque panel is laid over them: the driver leaves out
     // what such a panel covers only within one batch.
     [Fact]
@@ -239,6 +238,7 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(0, handed);
     }
 
+    // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
     [Fact]
     public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt()
     {
