@@ -15,7 +15,7 @@ public enum WorldLayer
     /// <summary>What stands, from far to near.</summary>
     Upright,
 
-    /// <summary>Shots, sparks, mist and the vignette.</summary>
+    /// <summary>Shots, effects, sparks, mist and what flies.</summary>
     Air,
 
     /// <summary>Name plates and bars.</summary>
