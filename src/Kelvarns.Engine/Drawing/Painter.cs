@@ -252,7 +252,7 @@ public sealed class Painter : IDisposable
             target.Restore();
         }
 
-        if (++sinceHandOver == Batch)
+        if (++sinceHandOver >= Batch)
         {
             HandOver();
         }
