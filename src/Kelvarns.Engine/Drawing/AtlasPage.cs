@@ -3,12 +3,13 @@ namespace Kelvarns.Engine.Drawing;
 /// <summary>
 /// Small rasters copied side by side into one image, in rows. The driver draws pictures that follow one another from the
 /// same image in one go, where each image of its own costs a draw of its own. Rasters are only ever added where the page
-/// is still empty, so that nothing drawn from it is overwritten.
+/// is still empty, so that nothing drawn from it is overwritten. A page is narrow and tall: the driver keeps a texture row
+/// after row, so that a picture's rows lie closer together in memory than in a wide page, and reading it costs less.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    public const int Width = 2048;
-    public const int Height = 1024;
+    public const int Width = 512;
+    public const int Height = 4096;
 
     /// <summary>The longest side of a raster that goes into a page.</summary>
     public const int LargestRaster = 256;
