@@ -4,6 +4,8 @@ namespace Kelvarns.Engine.Drawing;
 /// <param name="Core">The fraction of the radius that keeps the full colour.</param>
 public sealed record Glow(SKColor Color, float Core = 0) : Picture
 {
+    public override int? PixelsAcross => 24;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var placement = SKMatrix.CreateScaleTranslation(size.Width / 2, size.Height / 2, size.Width / 2, size.Height / 2);

@@ -6,6 +6,9 @@ public sealed class Painter : IDisposable
     private const float Lookout = 400;
     private const int Batch = 96;
 
+    /// <summary>The coarsest that a picture without edges is rasterised, as a share of the display's pixels.</summary>
+    private const float LeastDensity = 0.25f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -51,9 +54,10 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var raster = rasters.Get(picture, area.Size, PixelScale, Target);
-        var pixels = RasterCache.PixelsOf(area.Size, PixelScale);
-        var snapped = Snap(area.Location);
+        var density = DensityFor(picture, area.Size);
+        var raster = rasters.Get(picture, area.Size, density, Target);
+        var pixels = RasterCache.PixelsOf(area.Size, density);
+        var snapped = density < PixelScale ? null : Snap(area.Location);
         var corner = snapped ?? area.Location;
         var pixel = snapped is null ? new Vector2(area.Width / pixels.Width, area.Height / pixels.Height) : new Vector2(1 / PixelScale);
         var ink = raster.Ink;
@@ -86,7 +90,7 @@ public sealed class Painter : IDisposable
     {
         if (area.Width > 0 && area.Height > 0 && !Canvas.QuickReject(SKRect.Inflate(area, Lookout, 0)))
         {
-            rasters.Prepare(picture, area.Size, PixelScale);
+            rasters.Prepare(picture, area.Size, DensityFor(picture, area.Size));
         }
     }
 
@@ -118,6 +122,14 @@ public sealed class Painter : IDisposable
         picturePaint.Dispose();
         shapePaint.Dispose();
     }
+
+    /// <summary>
+    /// Raster pixels for each design pixel: those of the display, or down to a quarter of them for a picture without edges that
+    /// has more of them across than it needs to look the same when filtered.
+    /// </summary>
+    private float DensityFor(Picture picture, SKSize size) => picture.PixelsAcross is { } enough
+        ? PixelScale * Math.Clamp(enough / (Math.Min(size.Width, size.Height) * PixelScale), LeastDensity, 1)
+        : PixelScale;
 
     /// <summary>The nearest whole device pixel, where drawing is both sharp and fastest; none on a turned or scaled canvas.</summary>
     internal SKPoint? Snap(SKPoint point)

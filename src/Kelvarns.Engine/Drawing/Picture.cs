@@ -12,6 +12,13 @@ public abstract record Picture
     /// <summary>How far it paints outside its rectangle, for shadows and glows.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>
+    /// For a picture without edges, the pixels across its shorter side that are enough for it to look the same when it is
+    /// filtered over more; a large one is then rasterised that coarse, which under software GL makes it cheaper to draw.
+    /// None for a picture whose every pixel shows.
+    /// </summary>
+    public virtual int? PixelsAcross => null;
+
     public static implicit operator Picture(string reference) => Parse(reference);
 
     /// <summary>

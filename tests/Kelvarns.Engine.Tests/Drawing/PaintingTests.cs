@@ -316,8 +316,50 @@ public sealed class PaintingTests : StageTest
         }
     }
 
+    // A glow has no edges, so a large one is rasterised coarser and filtered, which must look as it does at full density.
+    [Theory]
+    [InlineData(400, 100, 100, 25)]
+    [InlineData(200, 48, 100, 24)]
+    [InlineData(30, 12, 30, 12)]
+    public void ALargeGlowIsRasterisedCoarserAndLooksTheSame(int width, int height, int rasterWidth, int rasterHeight)
+    {
+        var glow = new Glow(SKColors.Orange.WithAlpha(220), Core: 0.2f);
+        var sizes = new List<SKSizeI>();
+        Show(new Widget { Background = new Sized(glow, sizes), Width = width, Height = height }.At(Anchor.TopLeft, 40));
+        Show(new Widget { Background = glow, Width = width, Height = height }.At(Anchor.TopLeft, new Insets(Left: 40, Top: 200)));
+
+        using var drawn = Paint();
+        using var expected = new SKBitmap(drawn.Info);
+        using var canvas = new SKCanvas(expected);
+        canvas.Clear(Theme.Night);
+        canvas.Translate(40, 200);
+        canvas.SaveLayer();
+        glow.Paint(canvas, new SKSize(width, height));
+        canvas.Restore();
+
+        Assert.Equal([new SKSizeI(rasterWidth, rasterHeight)], sizes);
+        var below = SKRectI.Create(0, 150, drawn.Width, drawn.Height - 150);
+        // Filtered from fewer pixels, its faint rim reaches a pixel or two further, by a few levels.
+        Assert.DoesNotContain(Within(expected, below).Zip(Within(drawn, below)), pair => Distance(pair.First, pair.Second) > 8);
+    }
+
+    private static IEnumerable<SKColor> Within(SKBitmap bitmap, SKRectI area) =>
+        from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select bitmap.GetPixel(x, y);
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    /// <summary>A picture as another draws it, noting the raster pixels that it is painted into.</summary>
+    private sealed record Sized(Picture Picture, List<SKSizeI> Sizes) : Picture
+    {
+        public override int? PixelsAcross => Picture.PixelsAcross;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Sizes.Add(canvas.DeviceClipBounds.Size);
+            Picture.Paint(canvas, size);
+        }
+    }
 
     /// <summary>Translucent towards its edges, so that blending shows.</summary>
     private sealed record Band(SKColor Color) : Picture
