@@ -128,7 +128,7 @@ public sealed class Painter : IDisposable
     /// has more of them across than it needs to look the same when filtered.
     /// </summary>
     private float DensityFor(Picture picture, SKSize size) => picture.PixelsAcross is { } enough
-        ? PixelScale * Math.Clamp(enough / (Math.Min(size.Width, size.Height) * PixelScale), LeastDensity, 1)
+        ? Math.Clamp(enough / Math.Min(size.Width, size.Height), PixelScale * LeastDensity, PixelScale)
         : PixelScale;
 
     /// <summary>The nearest whole device pixel, where drawing is both sharp and fastest; none on a turned or scaled canvas.</summary>

@@ -332,19 +332,18 @@ public sealed class PaintingTests : StageTest
         using var expected = new SKBitmap(drawn.Info);
         using var canvas = new SKCanvas(expected);
         canvas.Clear(Theme.Night);
-        canvas.Translate(40, 200);
-        canvas.SaveLayer();
-        glow.Paint(canvas, new SKSize(width, height));
-        canvas.Restore();
+        foreach (var top in (int[])[40, 200])
+        {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(40, top));
+            canvas.SaveLayer();
+            glow.Paint(canvas, new SKSize(width, height));
+            canvas.Restore();
+        }
 
         Assert.Equal([new SKSizeI(rasterWidth, rasterHeight)], sizes);
-        var below = SKRectI.Create(0, 150, drawn.Width, drawn.Height - 150);
         // Filtered from fewer pixels, its faint rim reaches a pixel or two further, by a few levels.
-        Assert.DoesNotContain(Within(expected, below).Zip(Within(drawn, below)), pair => Distance(pair.First, pair.Second) > 8);
+        Assert.DoesNotContain(expected.Pixels.Zip(drawn.Pixels), pair => Distance(pair.First, pair.Second) > 8);
     }
-
-    private static IEnumerable<SKColor> Within(SKBitmap bitmap, SKRectI area) =>
-        from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select bitmap.GetPixel(x, y);
 
     private static int Distance(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
