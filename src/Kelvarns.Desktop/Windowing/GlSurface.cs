@@ -11,6 +11,8 @@ internal sealed class GlSurface : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly Action handOver;
+    private readonly List<GlWindowCopy> copies = [];
+    private readonly Func<SKSizeI, WindowCopy?> makeCopy;
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -26,6 +28,17 @@ internal sealed class GlSurface : IDisposable
         {
             context.Flush();
             glFlush();
+        };
+        makeCopy = pixels =>
+        {
+            copies.RemoveAll(static copy => copy.IsDisposed);
+            var copy = GlWindowCopy.Make(context, pixels, () => size);
+            if (copy is not null)
+            {
+                copies.Add(copy);
+            }
+
+            return copy;
         };
     }
 
@@ -44,7 +57,7 @@ internal sealed class GlSurface : IDisposable
             (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
         }
 
-        display.Draw(surface.Canvas, handOver);
+        display.Draw(surface.Canvas, handOver, makeCopy);
         context.Flush();
     }
 
@@ -53,6 +66,7 @@ internal sealed class GlSurface : IDisposable
 
     public void Dispose()
     {
+        copies.ForEach(static copy => copy.IsOrphaned = true);
         surface?.Dispose();
         context.Dispose();
         functions.Dispose();

@@ -21,6 +21,7 @@ public sealed class Painter : IDisposable
     private SKNoDrawCanvas? noter;
     private int margin;
     private Action? handOver;
+    private Func<SKSizeI, WindowCopy?>? copies;
     private SKColor background;
     private int sinceHandOver;
     private bool hidLast;
@@ -143,9 +144,10 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="cleared">The colour that the canvas was cleared with.</param>
-    internal void Begin(SKCanvas target, Action? onBatch, SKColor cleared)
+    /// <param name="windowCopies">The window's surfaces that it can copy, if the canvas is the window's and has them.</param>
+    internal void Begin(SKCanvas target, Action? onBatch, SKColor cleared, Func<SKSizeI, WindowCopy?>? windowCopies)
     {
-        (canvas, handOver, background, sinceHandOver) = (target, onBatch, cleared, 0);
+        (canvas, handOver, background, sinceHandOver, copies) = (target, onBatch, cleared, 0, windowCopies);
         (hidLast, hides) = (hides, false);
         still.Stop();
         (Alpha, Tint, Flash) = (1, SKColors.White, 0);
@@ -197,7 +199,7 @@ public sealed class Painter : IDisposable
 
         if (still.Kept is not { } picture)
         {
-            var keeping = still.StartPicture(target, noter!.DeviceClipBounds.Size, background);
+            var keeping = still.StartPicture(target, noter!.DeviceClipBounds.Size, background, copies);
             foreach (ref readonly var stroke in still.Strokes)
             {
                 Paint(keeping, stroke, SKPointI.Empty);
@@ -206,6 +208,19 @@ public sealed class Painter : IDisposable
             picture = still.FinishPicture();
         }
 
+        // The picture replaces all of the window, whether copied or drawn, so the driver need not clear it first. A copy is made
+        // at once, after all that the driver was given, so nothing of it is left to hand over.
+        if (still.Copy is { } copy)
+        {
+            target.Discard();
+            if (copy.CopyToWindow(new SKPointI(-corner.X, -corner.Y)))
+            {
+                return;
+            }
+        }
+
+        sinceHandOver++;
+
         // It holds the cleared canvas too, so it replaces what is there rather than blending with it.
         target.Save();
         target.ResetMatrix();
@@ -213,7 +228,6 @@ public sealed class Painter : IDisposable
         target.DrawImage(picture, corner.X, corner.Y, Exact, picturePaint);
         picturePaint.BlendMode = SKBlendMode.SrcOver;
         target.Restore();
-        sinceHandOver++;
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ internal sealed class StillLayer : IDisposable
     private List<Stroke> strokes = [];
     private List<Stroke> previous = [];
     private SKSurface? surface;
+    private WindowCopy? copy;
     private SKImage? kept;
 
     public bool IsRecording { get; private set; }
@@ -19,6 +20,9 @@ internal sealed class StillLayer : IDisposable
 
     /// <summary>The picture of the strokes, if they were the same in the frame that made it.</summary>
     public SKImage? Kept => kept;
+
+    /// <summary>What can put <see cref="Kept"/> on the window as a copy, if the window offered one.</summary>
+    public WindowCopy? Copy => copy;
 
     public void Begin()
     {
@@ -49,12 +53,14 @@ internal sealed class StillLayer : IDisposable
     }
 
     /// <summary>A canvas of the target's kind, cleared, on which to paint the picture to keep.</summary>
-    public SKCanvas StartPicture(SKCanvas target, SKSizeI size, SKColor background)
+    /// <param name="copies">The window's surfaces that it can copy, if it has them.</param>
+    public SKCanvas StartPicture(SKCanvas target, SKSizeI size, SKColor background, Func<SKSizeI, WindowCopy?>? copies)
     {
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
+        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size || (copy is null) != (copies is null))
         {
-            surface?.Dispose();
-            surface = Offscreen.Like(target, size.Width, size.Height);
+            DisposeSurface();
+            copy = copies?.Invoke(size);
+            surface = copy?.Surface ?? Offscreen.Like(target, size.Width, size.Height);
         }
 
         Forget();
@@ -71,8 +77,18 @@ internal sealed class StillLayer : IDisposable
     public void Dispose()
     {
         Forget();
-        surface?.Dispose();
-        surface = null;
+        DisposeSurface();
+    }
+
+    private void DisposeSurface()
+    {
+        if (copy is null)
+        {
+            surface?.Dispose();
+        }
+
+        copy?.Dispose();
+        (surface, copy) = (null, null);
     }
 
     private void Forget()

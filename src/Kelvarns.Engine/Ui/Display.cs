@@ -48,10 +48,13 @@ public sealed class Display : IDisposable
     public void Draw(SKCanvas canvas) => Draw(canvas, handOver: null);
 
     /// <param name="handOver">Called between batches of pictures, so that a graphics driver can work while the rest is drawn.</param>
-    public void Draw(SKCanvas canvas, Action? handOver)
+    /// <param name="windowCopies">
+    /// For a canvas that is the window's: makes a surface of a size that the window can take as a copy, or none.
+    /// </param>
+    public void Draw(SKCanvas canvas, Action? handOver, Func<SKSizeI, WindowCopy?>? windowCopies = null)
     {
         canvas.Clear(Theme.Night);
-        painter.Begin(canvas, handOver, Theme.Night);
+        painter.Begin(canvas, handOver, Theme.Night, windowCopies);
         var saved = canvas.Save();
         try
         {

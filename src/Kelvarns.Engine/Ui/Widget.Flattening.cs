@@ -116,7 +116,7 @@ public partial class Widget
                 canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Density, Density, corner.TransX, corner.TransY));
                 painter.PixelScale = Density;
                 // Its own tint and flash are the drawing painter's to give.
-                painter.Begin(canvas, onBatch: null, cleared: SKColors.Transparent);
+                painter.Begin(canvas, onBatch: null, cleared: SKColors.Transparent, windowCopies: null);
                 Widget.Draw(painter);
                 (painter.Tint, painter.Flash) = (SKColors.White, 0);
                 Widget.RenderChildren(painter);

@@ -238,6 +238,48 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(0, handed);
     }
 
+    // A window that can take the kept backdrop as a copy of its pixels gets it so, from where the shake puts it, and one that
+    // cannot has it drawn.
+    [Fact]
+    public void AKeptBackdropIsCopiedOntoAWindowThatCanTakeItAndLooksAsItDoesDrawn()
+    {
+        var camera = Stage.Scene.Add(new Camera { Shake = new Vector2(6.4f, -3.6f) });
+        Stage.Scene.Add(new Sprite(new Fill(SKColors.Blue), 1400, 800) { Layer = WorldLayer.Backdrop, Position = new Vector3(0, -8, 0) });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Red.WithAlpha(120)), 500, 300) { Layer = WorldLayer.Backdrop, Order = 1 });
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Lime.WithAlpha(90)), 100) { Position = new Vector3(1.3f, 0, 0) });
+        Step();
+        using var drawn = Paint();
+        using var window = new SKBitmap(drawn.Info);
+        using var canvas = new SKCanvas(window);
+        var made = new List<CanvasCopy>();
+        Func<SKSizeI, WindowCopy?> copies = size =>
+        {
+            made.Add(new CanvasCopy(canvas, size));
+            return made[^1];
+        };
+
+        using var kept = Copied();
+        using var keptAgain = Copied();
+        camera.Shake = Vector2.Zero;
+        using var still = Copied();
+        made[0].Refuses = true;
+        using var refused = Copied();
+
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        Assert.Equal(drawn.Pixels, keptAgain.Pixels);
+        var inside = Enumerable.Range(6, still.Height - 12).SelectMany(y => Enumerable.Range(6, still.Width - 12).Select(x => new SKPointI(x, y)));
+        Assert.Empty(inside.Where(point => still.GetPixel(point.X, point.Y) != drawn.GetPixel(point.X + 6, point.Y - 4)).Take(5));
+        Assert.Equal(still.Pixels, refused.Pixels);
+        Assert.Equal([3], made.Select(copy => copy.Copies));
+
+        SKBitmap Copied()
+        {
+            canvas.Clear(SKColors.HotPink);
+            Stage.Display.Draw(canvas, handOver: null, copies);
+            return window.Copy();
+        }
+    }
+
     // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
     [Fact]
     public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt()
@@ -393,5 +435,33 @@ public sealed class PaintingTests : StageTest
             Events.Add("painted");
             canvas.Clear(SKColors.Red);
         }
+    }
+
+    /// <summary>A window's copy on the processor, which draws what it copies in place of all that the window holds.</summary>
+    private sealed class CanvasCopy(SKCanvas window, SKSizeI size) : WindowCopy
+    {
+        public override SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+
+        public bool Refuses { get; set; }
+
+        public int Copies { get; private set; }
+
+        public override bool CopyToWindow(SKPointI from)
+        {
+            if (Refuses)
+            {
+                return false;
+            }
+
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            window.Save();
+            window.ResetMatrix();
+            Surface.Draw(window, -from.X, -from.Y, paint);
+            window.Restore();
+            Copies++;
+            return true;
+        }
+
+        protected override void Dispose(bool disposing) => Surface.Dispose();
     }
 }
