@@ -30,6 +30,10 @@ internal sealed unsafe class GlWindowCopy : WindowCopy
     private readonly int texture;
     private readonly int framebuffer;
 
+    /// <summary>Whether the driver took the first copy; a window of another kind, such as one with several samples a pixel,
+    /// refuses it, and then every picture is drawn.</summary>
+    private bool? works;
+
     private GlWindowCopy(GRContext context, Func<SKSizeI> window, SKSurface surface, int texture, int framebuffer) =>
         (this.context, this.window, this.surface, this.texture, this.framebuffer) = (context, window, surface, texture, framebuffer);
 
@@ -80,12 +84,17 @@ internal sealed unsafe class GlWindowCopy : WindowCopy
     {
         var (shown, own) = (window(), surface.Canvas.DeviceClipBounds);
         var (width, height) = (shown.Width, shown.Height);
-        if (from.X < 0 || from.Y < 0 || from.X + width > own.Width || from.Y + height > own.Height)
+        if (works == false || from.X < 0 || from.Y < 0 || from.X + width > own.Width || from.Y + height > own.Height)
         {
             return false;
         }
 
         context.Flush();
+        for (var i = 0; works is null && i < 8 && Gl.GetError() != 0; i++)
+        {
+            // What was left of errors before is not this copy's.
+        }
+
         Gl.BindFramebuffer(ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(DrawFramebuffer, 0);
         Gl.Disable(ScissorTest);
@@ -93,9 +102,10 @@ internal sealed unsafe class GlWindowCopy : WindowCopy
 
         // The texture's rows run from the top, the window's from the bottom.
         Gl.BlitFramebuffer(from.X, from.Y, from.X + width, from.Y + height, 0, height, width, 0, ColorBufferBit, Nearest);
+        works ??= Gl.GetError() == 0;
         Gl.BindFramebuffer(Framebuffer, 0);
         context.ResetContext();
-        return true;
+        return works.Value;
     }
 
     protected override void Dispose(bool disposing)
@@ -137,12 +147,14 @@ internal sealed unsafe class GlWindowCopy : WindowCopy
             (delegate* unmanaged<int, int, int, int, int, void>)Get("glFramebufferTexture2D");
         public static readonly delegate* unmanaged<int, int> CheckFramebufferStatus = (delegate* unmanaged<int, int>)Get("glCheckFramebufferStatus");
         public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Get("glDisable");
+        public static readonly delegate* unmanaged<int> GetError = (delegate* unmanaged<int>)Get("glGetError");
         public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
             (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Get("glBlitFramebuffer");
 
         public static bool IsComplete => GenTextures != null && DeleteTextures != null && BindTexture != null && TexImage2D != null
             && TexParameteri != null && GenFramebuffers != null && DeleteFramebuffers != null && BindFramebuffer != null
-            && FramebufferTexture2D != null && CheckFramebufferStatus != null && Disable != null && BlitFramebuffer != null;
+            && FramebufferTexture2D != null && CheckFramebufferStatus != null && Disable != null && GetError != null
+            && BlitFramebuffer != null;
 
         private static nint Get(string name) => Sdl.GetProcAddress(name);
     }
