@@ -238,10 +238,12 @@ public sealed class PaintingTests : StageTest
         Assert.Equal(0, handed);
     }
 
-    // A window that can take the kept backdrop as a copy of its pixels gets it so, from where the shake puts it, and one that
-    // cannot has it drawn.
-    [Fact]
-    public void AKeptBackdropIsCopiedOntoAWindowThatCanTakeItAndLooksAsItDoesDrawn()
+    // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window. A
+    // window that can take the kept backdrop as a copy of its pixels gets it so, and one that refuses it has it drawn.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt(bool copied)
     {
         var camera = Stage.Scene.Add(new Camera { Shake = new Vector2(6.4f, -3.6f) });
         Stage.Scene.Add(new Sprite(new Fill(SKColors.Blue), 1400, 800) { Layer = WorldLayer.Backdrop, Position = new Vector3(0, -8, 0) });
@@ -252,52 +254,35 @@ public sealed class PaintingTests : StageTest
         using var window = new SKBitmap(drawn.Info);
         using var canvas = new SKCanvas(window);
         var made = new List<CanvasCopy>();
-        Func<SKSizeI, WindowCopy?> copies = size =>
-        {
-            made.Add(new CanvasCopy(canvas, size));
-            return made[^1];
-        };
-
-        using var kept = Copied();
-        using var keptAgain = Copied();
+        Func<SKSizeI, WindowCopy?>? copies = copied ? Make : null;
+        using var kept = Next();
         camera.Shake = Vector2.Zero;
-        using var still = Copied();
-        made[0].Refuses = true;
-        using var refused = Copied();
-
-        Assert.Equal(drawn.Pixels, kept.Pixels);
-        Assert.Equal(drawn.Pixels, keptAgain.Pixels);
-        var inside = Enumerable.Range(6, still.Height - 12).SelectMany(y => Enumerable.Range(6, still.Width - 12).Select(x => new SKPointI(x, y)));
-        Assert.Empty(inside.Where(point => still.GetPixel(point.X, point.Y) != drawn.GetPixel(point.X + 6, point.Y - 4)).Take(5));
-        Assert.Equal(still.Pixels, refused.Pixels);
-        Assert.Equal([3], made.Select(copy => copy.Copies));
-
-        SKBitmap Copied()
-        {
-            canvas.Clear(SKColors.HotPink);
-            Stage.Display.Draw(canvas, handOver: null, copies);
-            return window.Copy();
-        }
-    }
-
-    // A shake moves the whole picture by whole pixels, and the kept backdrop with it, showing what lies beyond the window.
-    [Fact]
-    public void AShakenBackdropIsKeptAndMovedAsAWholeWithWhatStandsOnIt()
-    {
-        var camera = Stage.Scene.Add(new Camera { Shake = new Vector2(6.4f, -3.6f) });
-        Stage.Scene.Add(new Sprite(new Fill(SKColors.Blue), 1400, 800) { Layer = WorldLayer.Backdrop, Position = new Vector3(0, -8, 0) });
-        Stage.Scene.Add(new Sprite(new Band(SKColors.Red.WithAlpha(120)), 500, 300) { Layer = WorldLayer.Backdrop, Order = 1 });
-        Stage.Scene.Add(new Sprite(new Band(SKColors.Lime.WithAlpha(90)), 100) { Position = new Vector3(1.3f, 0, 0) });
-        Step();
-        using var drawn = Paint();
-        using var kept = Paint();
-        camera.Shake = Vector2.Zero;
-        using var still = Paint();
+        using var still = Next();
 
         Assert.Equal(drawn.Pixels, kept.Pixels);
         Assert.DoesNotContain(Theme.Night, kept.Pixels);
         var inside = Enumerable.Range(6, still.Height - 12).SelectMany(y => Enumerable.Range(6, still.Width - 12).Select(x => new SKPointI(x, y)));
         Assert.Empty(inside.Where(point => still.GetPixel(point.X, point.Y) != drawn.GetPixel(point.X + 6, point.Y - 4)).Take(5));
+        Assert.Equal(copied ? [2] : [], made.Select(copy => copy.Copies));
+        if (copied)
+        {
+            made[0].Refuses = true;
+            using var refused = Next();
+            Assert.Equal(still.Pixels, refused.Pixels);
+        }
+
+        CanvasCopy Make(SKSizeI size)
+        {
+            made.Add(new CanvasCopy(canvas, size));
+            return made[^1];
+        }
+
+        SKBitmap Next()
+        {
+            canvas.Clear(SKColors.HotPink);
+            Stage.Display.Draw(canvas, handOver: null, copies);
+            return window.Copy();
+        }
     }
 
     // Pictures that last are moved side by side into one image after half a second; turned and scaled ones are filtered
