@@ -209,8 +209,9 @@ public sealed class Painter : IDisposable
         }
 
         // The picture replaces all of the window, whether copied or drawn, so the driver need not clear it first. A copy is made
-        // at once, after all that the driver was given, so nothing of it is left to hand over.
-        if (still.Copy is { } copy)
+        // at once, after all that the driver was given, so nothing of it is left to hand over. It takes the game's thread a
+        // while, so not where an opaque inside will hide most of the picture again, which the driver then leaves undrawn.
+        if (still.Copy is { } copy && !hidLast)
         {
             target.Discard();
             if (copy.CopyToWindow(new SKPointI(-corner.X, -corner.Y)))

@@ -422,6 +422,40 @@ public sealed class PaintingTests : StageTest
         }
     }
 
+    // A copy takes the game's thread a while, so a backdrop that an opaque panel hides again is drawn, and the driver leaves out
+    // what the panel covers.
+    [Fact]
+    public void ABackdropUnderAnOpaquePanelIsDrawnRatherThanCopied()
+    {
+        Stage.Scene.Add(new Camera());
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Blue), 900, 500) { Layer = WorldLayer.Backdrop });
+        var label = Show(new Label("Over the world") { Width = 300, Height = 200 });
+        label.Background = new Frame(new Palette(SKColors.DarkSlateBlue, SKColors.Black), SKColors.Gold, 14);
+        Step();
+        using var window = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(window);
+        var made = new List<CanvasCopy>();
+
+        Draw(3);
+        Assert.Equal([0], made.Select(copy => copy.Copies));
+        label.Background = null;
+        Step();
+        Draw(2);
+        Assert.Equal([1], made.Select(copy => copy.Copies));
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Stage.Display.Draw(canvas, handOver: null, size =>
+                {
+                    made.Add(new CanvasCopy(canvas, size));
+                    return made[^1];
+                });
+            }
+        }
+    }
+
     /// <summary>A window's copy on the processor, which draws what it copies in place of all that the window holds.</summary>
     private sealed class CanvasCopy(SKCanvas window, SKSizeI size) : WindowCopy
     {
