@@ -254,7 +254,7 @@ public sealed class PaintingTests : StageTest
         using var window = new SKBitmap(drawn.Info);
         using var canvas = new SKCanvas(window);
         var made = new List<CanvasCopy>();
-        Func<SKSizeI, WindowCopy?>? copies = copied ? Make : null;
+        var copies = copied ? CopiesOnto(canvas, made) : null;
         using var kept = Next();
         camera.Shake = Vector2.Zero;
         using var still = Next();
@@ -271,17 +271,42 @@ public sealed class PaintingTests : StageTest
             Assert.Equal(still.Pixels, refused.Pixels);
         }
 
-        CanvasCopy Make(SKSizeI size)
-        {
-            made.Add(new CanvasCopy(canvas, size));
-            return made[^1];
-        }
-
         SKBitmap Next()
         {
             canvas.Clear(SKColors.HotPink);
             Stage.Display.Draw(canvas, handOver: null, copies);
             return window.Copy();
+        }
+    }
+
+    // A copy takes the game's thread a while, so a backdrop that an opaque panel hides again is drawn, and the driver leaves out
+    // what the panel covers.
+    [Fact]
+    public void ABackdropUnderAnOpaquePanelIsDrawnRatherThanCopied()
+    {
+        Stage.Scene.Add(new Camera());
+        Stage.Scene.Add(new Sprite(new Band(SKColors.Blue), 900, 500) { Layer = WorldLayer.Backdrop });
+        var label = Show(new Label("Over the world") { Width = 300, Height = 200 });
+        label.Background = new Frame(new Palette(SKColors.DarkSlateBlue, SKColors.Black), SKColors.Gold, 14);
+        Step();
+        using var window = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(window);
+        var made = new List<CanvasCopy>();
+        var copies = CopiesOnto(canvas, made);
+
+        Draw(3);
+        Assert.Equal([0], made.Select(copy => copy.Copies));
+        label.Background = null;
+        Step();
+        Draw(2);
+        Assert.Equal([1], made.Select(copy => copy.Copies));
+
+        void Draw(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Stage.Display.Draw(canvas, handOver: null, copies);
+            }
         }
     }
 
@@ -372,6 +397,13 @@ public sealed class PaintingTests : StageTest
         Assert.DoesNotContain(expected.Pixels.Zip(drawn.Pixels), pair => Distance(pair.First, pair.Second) > 8);
     }
 
+    /// <summary>A window's maker of copies that draw on <paramref name="window"/>, each noted in <paramref name="made"/>.</summary>
+    private static Func<SKSizeI, WindowCopy?> CopiesOnto(SKCanvas window, List<CanvasCopy> made) => size =>
+    {
+        made.Add(new CanvasCopy(window, size));
+        return made[^1];
+    };
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 
@@ -419,40 +451,6 @@ public sealed class PaintingTests : StageTest
         {
             Events.Add("painted");
             canvas.Clear(SKColors.Red);
-        }
-    }
-
-    // A copy takes the game's thread a while, so a backdrop that an opaque panel hides again is drawn, and the driver leaves out
-    // what the panel covers.
-    [Fact]
-    public void ABackdropUnderAnOpaquePanelIsDrawnRatherThanCopied()
-    {
-        Stage.Scene.Add(new Camera());
-        Stage.Scene.Add(new Sprite(new Band(SKColors.Blue), 900, 500) { Layer = WorldLayer.Backdrop });
-        var label = Show(new Label("Over the world") { Width = 300, Height = 200 });
-        label.Background = new Frame(new Palette(SKColors.DarkSlateBlue, SKColors.Black), SKColors.Gold, 14);
-        Step();
-        using var window = new SKBitmap(1280, 720);
-        using var canvas = new SKCanvas(window);
-        var made = new List<CanvasCopy>();
-
-        Draw(3);
-        Assert.Equal([0], made.Select(copy => copy.Copies));
-        label.Background = null;
-        Step();
-        Draw(2);
-        Assert.Equal([1], made.Select(copy => copy.Copies));
-
-        void Draw(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                Stage.Display.Draw(canvas, handOver: null, size =>
-                {
-                    made.Add(new CanvasCopy(canvas, size));
-                    return made[^1];
-                });
-            }
         }
     }
 
