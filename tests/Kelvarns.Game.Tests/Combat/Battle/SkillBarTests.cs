@@ -120,16 +120,21 @@ public sealed class SkillBarTests : BattleTest
     public void ATeammatesCopiesOfACardShareOneCoolDownAndOnlyTheHeroActsOutItsCards()
     {
         RecruitOlaf();
-        var (spell, copy) = (Card("Hex", 5, new Probe(played, "hex")), Card("Hex", 5, new Probe(played, "copy")));
-        (spell.Id, copy.Id, spell.AttackType) = (77, 77, AttackType.MAGIC);
-        Catalogue.GetHeroTemplate(Olaf)?.StartingDeck.Entries = [new() { Card = spell }, new() { Card = copy }];
+        // Base attacks set no casting lock, so only the shared cool-down keeps the second copy out of the first one's pass.
+        var (hex, copy) = (Card("Hex", 5, new Probe(played, "hex")), Card("Hex", 5, new Probe(played, "copy")));
+        (hex.Id, copy.Id, hex.IsBaseAttack, copy.IsBaseAttack) = (77, 77, true, true);
+        Catalogue.GetHeroTemplate(Olaf)?.StartingDeck.Entries = [new() { Card = hex }, new() { Card = copy }];
         Fight(Monster(9000));
         WaitForFirstHit();
         var olaf = Battle.players[1];
         Driver.WaitUntil(() => played.Count > 0, "the first cast");
         Driver.Advance(4);
         Assert.Single(played);
+        Driver.Advance(2);
+        Assert.Equal(2, played.Count);
 
+        var spell = Card("Bolt", 0, new Probe(played, "bolt"));
+        spell.AttackType = AttackType.MAGIC;
         Hero.characterBattleController.CastSkill(spell, breakRules: true);
         olaf.characterBattleController.CastSkill(spell, breakRules: true);
         Assert.Equal(FigureStates.Cast, Hero.figure.State);
