@@ -62,6 +62,13 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
         powerGamerWidgets.Fill(
             Enumerable.Range(0, TopPlayers).Select(place => new PowerGamerWidget(serverPlayers.ElementAtOrDefault(place))));
 
+    /// <summary>Asks for the five best players, with the loader up until they come.</summary>
+    public static void GetDungeonTop5()
+    {
+        GameController.Instance.ShowGlobalLoader();
+        SystemRepository.GetDungeonTop5();
+    }
+
     private static Label Heading(string text) => new Label(text, TextStyle.Subheading).Grow();
 
     private int GetRentPlayersCost() => RentCost * rentPlayers.Count;
@@ -86,12 +93,6 @@ public sealed class DungeonPreviewPanel : UserInterfacePanel
             (int)ExpCalculator.ExpToNextLevel(dungeonTemplate.minPlayersLevel),
             (int)ExpCalculator.ExpToNextLevel(dungeonTemplate.maxPlayersLevel),
             Proposals);
-    }
-
-    private static void GetDungeonTop5()
-    {
-        GameController.Instance.ShowGlobalLoader();
-        SystemRepository.GetDungeonTop5();
     }
 
     private void RenderCurrentPartyList()

@@ -35,6 +35,20 @@ public sealed class PartyDungeonTests : AdventureTest
     }
 
     [Fact]
+    public void AskingForTheTopFiveHoldsTheLoaderUpUntilTheyFillTheRows()
+    {
+        OpenPreview();
+        Driver.WaitUntil(() => !GameController.Instance.IsGlobalLoaderShown, "the preview's replies");
+        Game.Ui.GetDungeonPreviewPanel().RenderTop5([]);
+
+        DungeonPreviewPanel.GetDungeonTop5();
+        Assert.True(GameController.Instance.IsGlobalLoaderShown);
+        Assert.All(Shown<PowerGamerWidget>(), place => Assert.Contains(PlayerRow.Blank, TextsOn(place)));
+        Driver.WaitUntil(() => !GameController.Instance.IsGlobalLoaderShown, "the top five");
+        Assert.All(Shown<PowerGamerWidget>(), place => Assert.DoesNotContain(PlayerRow.Blank, TextsOn(place)));
+    }
+
+    [Fact]
     public void ADungeonWonWithRentedPlayersPaysPointsAndARollForAnArtifact()
     {
         BecomeChampion();
