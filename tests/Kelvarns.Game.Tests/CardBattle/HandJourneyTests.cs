@@ -47,12 +47,15 @@ public sealed class HandJourneyTests : CardBattleTest
         Assert.True(Enemy().Hp.Value < health || last.Template.Name is "Wall" or "Mend");
     }
 
-    /// <summary>Moves the pointer onto the strip of a card that the fan leaves in view, next to the one after it.</summary>
+    /// <summary>
+    /// Moves the pointer onto the strip of a card that the fan leaves in view, next to the one after it, and lets the fan
+    /// settle, so that the card raised before has grown over that strip.
+    /// </summary>
     private void PointAt(int index)
     {
         var rest = CardPose.InFan(index, Hand.Count);
         var edge = Vector2.Transform(new Vector2(6 - (CardWidget.CardWidth / 2), 0), Matrix3x2.CreateRotation(rest.Rotation * MathF.PI / 180));
         Driver.Stage.Input.MovePointer((rest.Centre + edge) * Driver.Stage.Display.PixelScale);
-        Driver.Step();
+        Driver.Advance(0.5f);
     }
 }
