@@ -16,10 +16,11 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
     [Fact]
     public void EachLocationPaysForItsGearAndRecruitWithoutALongGrind()
     {
+        // One location after another, as the savings carry over, and a failure names the location rather than showing all of it.
         var savings = 0.0;
-        Assert.All(database.worldLocations, location =>
+        foreach (var location in database.worldLocations)
         {
-            var tier = location.tier;
+            var (tier, name) = (location.tier, location.locationName);
             var quests = database.quests.FindAll(quest =>
                 quest == location.rewardsQuest || (!quest.isHiddenInQuestPanel && Build.TierOf(quest.fromLevel) == tier));
             var team = 1 + Math.Min(2, Build.Recruits.Count(recruit => recruit.Tier <= tier));
@@ -29,10 +30,11 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
             var wanted = Build.Classes
                 .Select(characterClass => Build.Finishing(tier).Gear(characterClass).Select(piece => piece.In(database)).ToList());
             var asks = wanted.SelectMany(gear => gear.Take(3)).Select(piece => (piece.Name, Battles: Effort(location, piece, 1)))
-                .Concat(quests.Select(quest => (Name: quest.title, Battles: Effort(location, quest.lootItems, quest.lootItemsCount))))
+                .Concat(quests.SelectMany(quest => quest.lootItems.Zip(quest.lootItemsCount, (item, count) =>
+                    (Name: $"{item.Name} for {quest.title}", Battles: Effort(location, item, count)))))
                 .ToList();
             var unmet = asks.Where(ask => double.IsInfinity(ask.Battles)).Select(ask => ask.Name).Distinct().ToList();
-            Assert.True(unmet.Count == 0, $"Nothing up to {location.locationName} gives what these need: {string.Join(", ", unmet)}.");
+            Assert.True(unmet.Count == 0, $"Nothing up to {name} gives what these need: {string.Join(", ", unmet)}.");
             var gathering = asks.Max(ask => ask.Battles);
 
             battles = Math.Max(battles, gathering);
@@ -42,15 +44,15 @@ public sealed class EconomyTests(ShippedContent content, ITestOutputHelper outpu
                 .Sum(next => database.storeItems.Find(offer => offer.heroTemplate?.CharacterId == next.HeroId)?.cost ?? 0);
             var gearPrice = wanted.Max(gear => gear.Sum(piece => 2 * piece.SellCost));
             var potions = battles / BattlesPerProsperityPotion * 2 * Item(ItemIds.ProsperityPotion).SellCost;
-            Assert.True(savings >= recruit, "The recruit cannot be paid on arrival.");
+            Assert.True(savings >= recruit, $"The recruit of {name} cannot be paid on arrival.");
             savings += income - gearPrice - potions - recruit;
             double[] figures = [battles, gathering, income, gearPrice, potions, recruit, savings];
-            output.WriteLine($"| {location.locationName} | {string.Join(" | ", figures.Select(figure => Math.Round(figure)))} |");
+            output.WriteLine($"| {name} | {string.Join(" | ", figures.Select(figure => Math.Round(figure)))} |");
 
-            Assert.InRange(battles, 6, 40);
-            Assert.InRange(gathering, 0, 20);
-            Assert.InRange(savings, 0, 2 * income);
-        });
+            Assert.True(battles is >= 6 and <= 40, $"{name} takes {battles:0} battles, not 6 to 40.");
+            Assert.True(gathering <= 20, $"What {name}'s player needs takes {gathering:0} battles or harvests, not 20 at most.");
+            Assert.True(savings >= 0 && savings <= 2 * income, $"{name} leaves savings of {savings:0}, not 0 to twice its {income:0}.");
+        }
     }
 
     [Fact]
