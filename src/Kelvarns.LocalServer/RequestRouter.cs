@@ -60,9 +60,16 @@ internal sealed class RequestRouter
             return LoginCheck(false);
         }
 
+        // Answered as for a login without an account, but before the throttle keeps the login or the hash reads the password.
+        if (!AccountBook.CouldExist(login, password))
+        {
+            return LoginCheck(false);
+        }
+
         var justCheck = credentials.OptionalText("justLogin") == "1";
-        var found = await throttle.Attempt(login, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password))
-            .ConfigureAwait(false);
+        var knownDevice = database.InTransaction(() => accounts.HasLoggedInFrom(login, device)) ? device : null;
+        var found = await throttle.Attempt(
+            login, knownDevice, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password)).ConfigureAwait(false);
         if (justCheck || found is not { } playerId)
         {
             return LoginCheck(found is not null);
