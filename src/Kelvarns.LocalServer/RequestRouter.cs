@@ -44,9 +44,11 @@ internal sealed class RequestRouter
             return await LogIn(request.Nested("data"), device).ConfigureAwait(false);
         }
 
+        // A sync can be a large document, so it is decoded before the database is taken, while others may use it.
+        var sync = kind == MessageKind.SyncPlayer ? new ProfileSync(request) : null;
         return database.InTransaction(() =>
             request.OptionalText("playerId") is { } playerId && accounts.IsKnownDevice(playerId, device)
-                ? Serve(kind, playerId, request)
+                ? Serve(kind, playerId, request, sync)
                 : throw RequestRefusedException.Forbidden("This player has not logged in from this device."));
     }
 
@@ -84,10 +86,10 @@ internal sealed class RequestRouter
 
     private static Reply LoginCheck(bool canLogin) => new(MessageKind.CheckLogin, new { canLogin });
 
-    private Reply Serve(MessageKind kind, string playerId, Fields request) => kind switch
+    private Reply Serve(MessageKind kind, string playerId, Fields request, ProfileSync? sync) => kind switch
     {
         MessageKind.HealthCheck => Reply.Done,
-        MessageKind.SyncPlayer => profiles.Sync(playerId, request),
+        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, sync),
         MessageKind.BattleCampsTime => profiles.DescribeBattleCamps(playerId),
         MessageKind.TimingMissionsGet => tavern.List(playerId, request),
         MessageKind.TimingMissionsStart => tavern.Start(playerId, request),

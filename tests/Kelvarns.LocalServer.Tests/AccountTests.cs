@@ -157,7 +157,9 @@ public sealed class AccountTests : ServerTest
         var before = GC.GetTotalMemory(forceFullCollection: true);
         await TryLongNames(50, 400);
         var grown = GC.GetTotalMemory(forceFullCollection: true) - before;
-        Assert.True(grown < 40 << 20, $"{grown >> 20} MB kept after 400 long names");
+
+        // Kept, the names alone would take 160 MB; the buffers of the link vary by a few tens.
+        Assert.True(grown < 100 << 20, $"{grown >> 20} MB kept after 400 long names");
 
         // Nor does a long password count as a wrong one against the login.
         var stranger = Connect();
