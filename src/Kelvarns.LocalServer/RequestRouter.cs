@@ -44,9 +44,11 @@ internal sealed class RequestRouter
             return await LogIn(request.Nested("data"), device).ConfigureAwait(false);
         }
 
+        // A sync can be a large document, so it is decoded before the database is taken, while others may use it.
+        var sync = kind == MessageKind.SyncPlayer ? new ProfileSync(request) : null;
         return database.InTransaction(() =>
             request.OptionalText("playerId") is { } playerId && accounts.IsKnownDevice(playerId, device)
-                ? Serve(kind, playerId, request)
+                ? Serve(kind, playerId, request, sync)
                 : throw RequestRefusedException.Forbidden("This player has not logged in from this device."));
     }
 
@@ -60,9 +62,16 @@ internal sealed class RequestRouter
             return LoginCheck(false);
         }
 
+        // Answered as for a login without an account, but before the throttle keeps the login or the hash reads the password.
+        if (!AccountBook.CouldExist(login, password))
+        {
+            return LoginCheck(false);
+        }
+
         var justCheck = credentials.OptionalText("justLogin") == "1";
-        var found = await throttle.Attempt(login, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password))
-            .ConfigureAwait(false);
+        var knownDevice = database.InTransaction(() => accounts.HasLoggedInFrom(login, device)) ? device : null;
+        var found = await throttle.Attempt(
+            login, knownDevice, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password)).ConfigureAwait(false);
         if (justCheck || found is not { } playerId)
         {
             return LoginCheck(found is not null);
@@ -77,10 +86,10 @@ internal sealed class RequestRouter
 
     private static Reply LoginCheck(bool canLogin) => new(MessageKind.CheckLogin, new { canLogin });
 
-    private Reply Serve(MessageKind kind, string playerId, Fields request) => kind switch
+    private Reply Serve(MessageKind kind, string playerId, Fields request, ProfileSync? sync) => kind switch
     {
         MessageKind.HealthCheck => Reply.Done,
-        MessageKind.SyncPlayer => profiles.Sync(playerId, request),
+        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, sync),
         MessageKind.BattleCampsTime => profiles.DescribeBattleCamps(playerId),
         MessageKind.TimingMissionsGet => tavern.List(playerId, request),
         MessageKind.TimingMissionsStart => tavern.Start(playerId, request),

@@ -1,5 +1,6 @@
 using System.Text;
 using Kelvarns.LocalServer.Accounts;
+using Kelvarns.LocalServer.Protocol;
 
 namespace Kelvarns.LocalServer.Tests;
 
@@ -108,6 +109,86 @@ public sealed class AccountTests : ServerTest
         {
             Assert.False(await Check(alice, alice.Credentials("wrong", justLogin: "1")));
         }
+    }
+
+    [Fact]
+    public async Task StrangersGuessingALoginSlowOnlyStrangersAndNotADeviceThatHasLoggedInBefore()
+    {
+        var owner = await Join();
+        var strangers = new[] { "first stranger", "second stranger" }.Select(device =>
+        {
+            var stranger = Connect();
+            stranger.Device = device;
+            return stranger;
+        }).ToArray();
+
+        var ownerGotIn = 0;
+        for (var round = 0; round < 9; round++)
+        {
+            await Task.WhenAll(strangers.SelectMany(stranger =>
+                Enumerable.Range(0, 3).Select(i => stranger.Send(1, stranger.Credentials($"guess {round} {i}", justLogin: "1")))));
+            var (status, body) = await owner.Send(1, owner.Credentials(Client.Password, justLogin: "1"));
+            ownerGotIn += status == HttpStatusCode.OK && body.Contains("\"canLogin\":true") ? 1 : 0;
+            Pass(1);
+        }
+
+        Assert.Equal(9, ownerGotIn);
+        var strangersRightGuess = await strangers[1].Send(1, strangers[1].Credentials(Client.Password, justLogin: "1"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, strangersRightGuess.Status);
+        Assert.Equal(owner.PlayerId, (await owner.LogIn()).Text("_id"));
+    }
+
+    [Fact]
+    public async Task LoginsAndPasswordsLongerThanAnyAccountsAreRefusedBeforeTheThrottleKeepsThem()
+    {
+        await Join();
+        async Task TryLongNames(int from, int count)
+        {
+            for (var i = from; i < from + count; i++)
+            {
+                var client = Connect($"{i:D3}" + new string('n', 200_000));
+                client.Device = "guesser";
+                Assert.False(await Check(client, client.Credentials(Client.Password)));
+            }
+        }
+
+        // The first large requests grow the buffers of both sides of the link, which are used again later.
+        await TryLongNames(0, 50);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        await TryLongNames(50, 400);
+        var grown = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        // Kept, the names alone would take 160 MB; the buffers of the link vary by a few tens.
+        Assert.True(grown < 100 << 20, $"{grown >> 20} MB kept after 400 long names");
+
+        // Nor does a long password count as a wrong one against the login.
+        var stranger = Connect();
+        stranger.Device = "stranger";
+        for (var i = 0; i <= LoginThrottle.FreeFailures; i++)
+        {
+            Assert.False(await Check(stranger, stranger.Credentials(new string('p', AccountBook.LongestPassword + 1), justLogin: "1")));
+        }
+
+        Assert.True(await Check(stranger, stranger.Credentials(Client.Password, justLogin: "1")));
+    }
+
+    [Fact]
+    public async Task TheThrottleForgetsItsOldestFailuresFirstWhenItsBookIsFull()
+    {
+        var throttle = new LoginThrottle(Time);
+        for (var i = 0; i < 2 * LoginThrottle.MostRemembered; i++)
+        {
+            Assert.Null(await throttle.Attempt($"name {i}", knownDevice: null, () => null));
+        }
+
+        var newest = $"name {(2 * LoginThrottle.MostRemembered) - 1}";
+        for (var i = 1; i < LoginThrottle.FreeFailures; i++)
+        {
+            await throttle.Attempt(newest, knownDevice: null, () => null);
+        }
+
+        Assert.InRange(throttle.Remembered, LoginThrottle.MostRemembered / 2, LoginThrottle.MostRemembered);
+        await Assert.ThrowsAsync<RequestRefusedException>(() => throttle.Attempt(newest, knownDevice: null, () => "id"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Kelvarns.LocalServer.Accounts;
+using Kelvarns.LocalServer.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Kelvarns.LocalServer.Tests;
 
@@ -130,6 +132,26 @@ public sealed class SyncTests : ServerTest
         await alice.Sync("completedQuests", "[]");
         await alice.Sync("cardDeck", half);
         Assert.Equal(Profiles.RecordLimit / 4, (await alice.LogIn()).List("cardDeck").Length);
+    }
+
+    [Fact]
+    public async Task ASyncIsReadBeforeItWaitsForTheDatabase()
+    {
+        var alice = await Join();
+        var half = $"[{string.Join(',', Enumerable.Repeat(1, Profiles.RecordLimit / 4))}";
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=false"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
+            hold.ExecuteNonQuery();
+
+            // While another program holds the database, a sync that cannot be read is refused all the same.
+            var broken = alice.Send(2, new { type = "completedQuests", data = half });
+            Assert.Equal(HttpStatusCode.BadRequest, (await broken.WaitAsync(TimeSpan.FromSeconds(10))).Status);
+        }
+
+        await alice.Sync("completedQuests", half + "]");
+        Assert.Equal(Profiles.RecordLimit / 4, (await alice.LogIn()).List("completedQuests").Length);
     }
 
     [Fact]

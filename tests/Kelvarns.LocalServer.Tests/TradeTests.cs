@@ -57,6 +57,24 @@ public sealed class TradeTests : ServerTest
     }
 
     [Fact]
+    public async Task APlayerRunsAFewDozenMachinesAtMost()
+    {
+        var alice = await Join();
+        var starts = new List<HttpStatusCode>();
+        for (var machineId = 1; machineId <= 1000; machineId++)
+        {
+            starts.Add((await alice.Send(21, new { machineId, itemId = 1061, eachTime = 100, qty = 1 })).Status);
+        }
+
+        Assert.Equal(Enumerable.Repeat(HttpStatusCode.OK, CraftingMachines.MostMachines), starts.Take(CraftingMachines.MostMachines));
+        Assert.All(starts.Skip(CraftingMachines.MostMachines), status => Assert.Equal(HttpStatusCode.RequestEntityTooLarge, status));
+        Assert.Equal(HttpStatusCode.Conflict, (await alice.Send(21, new { machineId = 1, itemId = 1061, eachTime = 1, qty = 1 })).Status);
+        await alice.Tell(23, new { machineId = 1 });
+        await alice.Tell(21, new { machineId = 1000, itemId = 1061, eachTime = 1, qty = 1 });
+        Assert.True((await alice.Ask(22, new { machineId = 1000 })).Flag("success"));
+    }
+
+    [Fact]
     public async Task AMachineCountsFinishedUnitsAndKeepsItsRunUntilClaimed()
     {
         var alice = await Join();

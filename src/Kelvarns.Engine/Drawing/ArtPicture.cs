@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Kelvarns.Engine.Drawing;
@@ -7,6 +9,16 @@ namespace Kelvarns.Engine.Drawing;
 public sealed record ArtPicture(string ContentPath) : Picture
 {
     private static readonly ConcurrentDictionary<string, SKSvg> Documents = new();
+
+    /// <summary>
+    /// A drawing may show other files of the content beside it, but reaches no address: art comes from the content host too, and
+    /// would otherwise make the game fetch whatever it names.
+    /// </summary>
+    private static readonly SvgParameters FilesOnly = new(null, null, null, new SvgDocumentLoadOptions
+    {
+        ProcessingMode = SvgProcessingMode.Static,
+        ExternalResources = SvgExternalResourcePolicy.SameOrigin,
+    });
 
     private SKPicture? drawing;
 
@@ -30,7 +42,7 @@ public sealed record ArtPicture(string ContentPath) : Picture
     private SKPicture Load()
     {
         var file = Stage.Current.Content.Find(ContentPath) ?? throw new FileNotFoundException($"There is no picture {ContentPath}.");
-        return Documents.GetOrAdd(file, static path => SKSvg.CreateFromFile(path)).Picture
+        return Documents.GetOrAdd(file, static path => SKSvg.CreateFromFile(path, FilesOnly)).Picture
             ?? throw new InvalidDataException($"{ContentPath} is no drawing.");
     }
 }

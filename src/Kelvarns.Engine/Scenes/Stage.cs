@@ -15,7 +15,7 @@ public sealed class Stage : IDisposable
     {
         Host = host;
         CurrentOrNone = this;
-        Directory.CreateDirectory(host.DataDirectory);
+        PrivateFolder.Create(host.DataDirectory);
         Logger = host.Logger ?? new FileLogger(Path.Combine(host.DataDirectory, "game.log"), host.Time);
         RulesRandom = host.Seed is { } seed ? new Random(seed) : new Random();
         LooksRandom = new Random(RulesRandom.Next());

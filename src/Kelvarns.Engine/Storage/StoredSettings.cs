@@ -69,7 +69,8 @@ public sealed class StoredSettings
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+            // Settings can hold a login or a device id, which are enough to act for the player.
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Indented), ownerOnly: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -50,7 +50,7 @@ public sealed record LaunchOptions
     {
         try
         {
-            var path = Directory.CreateDirectory(folder).FullName;
+            var path = PrivateFolder.Create(folder).FullName;
             File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return path;
         }

@@ -9,17 +9,19 @@ namespace Kelvarns.LocalServer.Accounts;
 /// </remarks>
 internal sealed class AccountBook(Database database, int passwordIterations)
 {
+    public const int ShortestLogin = 4, LongestLogin = 40, ShortestPassword = 4, LongestPassword = 40;
+
     // Checked in place of a missing account's hash, at the cost of a new one. It matches no password, and costs nothing to make.
     private readonly PasswordHash standIn = new(passwordIterations, RandomNumberGenerator.GetBytes(16), RandomNumberGenerator.GetBytes(32));
 
     /// <summary>The player's id, when the account exists and the password is right.</summary>
     public string? Find(string login, string password) =>
-        IsTypable(login, password) ? Verify(database.InTransaction(() => Read(login)), password) : null;
+        CouldExist(login, password) ? Verify(database.InTransaction(() => Read(login)), password) : null;
 
     /// <summary>As <see cref="Find"/>, but a free login becomes a new account.</summary>
     public string? FindOrCreate(string login, string password)
     {
-        if (!IsTypable(login, password))
+        if (!CouldExist(login, password))
         {
             return null;
         }
@@ -29,7 +31,7 @@ internal sealed class AccountBook(Database database, int passwordIterations)
             return Verify(existing, password);
         }
 
-        if (login.Length is < 4 or > 40 || password.Length is < 4 or > 40)
+        if (login.Length < ShortestLogin || password.Length < ShortestPassword)
         {
             return Verify(null, password);
         }
@@ -51,11 +53,17 @@ internal sealed class AccountBook(Database database, int passwordIterations)
     public bool IsKnownDevice(string playerId, string device) =>
         database.Query("SELECT account FROM devices WHERE account = $1 AND device = $2", playerId, device).Count > 0;
 
+    /// <summary>Whether the device has logged in to the account of this login before.</summary>
+    public bool HasLoggedInFrom(string login, string device) => database.Query(
+        "SELECT id FROM accounts JOIN devices ON account = id WHERE login = $1 AND device = $2", login, device).Count > 0;
+
     /// <summary>
-    /// A control character cannot be typed, and a trailing NUL would even hash as the password without it, since the hash pads
-    /// its key with zeros.
+    /// Whether some account could have this login and password, which costs nothing to tell and so is asked before any throttle or
+    /// hash. No account is made with a longer login or password. A control character cannot be typed, and a trailing NUL would even
+    /// hash as the password without it, since the hash pads its key with zeros.
     /// </summary>
-    private static bool IsTypable(string login, string password) => !login.Any(char.IsControl) && !password.Any(char.IsControl);
+    public static bool CouldExist(string login, string password) =>
+        login.Length <= LongestLogin && password.Length <= LongestPassword && !login.Any(char.IsControl) && !password.Any(char.IsControl);
 
     private string? Verify(Account? account, string password) =>
         (account?.Password ?? standIn).Matches(password) && account is not null ? account.Id : null;

@@ -6,9 +6,16 @@ namespace Kelvarns.LocalServer.Accounts;
 /// minute. An attempt that comes too soon, or finds others already waiting for the same login, is refused at once, unhashed.
 /// Logins without an account are treated alike, so that the answers tell nothing of which accounts exist.
 /// </summary>
+/// <remarks>
+/// A device that has logged in to the account before is counted apart from everybody else, so that whoever knows a login cannot
+/// keep its owner out: strangers' guesses slow only strangers.
+/// </remarks>
 internal sealed class LoginThrottle(TimeProvider time)
 {
     public const int FreeFailures = 5;
+
+    /// <summary>The most logins that the book holds; beyond it the oldest failures are forgotten first.</summary>
+    public const int MostRemembered = 10_000;
 
     private const int MostAtOnce = 4;
 
@@ -16,13 +23,26 @@ internal sealed class LoginThrottle(TimeProvider time)
     private static readonly TimeSpan Forgotten = TimeSpan.FromHours(1);
 
     private readonly Lock book = new();
-    private readonly Dictionary<string, Attempts> logins = new(StringComparer.Ordinal);
-    private int pruneAt = 1024;
+    private readonly Dictionary<(string Login, string? Device), Attempts> logins = [];
+
+    /// <summary>How many logins the book holds now.</summary>
+    public int Remembered
+    {
+        get
+        {
+            lock (book)
+            {
+                return logins.Count;
+            }
+        }
+    }
 
     /// <summary>Runs the check when its turn comes; it gives the player's id, or null for a wrong login or password.</summary>
-    public async Task<string?> Attempt(string login, Func<string?> check)
+    /// <param name="knownDevice">The device, when it has logged in to the account before; null for a stranger.</param>
+    public async Task<string?> Attempt(string login, string? knownDevice, Func<string?> check)
     {
-        var attempts = Enter(login);
+        var key = (login, knownDevice);
+        var attempts = Enter(key);
         try
         {
             await attempts.Turn.WaitAsync().ConfigureAwait(false);
@@ -37,7 +57,7 @@ internal sealed class LoginThrottle(TimeProvider time)
         }
         finally
         {
-            Leave(login, attempts);
+            Leave(key, attempts);
         }
     }
 
@@ -45,13 +65,18 @@ internal sealed class LoginThrottle(TimeProvider time)
         ? TimeSpan.Zero
         : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeFailures), LongestWait.TotalSeconds));
 
-    private Attempts Enter(string login)
+    private Attempts Enter((string, string?) key)
     {
         lock (book)
         {
-            if (!logins.TryGetValue(login, out var attempts))
+            if (!logins.TryGetValue(key, out var attempts))
             {
-                logins[login] = attempts = new Attempts();
+                if (logins.Count >= MostRemembered)
+                {
+                    MakeRoom();
+                }
+
+                logins[key] = attempts = new Attempts();
             }
             else if (attempts.Present == MostAtOnce)
             {
@@ -91,26 +116,32 @@ internal sealed class LoginThrottle(TimeProvider time)
     }
 
     /// <summary>Forgets a login once nothing is left to remember of it, so that the book does not grow with every name tried.</summary>
-    private void Leave(string login, Attempts attempts)
+    private void Leave((string, string?) key, Attempts attempts)
     {
         lock (book)
         {
             attempts.Present--;
             if (attempts.Present == 0 && attempts.Failures == 0)
             {
-                logins.Remove(login);
+                logins.Remove(key);
             }
-            else if (logins.Count > pruneAt)
-            {
-                var now = time.GetUtcNow();
-                var stale = logins.Where(entry => entry.Value.Present == 0 && now - entry.Value.LastFailure > Forgotten).ToArray();
-                foreach (var (forgotten, _) in stale)
-                {
-                    logins.Remove(forgotten);
-                }
+        }
+    }
 
-                pruneAt = Math.Max(1024, 2 * logins.Count);
-            }
+    /// <summary>
+    /// Forgets what an hour has made stale and, when that is not enough, a quarter of the book, the oldest failures first. Filling
+    /// the book takes thousands of hashed guesses, so it buys a guesser little.
+    /// </summary>
+    private void MakeRoom()
+    {
+        var now = time.GetUtcNow();
+        var forgotten = logins.Where(entry => entry.Value.Present == 0)
+            .OrderBy(entry => entry.Value.LastFailure)
+            .TakeWhile((entry, index) => index < MostRemembered / 4 || now - entry.Value.LastFailure > Forgotten)
+            .ToArray();
+        foreach (var (key, _) in forgotten)
+        {
+            logins.Remove(key);
         }
     }
 

@@ -2,106 +2,141 @@ using System.Globalization;
 
 namespace Kelvarns.LocalServer.Accounts;
 
-/// <summary>Applies one sync request to a player's profile and timers.</summary>
-internal sealed class ProfileSync(Profile profile, Timers timers, DateTimeOffset localNow, Fields request)
+/// <summary>
+/// One sync request, read and checked when it is made, so that its decoding holds nobody else up, and applied to a player's
+/// profile and timers later.
+/// </summary>
+internal sealed class ProfileSync
 {
     private const int CampCoolDownSeconds = 120;
     private const int BossCoolDownSeconds = 3600;
 
-    /// <summary>The value, for the sub-types that send an object.</summary>
-    private Fields Members => field ??= request.Nested("data");
+    private readonly Fields request;
+    private readonly Change change;
+    private Fields? members;
 
-    public void Apply()
+    public ProfileSync(Fields request)
     {
+        this.request = request;
         var type = request.Get<string>("type");
-        Action apply = type switch
+        change = type switch
         {
-            "createCharacter" => CreateCharacter,
-            "pod" => () => profile.Pod = Members.OneOf(type, "NONE", "EXPERIANCE", "WEALTH", "COMBAT"),
-            "gold" => () => profile.Gold = Members.Number(type),
-            "prosperity" => () => profile.Prosperity = Members.Number(type),
-            "dragonSoul" => () => profile.DragonSoul = Members.Number(type),
-            "dungeonPoints" => () => profile.DungeonPoints = Members.Number(type),
+            "createCharacter" => CreateCharacter(),
+            "pod" => Set(Members.OneOf(type, "NONE", "EXPERIANCE", "WEALTH", "COMBAT"), (profile, pod) => profile.Pod = pod),
+            "gold" => Set(Members.Number(type), (profile, gold) => profile.Gold = gold),
+            "prosperity" => Set(Members.Number(type), (profile, prosperity) => profile.Prosperity = prosperity),
+            "dragonSoul" => Set(Members.Number(type), (profile, dragonSoul) => profile.DragonSoul = dragonSoul),
+            "dungeonPoints" => Set(Members.Number(type), (profile, points) => profile.DungeonPoints = points),
 
-            "hero_index" => () => profile.CurrentHeroId = Members.Number("currentHeroId"),
-            "heroSlots" => () => profile.HeroSlots = Value<int[]>(),
-            "availableHeroes" => SetHeroes,
-            "heroesExp" => () => profile.HeroesExp[Members.Number("currentHeroId")] = Members.Number("exp"),
-            "health" => () => profile.HeroesHealthState[Members.Number("currentHeroId")] = Members.Number("health"),
-            "heroSlotsEq" => () => profile.HeroSlotsEq = Value<Dictionary<int, Dictionary<int, int>?>>(),
+            "hero_index" => Set(Members.Number("currentHeroId"), (profile, heroId) => profile.CurrentHeroId = heroId),
+            "heroSlots" => Set(Value<int[]>(), (profile, slots) => profile.HeroSlots = slots),
+            "availableHeroes" => SetHeroes(),
+            "heroesExp" => SetForHero("exp", profile => profile.HeroesExp),
+            "health" => SetForHero("health", profile => profile.HeroesHealthState),
+            "heroSlotsEq" => Set(Value<Dictionary<int, Dictionary<int, int>?>>(), (profile, worn) => profile.HeroSlotsEq = worn),
 
             // Only checked: the current hero's equipment also arrives in "heroSlotsEq", from which the client rebuilds it.
-            "eq_slots" => () => Value<Dictionary<int, int>>(),
-            "eq_items" => () => profile.EqItems = Value<Dictionary<int, int>>(),
-            "hotkeys" => () => profile.Hotkeys = Members.Decode<Dictionary<int, int>>(type),
-            "elixirs" => () => profile.Elixirs = Value<Dictionary<int, int>>(),
-            "skills" => () => profile.Skills = Value<Dictionary<int, int>>(),
-            "skillPoints" => () => profile.SkillPoints = request.Number("data"),
-            "cardDeck" => () => profile.CardDeck = Value<int[]>(),
+            "eq_slots" => Set(Value<Dictionary<int, int>>(), (_, _) => { }),
+            "eq_items" => Set(Value<Dictionary<int, int>>(), (profile, items) => profile.EqItems = items),
+            "hotkeys" => Set(Members.Decode<Dictionary<int, int>>(type), (profile, hotkeys) => profile.Hotkeys = hotkeys),
+            "elixirs" => Set(Value<Dictionary<int, int>>(), (profile, elixirs) => profile.Elixirs = elixirs),
+            "skills" => Set(Value<Dictionary<int, int>>(), (profile, skills) => profile.Skills = skills),
+            "skillPoints" => Set(request.Number("data"), (profile, points) => profile.SkillPoints = points),
+            "cardDeck" => Set(Value<int[]>(), (profile, deck) => profile.CardDeck = deck),
 
-            "battle_points" => () => profile.UnlockedBattlePoints = Value<Dictionary<int, int[]>>(),
-            "completedQuests" => () => profile.CompletedQuests = Value<int[]>(),
-            "quest_treasures" => () => profile.QuestTreasures = Value<int[]>(),
-            "dailyRewards" => ClaimDailyReward,
+            "battle_points" => Set(Value<Dictionary<int, int[]>>(), (profile, points) => profile.UnlockedBattlePoints = points),
+            "completedQuests" => Set(Value<int[]>(), (profile, quests) => profile.CompletedQuests = quests),
+            "quest_treasures" => Set(Value<int[]>(), (profile, treasures) => profile.QuestTreasures = treasures),
+            "dailyRewards" => ClaimDailyReward(),
 
-            "artifactDungeonMissions" => () => profile.ArtifactDungeonMissions = Value<MissionGoals?[]>(),
-            "currentArtifactDungeonMission" => () => profile.CurrentArtifactDungeonMission = Members.Number(type),
-            "timeRushMissions" => () => profile.TimeRushMissions = Value<MissionGoals?[]>(),
-            "currentTimeRushMission" => () => profile.CurrentTimeRushMission = Members.Number(type),
-            "timeRushRewards" => () => profile.TimeRushRewards = Value<ItemStack[]>(),
-            "isTimeRushPicked" => () => profile.IsTimeRushPicked = request.Get<bool>("data"),
+            "artifactDungeonMissions" => Set(Value<MissionGoals?[]>(), (profile, missions) => profile.ArtifactDungeonMissions = missions),
+            "currentArtifactDungeonMission" =>
+                Set(Members.Number(type), (profile, mission) => profile.CurrentArtifactDungeonMission = mission),
+            "timeRushMissions" => Set(Value<MissionGoals?[]>(), (profile, missions) => profile.TimeRushMissions = missions),
+            "currentTimeRushMission" => Set(Members.Number(type), (profile, mission) => profile.CurrentTimeRushMission = mission),
+            "timeRushRewards" => Set(Value<ItemStack[]>(), (profile, rewards) => profile.TimeRushRewards = rewards),
+            "isTimeRushPicked" => Set(request.Get<bool>("data"), (profile, picked) => profile.IsTimeRushPicked = picked),
 
-            "healerTime" => () => profile.HealerTime = Stamp(type),
-            "gambitTime" => () => profile.GambitTime = Stamp(type),
-            "gloomsTime" => () => profile.GloomsTime = Stamp(type),
-            "timeRushTime" => () => profile.TimeRushTime = Stamp(type),
-            "battleCampsTime" => StartCampCoolDown,
-            "resourcesTime" => StartResourceCoolDown,
-            "pacc" => () => timers.ExtendPremium(localNow, Members.Number("days", 1, 365)),
+            "healerTime" => Set(Stamp(type), (profile, stamp) => profile.HealerTime = stamp),
+            "gambitTime" => Set(Stamp(type), (profile, stamp) => profile.GambitTime = stamp),
+            "gloomsTime" => Set(Stamp(type), (profile, stamp) => profile.GloomsTime = stamp),
+            "timeRushTime" => Set(Stamp(type), (profile, stamp) => profile.TimeRushTime = stamp),
+            "battleCampsTime" => StartCampCoolDown(),
+            "resourcesTime" => StartResourceCoolDown(),
+            "pacc" => ExtendPremium(),
 
-            "isAutoPlay" => () => profile.IsAutoPlay = request.Get<bool>("data"),
-            "hasRated" => () => profile.HasRated = Members.Number(type, 0, 1) == 1,
+            "isAutoPlay" => Set(request.Get<bool>("data"), (profile, autoPlay) => profile.IsAutoPlay = autoPlay),
+            "hasRated" => Set(Members.Number(type, 0, 1) == 1, (profile, rated) => profile.HasRated = rated),
             _ => throw RequestRefusedException.Malformed("There is no such kind of sync."),
         };
-        apply();
     }
+
+    private delegate void Change(Profile profile, Timers timers, DateTimeOffset localNow);
+
+    /// <summary>The value, for the sub-types that send an object.</summary>
+    private Fields Members => members ??= request.Nested("data");
+
+    public void Apply(Profile profile, Timers timers, DateTimeOffset localNow) => change(profile, timers, localNow);
+
+    private static Change Set<T>(T value, Action<Profile, T> set) => (profile, _, _) => set(profile, value);
 
     private T Value<T>() => request.Decode<T>("data");
 
     /// <summary>A count of ticks on the client's clock, which only the client reads.</summary>
     private string Stamp(string name) => Members.Get<long>(name).ToString(CultureInfo.InvariantCulture);
 
-    private void CreateCharacter()
+    private Change SetForHero(string name, Func<Profile, Dictionary<int, int>> map)
     {
-        profile.CharacterName = Members.Text("characterName", 1, 40);
-        profile.CharacterClass = Members.OneOf("characterClass", "SWORDSMAN", "SNIPER", "ARCHMAGE");
-        profile.AvatarId = Members.Number("avatarId", least: 0);
+        var (heroId, value) = (Members.Number("currentHeroId"), Members.Number(name));
+        return (profile, _, _) => map(profile)[heroId] = value;
     }
 
-    private void SetHeroes()
+    private Change CreateCharacter()
     {
-        profile.AvailableHeroIds = Members.Decode<int[]>("availableHeroIds");
-        profile.HeroesHealthState = Members.Decode<Dictionary<int, int>>("heroesHealthState");
-        profile.HeroesExp = Members.Decode<Dictionary<int, int>>("heroesExp");
+        var name = Members.ShownText("characterName", 1, 40);
+        var characterClass = Members.OneOf("characterClass", "SWORDSMAN", "SNIPER", "ARCHMAGE");
+        var avatarId = Members.Number("avatarId", least: 0);
+        return (profile, _, _) => (profile.CharacterName, profile.CharacterClass, profile.AvatarId) = (name, characterClass, avatarId);
     }
 
-    private void ClaimDailyReward()
+    private Change SetHeroes()
+    {
+        var heroIds = Members.Decode<int[]>("availableHeroIds");
+        var health = Members.Decode<Dictionary<int, int>>("heroesHealthState");
+        var exp = Members.Decode<Dictionary<int, int>>("heroesExp");
+        return (profile, _, _) => (profile.AvailableHeroIds, profile.HeroesHealthState, profile.HeroesExp) = (heroIds, health, exp);
+    }
+
+    private Change ClaimDailyReward()
     {
         // Every claim changes the list. The same list again is a repeated sync, which must not use up a later day.
         var days = Value<int[]>();
-        if (!days.SequenceEqual(profile.DailyRewards))
+        return (profile, timers, localNow) =>
         {
-            profile.DailyRewards = days;
-            timers.DailyClaimedOn = DateOnly.FromDateTime(localNow.DateTime);
-        }
+            if (!days.SequenceEqual(profile.DailyRewards))
+            {
+                profile.DailyRewards = days;
+                timers.DailyClaimedOn = DateOnly.FromDateTime(localNow.DateTime);
+            }
+        };
     }
 
-    private void StartCampCoolDown()
+    private Change StartCampCoolDown()
     {
         var seconds = Members.Number("isBoss", 0, 1) == 1 ? BossCoolDownSeconds : CampCoolDownSeconds;
-        timers.BattleCamps.Start(Members.Number("battleMapId"), Members.Number("battleCampId"), localNow, seconds);
+        var (mapId, campId) = (Members.Number("battleMapId"), Members.Number("battleCampId"));
+        return (_, timers, localNow) => timers.BattleCamps.Start(mapId, campId, localNow, seconds);
     }
 
-    private void StartResourceCoolDown() =>
-        timers.Resources.Start(Members.Number("battleMapId"), Members.Number("onMapId"), localNow, Members.Number("duration", least: 0));
+    private Change StartResourceCoolDown()
+    {
+        var (mapId, objectId, duration) = (Members.Number("battleMapId"), Members.Number("onMapId"), Members.Number("duration", least: 0));
+        return (_, timers, localNow) => timers.Resources.Start(mapId, objectId, localNow, duration);
+    }
+
+    private Change ExtendPremium()
+    {
+        var days = Members.Number("days", 1, 365);
+        return (_, timers, localNow) => timers.ExtendPremium(localNow, days);
+    }
 }

@@ -23,12 +23,12 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
 
     public IEnumerable<(string PlayerId, Profile Profile)> All() => database.LoadAll<Profile>(ProfileDocument);
 
-    public Reply Sync(string playerId, Fields request)
+    public Reply Sync(string playerId, ProfileSync sync)
     {
         var profile = Of(playerId);
         var timers = TimersOf(playerId);
         var looks = ListedPlayers.Looks(profile);
-        new ProfileSync(profile, timers, time.GetLocalNow(), request).Apply();
+        sync.Apply(profile, timers, time.GetLocalNow());
         Save(playerId, profile, timers, relist: !looks.Equals(ListedPlayers.Looks(profile)));
         return Reply.Done;
     }

@@ -16,8 +16,11 @@ internal sealed class Fields(Dictionary<string, JsonElement> members)
     public int Number(string name, int least = int.MinValue, int most = int.MaxValue) =>
         Get<int>(name) is var number && number >= least && number <= most ? number : throw Invalid(name);
 
-    public string Text(string name, int shortest, int longest) =>
-        Get<string>(name) is var text && text.Length >= shortest && text.Length <= longest ? text : throw Invalid(name);
+    public string Text(string name, int shortest, int longest) => Measured(name, Get<string>(name), shortest, longest);
+
+    /// <summary>Reads a text that other players are shown, cleaned as <see cref="PlainText.Clean"/> says before it is measured.</summary>
+    public string ShownText(string name, int shortest, int longest) =>
+        Measured(name, PlainText.Clean(Get<string>(name)), shortest, longest);
 
     public string OneOf(string name, params string[] choices) =>
         Get<string>(name) is var text && choices.Contains(text) ? text : throw Invalid(name);
@@ -42,6 +45,9 @@ internal sealed class Fields(Dictionary<string, JsonElement> members)
             throw Invalid(name);
         }
     }
+
+    private static string Measured(string name, string text, int shortest, int longest) =>
+        text.Length >= shortest && text.Length <= longest ? text : throw Invalid(name);
 
     private static RequestRefusedException Invalid(string name) => RequestRefusedException.Malformed($"\"{name}\" is missing or invalid.");
 }

@@ -8,10 +8,15 @@ internal sealed class Community(Database database, TimeProvider time, Profiles p
 {
     public const int LinesKept = 50;
 
+    public const int LinesAtOnce = 5;
+
+    public static readonly TimeSpan LinesWindow = TimeSpan.FromSeconds(30);
+
     private const string NewsChannel = "🆙update";
     private const string GlobalChannel = "global";
     private const string ChatDocument = "chat";
     private const string NewsReadDocument = "news-read";
+    private const string SentDocument = "chat-sent";
 
     private static readonly Channels Data = DataFile.Read<Channels>("community.json");
 
@@ -33,13 +38,25 @@ internal sealed class Community(Database database, TimeProvider time, Profiles p
     public Reply Badge(string playerId) =>
         new(MessageKind.CommunityBadge, new { isBadge = (database.Load<string>(NewsReadDocument, playerId) ?? "") != LatestNewsDate });
 
+    /// <summary>
+    /// Takes at most <see cref="LinesAtOnce"/> lines from one player in <see cref="LinesWindow"/>, so that nobody can push the
+    /// others' lines out.
+    /// </summary>
     public Reply Post(string playerId, Fields request)
     {
+        var now = time.GetUtcNow();
+        var recent = (database.Load<DateTimeOffset[]>(SentDocument, playerId) ?? []).Where(sent => now - sent < LinesWindow).ToArray();
+        if (recent.Length >= LinesAtOnce)
+        {
+            throw RequestRefusedException.TooMany("Too many chat lines at once. Try again in a moment.");
+        }
+
         // The request's "authorName" could name anybody, so the line is signed with the sender's own character.
-        var author = profiles.Of(playerId).CharacterName ?? "Kelvarn";
-        var date = time.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
-        var line = new Message(author, $"[Game Message] {author}: {request.Text("content", 1, 500)}", date);
+        var author = PlainText.Clean(profiles.Of(playerId).CharacterName ?? "Kelvarn");
+        var date = now.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        var line = new Message(author, $"[Game Message] {author}: {request.ShownText("content", 1, 500)}", date);
         database.Save(ChatDocument, Database.Everyone, Chat().Prepend(line).Take(LinesKept));
+        database.Save(SentDocument, playerId, recent.Append(now));
         return Reply.Done;
     }
 

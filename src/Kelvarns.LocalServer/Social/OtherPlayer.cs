@@ -13,16 +13,29 @@ internal sealed record OtherPlayer(
     Dictionary<int, int> Skills,
     int[] CardDeck)
 {
-    /// <summary>Null for an account that has not made its character yet.</summary>
+    /// <summary>A deck holds at most three cards.</summary>
+    public const int MostCards = 3;
+
+    /// <summary>Well above the skills of a class's tree, so that a list cannot be swollen with made-up ones.</summary>
+    public const int MostSkills = 32;
+
+    /// <summary>Null for an account that has not made its character yet. The listing holds only what the game can use.</summary>
     public static OtherPlayer? Of(Profile profile) => profile is { CharacterName: { } name, CharacterClass: { } characterClass }
         ? new OtherPlayer(
-            name,
+            PlainText.Clean(name),
             characterClass,
             profile.HeroesExp.GetValueOrDefault(Profile.MainHeroId),
             profile.AvatarId,
             profile.DungeonPoints,
             Equipment.AllSlots(profile.HeroSlotsEq.GetValueOrDefault(Profile.MainHeroId)),
-            profile.Skills,
-            profile.CardDeck)
+            UsableSkills(profile),
+            [.. profile.CardDeck.Take(MostCards)])
         : null;
+
+    /// <summary>The skills of the deck's cards first, since those are played, and then the lowest ids.</summary>
+    private static Dictionary<int, int> UsableSkills(Profile profile) => profile.Skills
+        .OrderBy(skill => !profile.CardDeck.Take(MostCards).Contains(skill.Key))
+        .ThenBy(skill => skill.Key)
+        .Take(MostSkills)
+        .ToDictionary();
 }

@@ -7,6 +7,9 @@ internal sealed class PlayerLists(ListedPlayers listed, Random random)
 {
     private const int RankingSize = 5;
 
+    /// <summary>The most players that one list holds: the world map asks for ten, a party for five.</summary>
+    private const int MostListed = 10;
+
     private static readonly OtherPlayer[] MadeUp =
         [.. DataFile.Read<OtherPlayer[]>("players.json").Select(player => player with { Eq = Equipment.AllSlots(player.Eq) })];
 
@@ -16,7 +19,7 @@ internal sealed class PlayerLists(ListedPlayers listed, Random random)
         // Despite their names the bounds are amounts of experience.
         var least = request.Number("minLevel");
         var most = request.Number("maxLevel");
-        var size = request.Number("size", least: 0);
+        var size = Math.Min(request.Number("size", least: 0), MostListed);
         var real = listed.InBand(least, most, except: playerId, size, random);
         var players = real.Concat(random.Pick(MadeUp.Where(player => player.Exp >= least && player.Exp <= most), size - real.Length));
         return new Reply(MessageKind.GetPartyPlayers, new { players });

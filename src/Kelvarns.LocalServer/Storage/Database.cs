@@ -13,8 +13,9 @@ internal sealed class Database : IDisposable
     /// <summary>The owner of the documents that all players share.</summary>
     public const string Everyone = "";
 
-    // Kept in the file's user_version. A file of layout 0 predates the listed players, which are then filled from the profiles.
-    private const int Layout = 1;
+    // Kept in the file's user_version. A file of layout 0 predates the listed players, and one of layout 1 listed whole decks and
+    // skill books; in both the listings are then filled anew from the profiles.
+    private const int Layout = 2;
 
     // A commit to the write-ahead log has reached the operating system when it returns, so it outlives a killed process.
     private const string Schema = """

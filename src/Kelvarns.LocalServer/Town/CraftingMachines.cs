@@ -3,6 +3,12 @@ namespace Kelvarns.LocalServer.Town;
 /// <summary>Each player's machines, which make one unit after another on the server's clock.</summary>
 internal sealed class CraftingMachines(Database database, TimeProvider time)
 {
+    /// <summary>
+    /// The town has one machine. Any id is taken, as the server does not know the content, but a player's runs stay a small part
+    /// of what the server keeps of them.
+    /// </summary>
+    public const int MostMachines = 16;
+
     private const string Document = "machines";
 
     public Reply Start(string playerId, Fields request)
@@ -10,7 +16,13 @@ internal sealed class CraftingMachines(Database database, TimeProvider time)
         var quantity = request.Number("qty", least: 1);
         var run = new Run(request.Number("itemId"), request.Number("eachTime", 0, int.MaxValue / quantity), quantity, time.GetUtcNow());
         var runs = RunsOf(playerId);
-        if (!runs.TryAdd(request.Number("machineId"), run))
+        var machineId = request.Number("machineId");
+        if (!runs.ContainsKey(machineId) && runs.Count >= MostMachines)
+        {
+            throw RequestRefusedException.TooLarge($"A player runs at most {MostMachines} crafting machines at once.");
+        }
+
+        if (!runs.TryAdd(machineId, run))
         {
             throw RequestRefusedException.Conflict("The machine still holds a run that has not been claimed.");
         }

@@ -21,6 +21,31 @@ public sealed class StorageTests : StageTest
         Assert.Equal([SettingsFile], Directory.GetFiles(Folder));
     }
 
+    [Fact]
+    public void TheDataFolderAndTheSettingsInItAreForTheirOwnerAlone()
+    {
+        const UnixFileMode Open = (UnixFileMode)0b111_101_101, Readable = (UnixFileMode)0b110_100_100;
+        const UnixFileMode OwnerFolder = (UnixFileMode)0b111_000_000, OwnerFile = (UnixFileMode)0b110_000_000;
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var existing = Directory.CreateDirectory(Path.Combine(Folder, "existing")).FullName;
+        File.SetUnixFileMode(existing, Open);
+        File.WriteAllText(Path.Combine(existing, "preferences.json"), "{}");
+        File.SetUnixFileMode(Path.Combine(existing, "preferences.json"), Readable);
+
+        foreach (var folder in new[] { Path.Combine(Folder, "new", "data"), existing })
+        {
+            PrivateFolder.Create(folder);
+            new StoredSettings(Path.Combine(folder, "preferences.json")).Set("login", "alice");
+
+            Assert.Equal(OwnerFolder, File.GetUnixFileMode(folder));
+            Assert.Equal(OwnerFile, File.GetUnixFileMode(Path.Combine(folder, "preferences.json")));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
