@@ -33,7 +33,13 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxRequestBytes);
+        var connections = ConnectionLimits.ForThisProcess();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxRequestBytes;
+            kestrel.Limits.MaxConcurrentConnections = connections.Overall;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.PerAddress));
+        });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
         app = builder.Build();
