@@ -21,7 +21,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     private LocalGameServer(LocalServerOptions options)
     {
         database = new Database(options.DataDirectory);
-        accounts = new AccountBook(database, options.PasswordIterations);
+        accounts = new AccountBook(database, options.PasswordIterations, new HashQueue(HashQueue.SlotsOnThisMachine));
         var listed = new ListedPlayers(database);
         profiles = new Profiles(database, options.Time, listed);
         if (database.IsBehind)
@@ -72,7 +72,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// </summary>
     public void PrepareAccount(string login, string password, string fields)
     {
-        var playerId = accounts.FindOrCreate(login, password)
+        var playerId = accounts.FindOrCreate(login, password).GetAwaiter().GetResult()
             ?? throw new ArgumentException("The login is taken, or the login or password has a wrong length.", nameof(login));
         database.InTransaction(() => profiles.Overwrite(playerId, fields));
     }

@@ -20,7 +20,7 @@ internal sealed class LoginThrottle(TimeProvider time)
     private int pruneAt = 1024;
 
     /// <summary>Runs the check when its turn comes; it gives the player's id, or null for a wrong login or password.</summary>
-    public async Task<string?> Attempt(string login, Func<string?> check)
+    public async Task<string?> Attempt(string login, Func<Task<string?>> check)
     {
         var attempts = Enter(login);
         try
@@ -28,7 +28,7 @@ internal sealed class LoginThrottle(TimeProvider time)
             await attempts.Turn.WaitAsync().ConfigureAwait(false);
             try
             {
-                return Judge(attempts, check);
+                return await Judge(attempts, check).ConfigureAwait(false);
             }
             finally
             {
@@ -63,7 +63,7 @@ internal sealed class LoginThrottle(TimeProvider time)
         }
     }
 
-    private string? Judge(Attempts attempts, Func<string?> check)
+    private async Task<string?> Judge(Attempts attempts, Func<Task<string?>> check)
     {
         var now = time.GetUtcNow();
         lock (book)
@@ -81,7 +81,7 @@ internal sealed class LoginThrottle(TimeProvider time)
             }
         }
 
-        var playerId = check();
+        var playerId = await check().ConfigureAwait(false);
         lock (book)
         {
             (attempts.Failures, attempts.LastFailure) = playerId is null ? (attempts.Failures + 1, now) : (0, DateTimeOffset.MinValue);
