@@ -20,6 +20,8 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     private LocalGameServer(LocalServerOptions options)
     {
+        // Read first, so that a malformed address stops the start before the database is open.
+        var hosts = new AllowedHosts(options.Urls);
         database = new Database(options.DataDirectory);
         accounts = new AccountBook(database, options.PasswordIterations, new HashQueue(HashQueue.SlotsOnThisMachine));
         var listed = new ListedPlayers(database);
@@ -43,7 +45,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
         app = builder.Build();
-        app.Run(new HttpEndpoint(router.Answer, options.OnFault).Serve);
+        app.Run(new HttpEndpoint(router.Answer, hosts, options.OnFault).Serve);
     }
 
     /// <summary>The first address that the server listens on, with the port that it really got.</summary>
