@@ -25,8 +25,11 @@ internal sealed class AllowedHosts
 
         // Players on the network may reach a server that listens on every address by the machine's name.
         var machine = Dns.GetHostName();
-        var domain = IPGlobalProperties.GetIPGlobalProperties().DomainName;
-        names.UnionWith([machine, $"{machine}.local", .. domain is { Length: > 0 } ? [$"{machine}.{domain}"] : Array.Empty<string>()]);
+        names.UnionWith([machine, $"{machine}.local"]);
+        if (IPGlobalProperties.GetIPGlobalProperties().DomainName is { Length: > 0 } domain)
+        {
+            names.Add($"{machine}.{domain}");
+        }
     }
 
     /// <summary>
