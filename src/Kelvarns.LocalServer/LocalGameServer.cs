@@ -20,8 +20,10 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     private LocalGameServer(LocalServerOptions options)
     {
+        // Read first, so that a malformed address stops the start before the database is open.
+        var hosts = new AllowedHosts(options.Urls);
         database = new Database(options.DataDirectory);
-        accounts = new AccountBook(database, options.PasswordIterations);
+        accounts = new AccountBook(database, options.PasswordIterations, new HashQueue(HashQueue.SlotsOnThisMachine));
         var listed = new ListedPlayers(database);
         profiles = new Profiles(database, options.Time, listed);
         if (database.IsBehind)
@@ -33,11 +35,17 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxRequestBytes);
+        var connections = ConnectionLimits.ForThisProcess();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxRequestBytes;
+            kestrel.Limits.MaxConcurrentConnections = connections.Overall;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.PerAddress));
+        });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
         app = builder.Build();
-        app.Run(new HttpEndpoint(router.Answer, options.OnFault).Serve);
+        app.Run(new HttpEndpoint(router.Answer, hosts, options.OnFault).Serve);
     }
 
     /// <summary>The first address that the server listens on, with the port that it really got.</summary>
@@ -66,7 +74,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// </summary>
     public void PrepareAccount(string login, string password, string fields)
     {
-        var playerId = accounts.FindOrCreate(login, password)
+        var playerId = accounts.FindOrCreate(login, password).GetAwaiter().GetResult()
             ?? throw new ArgumentException("The login is taken, or the login or password has a wrong length.", nameof(login));
         database.InTransaction(() => profiles.Overwrite(playerId, fields));
     }

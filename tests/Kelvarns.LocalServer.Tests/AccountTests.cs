@@ -178,17 +178,17 @@ public sealed class AccountTests : ServerTest
         var throttle = new LoginThrottle(Time);
         for (var i = 0; i < 2 * LoginThrottle.MostRemembered; i++)
         {
-            Assert.Null(await throttle.Attempt($"name {i}", knownDevice: null, () => null));
+            Assert.Null(await throttle.Attempt($"name {i}", knownDevice: null, () => Task.FromResult<string?>(null)));
         }
 
         var newest = $"name {(2 * LoginThrottle.MostRemembered) - 1}";
         for (var i = 1; i < LoginThrottle.FreeFailures; i++)
         {
-            await throttle.Attempt(newest, knownDevice: null, () => null);
+            await throttle.Attempt(newest, knownDevice: null, () => Task.FromResult<string?>(null));
         }
 
         Assert.InRange(throttle.Remembered, LoginThrottle.MostRemembered / 2, LoginThrottle.MostRemembered);
-        await Assert.ThrowsAsync<RequestRefusedException>(() => throttle.Attempt(newest, knownDevice: null, () => "id"));
+        await Assert.ThrowsAsync<RequestRefusedException>(() => throttle.Attempt(newest, knownDevice: null, () => Task.FromResult<string?>("id")));
     }
 
     [Fact]
@@ -207,6 +207,32 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(40 - answered, guesses.Count(reply => reply.Status == HttpStatusCode.TooManyRequests));
         Assert.All(guesses, reply => Assert.DoesNotContain("\"canLogin\":true", reply.Body));
         Assert.Equal(bob.PlayerId, bobsLogin.Text("_id"));
+    }
+
+    [Fact]
+    public async Task ACrowdOfNewNamesIsHashedAFewAtATimeAndTheRestIsTurnedAwayAtOnce()
+    {
+        // Each hash takes long enough for the whole crowd to arrive while the first ones are still being checked.
+        await Restart(passwordIterations: 500_000);
+        var bob = await Join("bobby");
+        var queue = new HashQueue(HashQueue.SlotsOnThisMachine);
+        var crowd = Enumerable.Range(0, 3 * queue.MostPresent).Select(async i =>
+        {
+            var newcomer = Connect($"newcomer {i}");
+            return await newcomer.Send(1, newcomer.Credentials(Client.Password, justLogin: i % 2 == 0 ? "1" : null));
+        }).ToArray();
+
+        // A request that hashes nothing is not held up by the queue, even while it is full.
+        var turnedAway = await Task.WhenAny(crowd);
+        await bob.Sync("skillPoints", 4);
+        var replies = await Task.WhenAll(crowd);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await turnedAway).Status);
+        var refused = replies.Where(reply => reply.Status == HttpStatusCode.TooManyRequests).ToArray();
+        Assert.InRange(refused.Length, 1, crowd.Length - queue.Slots);
+        Assert.All(refused, reply => Assert.Equal("The server is checking too many logins at once. Try again in a moment.", reply.Body));
+        Assert.All(replies.Except(refused), reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
+        Assert.Equal(4, (await bob.LogIn()).Number("skillPoints"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Text;
+using Kelvarns.LocalServer.Protocol;
+using Microsoft.AspNetCore.Http;
 
 namespace Kelvarns.LocalServer.Tests;
 
@@ -55,6 +57,47 @@ public sealed class BadRequestTests : ServerTest
         Assert.Equal(HttpStatusCode.NotFound, (await Client.Http.GetAsync(new Uri(Server.Address, "/server.db"))).StatusCode);
         Assert.True(JsonNode.DeepEquals(before, await alice.LogIn()));
     }
+
+    [Fact]
+    public async Task AWebPageCanNeitherPostAFormNorReachTheServerByANameOfItsOwn()
+    {
+        var visitor = Connect("visitor");
+        var login = visitor.Envelope(1, visitor.Credentials(Client.Password));
+        string?[] notJson = [null, "text/plain", "text/plain; charset=utf-8", "application/x-www-form-urlencoded", "multipart/form-data; boundary=x"];
+        foreach (var type in notJson)
+        {
+            Assert.Equal((type, HttpStatusCode.UnsupportedMediaType), (type, (await visitor.Post(login, type)).Status));
+        }
+
+        // A name that a page's own site has pointed at this machine, as the page's requests then carry it.
+        foreach (var host in new[] { "games.example", "localhost.example:8080", "127.0.0.1.example" })
+        {
+            Assert.Equal((host, HttpStatusCode.BadRequest), (host, (await visitor.Post(login, host: host)).Status));
+        }
+
+        using var foreign = new HttpRequestMessage(HttpMethod.Get, new Uri(Server.Address, "/api-version")) { Headers = { Host = "games.example" } };
+        Assert.Equal(HttpStatusCode.BadRequest, (await Client.Http.SendAsync(foreign)).StatusCode);
+        Server.PrepareAccount("visitor", "none of the above made this account", "{}");
+
+        // The game's own requests, and a player who reaches the server by an address on the network or by the machine's name.
+        var player = await Join("player");
+        var port = Server.Address.Port;
+        string[] ours = [$"127.0.0.1:{port}", $"localhost:{port}", "LocalHost.", "[::1]:8080", "192.168.1.20:8080", Dns.GetHostName()];
+        foreach (var host in ours)
+        {
+            var asked = await player.Post(player.Envelope(11), "application/json; charset=utf-8", host);
+            Assert.Equal((host, HttpStatusCode.OK), (host, asked.Status));
+        }
+    }
+
+    [Theory]
+    [InlineData("http://0.0.0.0:8080", "192.168.1.20:8080", true)]
+    [InlineData("http://[::]:8080", "[fe80::1]:8080", true)]
+    [InlineData("http://*:8080;http://kelvarns.lan:8080", "kelvarns.lan:8080", true)]
+    [InlineData("http://+:8080", "Kelvarns.LAN.", false)]
+    [InlineData("http://kelvarns.lan:8080", "kelvarns.lan.example", false)]
+    public void AServerStartedOnANameIsReachedByIt(string urls, string host, bool admitted) =>
+        Assert.Equal(admitted, new AllowedHosts(urls).Admits(new HostString(host)));
 
     [Fact]
     public async Task AWriteThatFailsHalfwayIsReportedAndUndone()

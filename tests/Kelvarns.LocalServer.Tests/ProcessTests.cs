@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Kelvarns.LocalServer.Tests;
 
@@ -41,6 +42,37 @@ public sealed class ProcessTests : IDisposable
         Assert.InRange((await alice.LogIn()).Number("skillPoints"), acknowledged, acknowledged + 1);
     }
 
+    [Fact]
+    public async Task AFloodOfConnectionsLeavesTheServerUpAndServingOtherAddresses()
+    {
+        const int OpenFiles = 1024;
+        var (server, address) = await Serve(OpenFiles);
+        var target = new IPEndPoint(IPAddress.Loopback, address.Port);
+
+        // More connections than the process may hold files open: from one address, then spread over many.
+        string[][] floods = [["127.0.0.1"], [.. Enumerable.Range(1, 16).Select(i => $"127.0.1.{i}")]];
+        foreach (var sources in floods)
+        {
+            var flood = new List<Socket>();
+            for (var i = 0; i < OpenFiles * 3 / 2 && await Connect(sources[i % sources.Length], target) is { } connection; i++)
+            {
+                flood.Add(connection);
+            }
+
+            // Those over the bounds are closed as soon as they are taken, so that the server goes on taking new ones.
+            Assert.Equal(OpenFiles * 3 / 2, flood.Count);
+            if (sources is [_])
+            {
+                Assert.Equal(HttpStatusCode.OK, await AskVersion("127.0.0.2", target));
+            }
+
+            flood.ForEach(connection => connection.Dispose());
+            Assert.False(server.HasExited);
+            Assert.Equal(HttpStatusCode.OK, await AskVersion(sources[0], target));
+            Assert.Equal(HttpStatusCode.OK, await AskVersion("127.0.0.2", target));
+        }
+    }
+
     [Theory]
     [InlineData("--port", "1")]
     [InlineData("--urls", "nonsense")]
@@ -81,19 +113,58 @@ public sealed class ProcessTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private async Task<(Process, Uri)> Serve()
+    /// <summary>An idle connection from the given loopback address, or none when the server takes no more.</summary>
+    private static async Task<Socket?> Connect(string source, IPEndPoint target)
     {
-        var process = Start("--urls", "http://127.0.0.1:0", "--data-dir", folder);
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Parse(source), 0));
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+            await socket.ConnectAsync(target, patience.Token);
+            return socket;
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+            socket.Dispose();
+            return null;
+        }
+    }
+
+    private static async Task<HttpStatusCode> AskVersion(string source, IPEndPoint target)
+    {
+        using var from = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (_, token) =>
+            {
+                var socket = await Connect(source, target) ?? throw new HttpRequestException($"No connection from {source}.");
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+        using var response = await from.GetAsync(new Uri($"http://{target}/api-version")).WaitAsync(Patience);
+        return response.StatusCode;
+    }
+
+    private async Task<(Process, Uri)> Serve(int? openFiles = null)
+    {
+        var process = Start(openFiles, "--urls", "http://127.0.0.1:0", "--data-dir", folder);
         var line = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
         Assert.NotNull(line);
         return (process, new Uri(line.Replace("Listening on ", "")));
     }
 
-    private Process Start(params string[] options)
+    private Process Start(params string[] options) => Start(null, options);
+
+    /// <summary>Starts the server, under a limit of open files if one is given.</summary>
+    private Process Start(int? openFiles, params string[] options)
     {
+        string[] command = ["dotnet", typeof(LocalGameServer).Assembly.Location, .. options];
         var process = new Process
         {
-            StartInfo = new ProcessStartInfo("dotnet", [typeof(LocalGameServer).Assembly.Location, .. options])
+            StartInfo = new ProcessStartInfo(
+                openFiles is null ? command[0] : "/bin/sh",
+                openFiles is null ? command[1..] : ["-c", $"ulimit -n {openFiles} && exec \"$@\"", "sh", .. command])
             {
                 WorkingDirectory = AppContext.BaseDirectory,
                 RedirectStandardOutput = true,

@@ -36,7 +36,7 @@ internal sealed class Latencies
         lock (taken)
         {
             var sorted = taken.Order().ToArray();
-            return new { count = sorted.Length, median_ms = Round(At(sorted, 0.5)), p99_ms = Round(At(sorted, 0.99)) };
+            return new { count = sorted.Length, median_ms = Round(At(sorted, 0.5)), p90_ms = Round(At(sorted, 0.9)), p99_ms = Round(At(sorted, 0.99)) };
         }
     }
 

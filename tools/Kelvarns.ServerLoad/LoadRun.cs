@@ -7,7 +7,8 @@ namespace Kelvarns.ServerLoad;
 
 /// <summary>
 /// Fills a new database with accounts, then loads a server on the loopback address with them: lists alone, a mix of syncs and
-/// lists from many clients at once, logins, and a flood of wrong passwords for one name. Every phase ends by itself.
+/// lists from many clients at once, logins, a flood of wrong passwords for one name, and a crowd of logins under new names.
+/// Every phase ends by itself.
 /// </summary>
 internal sealed class LoadRun(LoadOptions options, string folder)
 {
@@ -46,6 +47,7 @@ internal sealed class LoadRun(LoadOptions options, string folder)
         yield return await Logins(server.Address, probe);
         yield return await Flood(probe, witness, clients[0], flooded: false);
         yield return await Flood(probe, witness, clients[0], flooded: true);
+        yield return await NewNames(server.Address, clients[0]);
     }
 
     /// <summary>Accounts are made with the cheapest hash, so that making thousands takes seconds.</summary>
@@ -125,19 +127,8 @@ internal sealed class LoadRun(LoadOptions options, string folder)
     /// <summary>What another player meets while eight clients guess the probe's password as fast as they are answered.</summary>
     private async Task<object> Flood(LoadClient probe, LoadClient witness, LoadClient player, bool flooded)
     {
-        var answers = new Dictionary<HttpStatusCode, int>();
         using var stop = new CancellationTokenSource(options.Phase);
-        var guessers = Enumerable.Range(0, flooded ? 8 : 0).Select(_ => Task.Run(async () =>
-        {
-            while (!stop.IsCancellationRequested)
-            {
-                var (status, _) = await probe.LogInAs("a guess", justCheck: true);
-                lock (answers)
-                {
-                    answers[status] = answers.GetValueOrDefault(status) + 1;
-                }
-            }
-        })).ToArray();
+        var guesses = Spray(flooded ? 8 : 0, (_, _) => probe.LogInAs("a guess", justCheck: true), stop.Token);
 
         var latencies = new SortedDictionary<string, Latencies>();
         for (var step = 0; !stop.IsCancellationRequested; step++)
@@ -146,9 +137,41 @@ internal sealed class LoadRun(LoadOptions options, string folder)
             await Send(latencies, step % 2 == 0 ? Sync(player, step) : List(player, step / 2));
         }
 
-        await Task.WhenAll(guessers);
-        var guesses = answers.ToDictionary(pair => (int)pair.Key, pair => pair.Value);
-        return new { phase = flooded ? "flood" : "quiet", guesses, others = Summaries(latencies) };
+        return new { phase = flooded ? "flood" : "quiet", guesses = await guesses, others = Summaries(latencies) };
+    }
+
+    /// <summary>What another player's syncs meet while 64 clients log in, each time under a name that nobody has used.</summary>
+    private async Task<object> NewNames(Uri address, LoadClient player)
+    {
+        using var stop = new CancellationTokenSource(options.Phase);
+        var logins = Spray(64, (client, step) => new LoadClient(address, $"load-new-{client}-{step}").LogInAs(Population.Password), stop.Token);
+
+        var latencies = new SortedDictionary<string, Latencies>();
+        for (var step = 0; !stop.IsCancellationRequested; step++)
+        {
+            await Send(latencies, Sync(player, step));
+        }
+
+        return new { phase = "new-names", logins = await logins, others = Summaries(latencies) };
+    }
+
+    /// <summary>Sends from that many clients at once, each as soon as its last request is answered, and counts the answers.</summary>
+    private static async Task<Dictionary<int, int>> Spray(
+        int clients, Func<int, int, Task<(HttpStatusCode Status, string Body)>> request, CancellationToken stop)
+    {
+        var answers = new Dictionary<int, int>();
+        await Task.WhenAll(Enumerable.Range(0, clients).Select(client => Task.Run(async () =>
+        {
+            for (var step = 0; !stop.IsCancellationRequested; step++)
+            {
+                var (status, _) = await request(client, step);
+                lock (answers)
+                {
+                    answers[(int)status] = answers.GetValueOrDefault((int)status) + 1;
+                }
+            }
+        })));
+        return answers;
     }
 
     private static async Task<HttpStatusCode> Send(SortedDictionary<string, Latencies> latencies, Request request)

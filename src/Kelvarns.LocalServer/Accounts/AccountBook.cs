@@ -5,9 +5,10 @@ namespace Kelvarns.LocalServer.Accounts;
 /// <summary>Logins, passwords, and the devices from which each player has logged in.</summary>
 /// <remarks>
 /// The two look-ups open their own transactions and hash between them, so that a login holds nobody else up. Every refusal of a
-/// typable login and password costs one hash, whether or not the account exists, so that its time tells nothing.
+/// typable login and password costs one hash, whether or not the account exists, so that its time tells nothing. Every hash
+/// waits for its turn in <paramref name="hashes"/>.
 /// </remarks>
-internal sealed class AccountBook(Database database, int passwordIterations)
+internal sealed class AccountBook(Database database, int passwordIterations, HashQueue hashes)
 {
     public const int ShortestLogin = 4, LongestLogin = 40, ShortestPassword = 4, LongestPassword = 40;
 
@@ -15,11 +16,11 @@ internal sealed class AccountBook(Database database, int passwordIterations)
     private readonly PasswordHash standIn = new(passwordIterations, RandomNumberGenerator.GetBytes(16), RandomNumberGenerator.GetBytes(32));
 
     /// <summary>The player's id, when the account exists and the password is right.</summary>
-    public string? Find(string login, string password) =>
-        CouldExist(login, password) ? Verify(database.InTransaction(() => Read(login)), password) : null;
+    public async Task<string?> Find(string login, string password) =>
+        CouldExist(login, password) ? await Verify(database.InTransaction(() => Read(login)), password).ConfigureAwait(false) : null;
 
     /// <summary>As <see cref="Find"/>, but a free login becomes a new account.</summary>
-    public string? FindOrCreate(string login, string password)
+    public async Task<string?> FindOrCreate(string login, string password)
     {
         if (!CouldExist(login, password))
         {
@@ -28,23 +29,23 @@ internal sealed class AccountBook(Database database, int passwordIterations)
 
         if (database.InTransaction(() => Read(login)) is { } existing)
         {
-            return Verify(existing, password);
+            return await Verify(existing, password).ConfigureAwait(false);
         }
 
         if (login.Length < ShortestLogin || password.Length < ShortestPassword)
         {
-            return Verify(null, password);
+            return await Verify(null, password).ConfigureAwait(false);
         }
 
         var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        var hash = Json.Write(PasswordHash.Of(password, passwordIterations));
+        var hash = Json.Write(await hashes.Run(() => PasswordHash.Of(password, passwordIterations)).ConfigureAwait(false));
         var stored = database.InTransaction(() =>
         {
             // Somebody else may have taken the login while the password was being hashed.
             database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2, $3)", id, login, hash);
             return Read(login);
         });
-        return stored?.Id == id ? id : Verify(stored, password);
+        return stored?.Id == id ? id : await Verify(stored, password).ConfigureAwait(false);
     }
 
     public void RememberDevice(string playerId, string device) =>
@@ -65,8 +66,10 @@ internal sealed class AccountBook(Database database, int passwordIterations)
     public static bool CouldExist(string login, string password) =>
         login.Length <= LongestLogin && password.Length <= LongestPassword && !login.Any(char.IsControl) && !password.Any(char.IsControl);
 
-    private string? Verify(Account? account, string password) =>
-        (account?.Password ?? standIn).Matches(password) && account is not null ? account.Id : null;
+    private async Task<string?> Verify(Account? account, string password) =>
+        await hashes.Run(() => (account?.Password ?? standIn).Matches(password)).ConfigureAwait(false) && account is not null
+            ? account.Id
+            : null;
 
     private Account? Read(string login) =>
         database.Query("SELECT id, password_hash FROM accounts WHERE login = $1", login) is [[var id, var hash]]

@@ -39,7 +39,7 @@ internal sealed class LoginThrottle(TimeProvider time)
 
     /// <summary>Runs the check when its turn comes; it gives the player's id, or null for a wrong login or password.</summary>
     /// <param name="knownDevice">The device, when it has logged in to the account before; null for a stranger.</param>
-    public async Task<string?> Attempt(string login, string? knownDevice, Func<string?> check)
+    public async Task<string?> Attempt(string login, string? knownDevice, Func<Task<string?>> check)
     {
         var key = (login, knownDevice);
         var attempts = Enter(key);
@@ -48,7 +48,7 @@ internal sealed class LoginThrottle(TimeProvider time)
             await attempts.Turn.WaitAsync().ConfigureAwait(false);
             try
             {
-                return Judge(attempts, check);
+                return await Judge(attempts, check).ConfigureAwait(false);
             }
             finally
             {
@@ -88,7 +88,7 @@ internal sealed class LoginThrottle(TimeProvider time)
         }
     }
 
-    private string? Judge(Attempts attempts, Func<string?> check)
+    private async Task<string?> Judge(Attempts attempts, Func<Task<string?>> check)
     {
         var now = time.GetUtcNow();
         lock (book)
@@ -106,7 +106,7 @@ internal sealed class LoginThrottle(TimeProvider time)
             }
         }
 
-        var playerId = check();
+        var playerId = await check().ConfigureAwait(false);
         lock (book)
         {
             (attempts.Failures, attempts.LastFailure) = playerId is null ? (attempts.Failures + 1, now) : (0, DateTimeOffset.MinValue);

@@ -3,7 +3,12 @@ using Microsoft.AspNetCore.Http;
 namespace Kelvarns.LocalServer.Protocol;
 
 /// <summary>The HTTP side of the protocol: the version check, and the one address that takes every request.</summary>
-internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer, Action<Exception>? onFault)
+/// <remarks>
+/// A web page that a player opens may send to the server too. The browser lets a page of another origin post only form and plain
+/// text bodies without asking the server first, which it never agrees to, so the endpoint takes JSON alone; and a page of the same
+/// origin is one whose name was pointed at this machine, which <see cref="AllowedHosts"/> turns away.
+/// </remarks>
+internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer, AllowedHosts hosts, Action<Exception>? onFault)
 {
     public const int MaxRequestBytes = 256 * 1024;
 
@@ -11,7 +16,9 @@ internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer
 
     public async Task Serve(HttpContext context)
     {
-        var (status, body) = await Respond(context.Request);
+        var (status, body) = hosts.Admits(context.Request.Host)
+            ? await Respond(context.Request)
+            : (StatusCodes.Status400BadRequest, "This server is not reached by that name.");
         context.Response.StatusCode = status;
         context.Response.ContentType = body.StartsWith('{') ? "application/json; charset=utf-8" : "text/plain; charset=utf-8";
         await context.Response.WriteAsync(body);
@@ -23,6 +30,8 @@ internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer
         {
             case ("GET", "/api-version"):
                 return (StatusCodes.Status200OK, Json.Write(new { version = ApiVersion, nextVersion = ApiVersion }));
+            case ("POST", "/ep") when !request.HasJsonContentType():
+                return (StatusCodes.Status415UnsupportedMediaType, "A request has to be sent as application/json.");
             case ("POST", "/ep"):
                 // The web server itself answers a body that is too large or cut short, when this copy throws.
                 using (var body = new MemoryStream())

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
 
@@ -44,7 +45,10 @@ public sealed class Client(Func<Uri> address, string login)
         return reply.At("data");
     }
 
-    public Task<(HttpStatusCode Status, string Body)> Send(int kind, object? request = null)
+    public Task<(HttpStatusCode Status, string Body)> Send(int kind, object? request = null) => Post(Envelope(kind, request));
+
+    /// <summary>The body of a request, with the player's id and device added as the game adds them.</summary>
+    public byte[] Envelope(int kind, object? request = null)
     {
         var data = JsonSerializer.SerializeToNode(request) ?? new JsonObject();
         if (PlayerId is not null)
@@ -53,12 +57,20 @@ public sealed class Client(Func<Uri> address, string login)
         }
 
         data["mac"] = Device;
-        return Post(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { type = kind, data = data.ToJsonString() })));
+        return Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { type = kind, data = data.ToJsonString() }));
     }
 
-    public async Task<(HttpStatusCode Status, string Body)> Post(byte[] body)
+    /// <summary>Posts a body with the game's content type, or with another one and a host name as a web page may.</summary>
+    public async Task<(HttpStatusCode Status, string Body)> Post(byte[] body, string? contentType = "application/json", string? host = null)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address(), "/ep")) { Content = new ByteArrayContent(body) };
+        using var content = new ByteArrayContent(body);
+        if (contentType is not null)
+        {
+            content.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
+        }
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address(), "/ep")) { Content = content };
+        request.Headers.Host = host;
 
         // Otherwise the refusal of a large body can cut the connection while that body is still being written.
         request.Headers.ExpectContinue = body.Length > 100_000;
