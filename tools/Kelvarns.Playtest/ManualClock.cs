@@ -10,6 +10,9 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     private readonly Lock book = new();
     private readonly List<Timer> waiting = [];
     private DateTimeOffset now = start;
+
+    /// <summary>How far the wall clock has been set away from the steady time on which timers and timestamps run.</summary>
+    private TimeSpan wallShift;
     private TimeZoneInfo zone = TimeZoneInfo.Utc;
     private long made;
 
@@ -27,13 +30,28 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     {
         lock (book)
         {
-            return now;
+            return now + wallShift;
         }
     }
 
-    public override long GetTimestamp() => GetUtcNow().Ticks;
+    public override long GetTimestamp()
+    {
+        lock (book)
+        {
+            return now.Ticks;
+        }
+    }
 
     public void SetLocalTimeZone(TimeZoneInfo localTimeZone) => zone = localTimeZone;
+
+    /// <summary>Sets the wall clock forward or back, as a time server or the system's user may, while timers and timestamps run on.</summary>
+    public void StepWallClock(TimeSpan by)
+    {
+        lock (book)
+        {
+            wallShift += by;
+        }
+    }
 
     /// <summary>Moves the clock on, and runs on this thread every timer that falls due, in the order they fall due.</summary>
     public void Advance(TimeSpan delta)
@@ -52,8 +70,8 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     {
         lock (book)
         {
-            ArgumentOutOfRangeException.ThrowIfLessThan(value, now);
-            now = value;
+            ArgumentOutOfRangeException.ThrowIfLessThan(value - wallShift, now);
+            now = value - wallShift;
         }
 
         FireDue();

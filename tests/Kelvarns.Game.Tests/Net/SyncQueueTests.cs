@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http;
 using Kelvarns.Game.Net;
 
 namespace Kelvarns.Game.Tests.Net;
@@ -145,6 +146,27 @@ public sealed class SyncQueueTests : IDisposable
         rig.Transport.Spoil = _ => Faults.Silence;
         SyncGold(2);
         GameController.Instance.FlushSyncs(TimeSpan.FromMilliseconds(50));
+        Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold", rig.LogText);
+    }
+
+    [Fact]
+    public void AQuitWhoseTimeRunsOutDuringASendNeitherThrowsNorWaitsOn()
+    {
+        rig.Transport.Spoil = _ => Faults.Unreachable;
+        SyncGold(1);
+        rig.Settle();
+
+        // The road holds the flush past its whole limit before the failure comes back.
+        rig.Transport.Spoil = _ => (_, _) =>
+        {
+            Thread.Sleep(TimeSpan.FromMilliseconds(100));
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.InternalServerError));
+        };
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        GameController.Instance.FlushSyncs(TimeSpan.FromMilliseconds(30));
+
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Equal(2, rig.Transport.Syncs.Count());
         Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold", rig.LogText);
     }
 

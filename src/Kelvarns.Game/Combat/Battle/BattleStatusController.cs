@@ -7,7 +7,7 @@ internal sealed class BattleStatusController(List<AICharacter> fighters) : Compo
 {
     protected override void OnUpdate()
     {
-        var now = Clock.Now.Ticks;
+        var now = Clock.Ticks;
         foreach (var fighter in fighters)
         {
             CheckForStatus(fighter, now);

@@ -10,7 +10,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
 
     private static readonly float[] Possibles = [0.1f, 0.3f];
 
-    /// <summary>When each card is ready again, by card id, in ticks of the local clock: copies of a card share one cool-down.</summary>
+    /// <summary>When each card is ready again, by card id, in <see cref="Clock.Ticks"/>: copies of a card share one cool-down.</summary>
     private readonly Dictionary<int, long> aiSkillDelays = [];
 
     protected override void OnEnable() => Run(DoAutoSkill());
@@ -46,7 +46,7 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
             }
 
             var card = ((healthShare < DesperateShare ? TryToGetHealingItem() : null) ?? entry).Card;
-            aiSkillDelays[card.Id] = Clock.Now.AddSeconds(card.Duration).Ticks;
+            aiSkillDelays[card.Id] = Clock.TicksIn(card.Duration);
             self.characterBattleController.CastSkill(card, breakRules: false);
         }
     }
@@ -55,5 +55,5 @@ internal sealed class AiSkillCaster(AICharacter self, List<CardLibraryEntry> car
 
     private CardLibraryEntry? TryToGetHealingItem() => cardLibrary.FindLast(entry => entry.IsHealItem() && IsReady(entry));
 
-    private bool IsReady(CardLibraryEntry entry) => Clock.Now.Ticks >= aiSkillDelays.GetValueOrDefault(entry.Card.Id);
+    private bool IsReady(CardLibraryEntry entry) => Clock.Ticks >= aiSkillDelays.GetValueOrDefault(entry.Card.Id);
 }

@@ -59,7 +59,7 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
 
         if (!breakRules && !cardTemplate.IsBaseAttack)
         {
-            runtimeCharacter.CastingStateTime = Clock.Now.AddSeconds(CastingSeconds).Ticks;
+            runtimeCharacter.CastingStateTime = Clock.TicksIn(CastingSeconds);
         }
 
         AnimateCharacterWithOwnAnimation(cardTemplate);

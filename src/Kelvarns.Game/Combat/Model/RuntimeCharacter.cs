@@ -47,7 +47,7 @@ public sealed class RuntimeCharacter
 
     public ServerPlayer? ServerPlayer { get; set; }
 
-    /// <summary>The local clock's ticks until which the fighter is casting.</summary>
+    /// <summary>The game time, in <see cref="Clock.Ticks"/>, until which the fighter is casting.</summary>
     public long CastingStateTime { get; set; }
 
     public bool WasBaseHitOnCurrentTarget { get; set; }
@@ -70,7 +70,7 @@ public sealed class RuntimeCharacter
 
     public Action<string, Vector3, LabelColorType>? SpawnEffectLabel { get; set; }
 
-    public bool IsInCastingState() => Clock.Now.Ticks < CastingStateTime;
+    public bool IsInCastingState() => Clock.Ticks < CastingStateTime;
 
     public bool IsDead() => Hp.Value < 1;
 }

@@ -10,7 +10,7 @@ public sealed class StatusVariable
     /// <summary>The template with which each name was first set.</summary>
     public Dictionary<string, StatusTemplate> Template { get; } = [];
 
-    /// <summary>The local clock's ticks at which each icon expires.</summary>
+    /// <summary>The game time, in <see cref="Clock.Ticks"/>, at which each icon expires.</summary>
     public Dictionary<string, long> Duration { get; } = [];
 
     /// <summary>Whether each icon is showing.</summary>
@@ -21,7 +21,7 @@ public sealed class StatusVariable
     public void SetValue(StatusTemplate status, int value)
     {
         Value[status.Name] = value;
-        Duration[status.Name] = Clock.Now.AddMilliseconds(status.Duration).Ticks;
+        Duration[status.Name] = Clock.TicksIn(status.Duration / 1000.0);
         IsActive.TryAdd(status.Name, false);
         Template.TryAdd(status.Name, status);
         ValueChangedEvent?.Invoke(status, value);

@@ -84,18 +84,20 @@ internal sealed class SyncQueue
     {
         var watch = Stopwatch.StartNew();
         var retries = new Dictionary<string, TimeSpan>();
-        TimeSpan Left() => limit - watch.Elapsed;
+        TimeSpan Left() => TimeSpan.FromTicks(Math.Max(0, (limit - watch.Elapsed).Ticks));
 
         DropReplaced();
-        while (entries.Count > 0 && Left() > TimeSpan.Zero)
+
+        // Read once a pass: a second reading, after the sends, can lie below zero, where a wait throws or, at -1 ms, never ends.
+        for (var left = Left(); entries.Count > 0 && left > TimeSpan.Zero; left = Left())
         {
             SendDue(lane => watch.Elapsed >= retries.GetValueOrDefault(lane), inSingleFile: false);
             var running = entries.Where(static entry => entry.UnderWay is not null).ToList();
             if (running.Count == 0)
             {
-                Thread.Sleep(TimeSpan.FromTicks(Math.Min(FlushPause.Ticks, Left().Ticks)));
+                Thread.Sleep(TimeSpan.FromTicks(Math.Min(FlushPause.Ticks, left.Ticks)));
             }
-            else if (Task.WaitAny([.. running.Select(static entry => entry.UnderWay!)], Left()) is var index and >= 0
+            else if (Task.WaitAny([.. running.Select(static entry => entry.UnderWay!)], left) is var index and >= 0
                 && !Settle(running[index], running[index].UnderWay!.Result))
             {
                 retries[running[index].Lane] = watch.Elapsed + FlushPause;

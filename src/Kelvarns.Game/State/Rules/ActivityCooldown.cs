@@ -45,6 +45,16 @@ public sealed class ActivityCooldown
     {
         var isReadable = long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
             && ticks <= DateTime.MaxValue.Ticks;
-        return new DateTime(isReadable ? ticks : 0) - Clock.Now + window;
+        var left = new DateTime(isReadable ? ticks : 0) - Clock.Now + window;
+
+        // A stamp is a local time without its zone, so a move westward or the autumn change of summer time can put it ahead of
+        // the clock. Such a wait runs from when the run first found it so, on the steady clock, and never for longer than its own.
+        var ahead = PerRun.Shared<StampsAhead>();
+        if (left > window)
+        {
+            ahead.Note(this, stamp!);
+        }
+
+        return ahead.SinceNoted(this, stamp) is { } since && window - since < left ? window - since : left;
     }
 }

@@ -141,6 +141,32 @@ public sealed class SkillBarTests : BattleTest
         Assert.NotEqual(FigureStates.Cast, olaf.figure.State);
     }
 
+    /// <summary>The casting lock, a teammate's cool-down and a status's icon, each read before and after the wall clock steps.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheBattlesWaitsRunOnTheSteadyClockWhateverTheWallClockDoes(int hours)
+    {
+        RecruitOlaf();
+        Catalogue.GetHeroTemplate(Olaf)?.StartingDeck.Entries = [new() { Card = Card("Hex", 8, new Probe(played, "hex")) }];
+        Fight(Monster(9000));
+        WaitForFirstHit();
+        Driver.WaitUntil(() => played.Count > 0, "the teammate's first cast");
+        var ward = new StatusTemplate { Name = "Ward", Duration = 2000 };
+        Hero.characterBattleController.CastSkill(
+            Card("Ward", 0, new ApplyStatusEffect { Value = 1, Status = ward, Target = EffectTargetType.Self }), breakRules: false);
+        Driver.Time.StepWallClock(TimeSpan.FromHours(hours));
+
+        List<(bool Casting, bool Warded, int Hexes)> seen = [];
+        foreach (var seconds in new[] { 0.1f, 0.6f, 2, 6.5f })
+        {
+            Driver.Advance(seconds);
+            seen.Add((Hero.Character.IsInCastingState(), Hero.Character.Status.IsActive["Ward"], played.Count));
+        }
+
+        Assert.Equal([(true, true, 1), (false, true, 1), (false, false, 1), (false, false, 2)], seen);
+    }
+
     /// <summary>Writes down each time that it is resolved.</summary>
     private sealed class Probe(List<string> log, string name) : TargetableEffect
     {

@@ -29,6 +29,32 @@ public sealed class ActivityCooldownTests : RulesTest
         Assert.Equal([0, 17, 28, 59], all.Select(cooldown => cooldown.Left.Minutes));
     }
 
+    /// <summary>
+    /// The stamp is a local time without its zone: after a move from UTC+14 to UTC-11, or the clock set back an hour as in autumn,
+    /// it lies ahead of the clock. The wait then runs from when it is first looked at, and stays over as the clock catches up.
+    /// </summary>
+    [Theory]
+    [InlineData(14, -11, 0)]
+    [InlineData(2, 2, -1)]
+    public void AStampAheadOfTheClockMakesNoWaitLongerThanTheActivitysOwn(int zoneBefore, int zoneAfter, int stepHours)
+    {
+        Time.SetLocalTimeZone(Zone(zoneBefore));
+        PlayerRepository.UpdateHealerTime();
+        Time.SetLocalTimeZone(Zone(zoneAfter));
+        Time.StepWallClock(TimeSpan.FromHours(stepHours));
+        var setBack = TimeSpan.FromHours(zoneBefore - zoneAfter - stepHours);
+        Time.Advance(TimeSpan.FromMinutes(3));
+
+        List<((int, int), bool)> seen = [];
+        foreach (var wait in new[] { TimeSpan.Zero, TimeSpan.FromMinutes(9.5), setBack - TimeSpan.FromMinutes(7.5) })
+        {
+            Time.Advance(wait);
+            seen.Add((ActivityCooldown.Healer.Left, ActivityCooldown.Healer.IsOver));
+        }
+
+        Assert.Equal([((10, 600), false), ((0, 30), true), ((0, 0), true)], seen);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("0")]
@@ -36,4 +62,7 @@ public sealed class ActivityCooldownTests : RulesTest
     [InlineData("-5")]
     [InlineData("9223372036854775807")]
     public void AnAbsentOrUnreadableStampMeansNever(string? stamp) => Assert.Equal((0, 0), ActivityCooldown.Gambit.LeftAfter(stamp));
+
+    private static TimeZoneInfo Zone(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), null, null);
 }

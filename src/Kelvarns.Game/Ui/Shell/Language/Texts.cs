@@ -26,16 +26,25 @@ public static class Texts
 
     public static string Number(float value) => value.ToString(Culture);
 
-    /// <summary>The hours of the day, minutes and seconds of a time left; never below zero.</summary>
+    /// <summary>The hours, minutes and seconds of a time left, after its days if it lasts a day or more; never below zero.</summary>
     public static string HoursMinutesSeconds(float seconds) =>
-        Duration("{0:D2}:{1:D2}:{2:D2}", seconds, span => [span.Hours, span.Minutes, span.Seconds]);
+        WithDays("{0:D2}:{1:D2}:{2:D2}", seconds, span => [span.Hours, span.Minutes, span.Seconds]);
 
-    /// <summary>The hours of the day and the minutes of a time left.</summary>
-    public static string HoursMinutes(float seconds) => Duration("{0:D1}h {1:D2}m", seconds, span => [span.Hours, span.Minutes]);
+    /// <summary>The hours and the minutes of a time left, after its days if it lasts a day or more.</summary>
+    public static string HoursMinutes(float seconds) => WithDays("{0:D1}h {1:D2}m", seconds, span => [span.Hours, span.Minutes]);
 
     /// <summary>The minutes of the hour and the seconds of a time left.</summary>
     public static string MinutesSeconds(float seconds) => Duration("{0:D2}:{1:D2}", seconds, span => [span.Minutes, span.Seconds]);
 
+    /// <summary>The hours of a time are those of its last day, so the whole days go before them, or a day would read as nothing.</summary>
+    private static string WithDays(string pattern, float seconds, Func<TimeSpan, object[]> parts)
+    {
+        var (days, rest) = (Span(seconds).Days, Duration(pattern, seconds, parts));
+        return days > 0 ? $"{Format("{0}d", days)} {rest}" : rest;
+    }
+
     private static string Duration(string pattern, float seconds, Func<TimeSpan, object[]> parts) =>
-        string.Format(Culture, pattern, parts(TimeSpan.FromSeconds(Math.Clamp(seconds, 0, int.MaxValue))));
+        string.Format(Culture, pattern, parts(Span(seconds)));
+
+    private static TimeSpan Span(float seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, int.MaxValue));
 }
