@@ -1,6 +1,5 @@
 using System.Net.Http;
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Startup.SignIn;
 using Kelvarns.LocalServer;
 
 namespace Kelvarns.Game.Tests.Net;
@@ -28,7 +27,7 @@ public sealed class SyncJournalTests : IDisposable
         int gold;
         using (var rig = new LinkStage(server.Address, game))
         {
-            LogIn(rig);
+            rig.LogIn();
             rig.Transport.Spoil = seen => seen.Kind == HttpDataType.SYNC_PLAYER ? Faults.Unreachable : null;
             PlayerEvents.OnAddGold(700);
             PlayerEvents.OnAddItemToEqItems(EqItem.Of(Potion, 3));
@@ -38,7 +37,7 @@ public sealed class SyncJournalTests : IDisposable
 
         using (var rig = new LinkStage(server.Address, game))
         {
-            LogIn(rig);
+            rig.LogIn();
             Assert.Equal((gold, 3), (rig.Player.gold, rig.Player.GetEqItemQty(Potion)));
             var sent = rig.Transport.Seen.Select(seen => seen.SubType).ToList();
             Assert.True(sent.IndexOf("login") > Math.Max(sent.IndexOf("gold"), sent.IndexOf("eq_items")), string.Join(' ', sent));
@@ -106,13 +105,5 @@ public sealed class SyncJournalTests : IDisposable
         Assert.Empty(rig.Transport.Seen);
         Assert.Contains("The unsent syncs are damaged and were set aside", rig.LogText);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder.FullName, Journal + ".damaged")));
-    }
-
-    private static void LogIn(LinkStage rig)
-    {
-        (LoginManager.userName, LoginManager.userId, LoginManager.customLogin, LoginManager.customPass) = ("", "", "ragna", "correct-horse-7");
-        PlayerRepository.InitializeLogin(false);
-        rig.Settle();
-        Assert.NotNull(rig.Player.id);
     }
 }

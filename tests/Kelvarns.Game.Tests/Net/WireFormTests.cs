@@ -7,6 +7,9 @@ namespace Kelvarns.Game.Tests.Net;
 
 public sealed class WireFormTests : IDisposable
 {
+    /// <summary>The first number of a new install: the first of its first block.</summary>
+    private const long FirstSequence = 1L << 24;
+
     private readonly LinkStage rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -20,7 +23,7 @@ public sealed class WireFormTests : IDisposable
 
         Assert.Equal(
             """{"type":2,"data":"{\"type\":\"gold\",\"data\":\"{\\n  \\\"gold\\\": \\\"1250\\\"\\n}\","""
-            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\"}"}""",
+            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\",\"seq\":{{FirstSequence}}}"}""",
             Assert.Single(rig.Transport.Seen).Body);
     }
 
@@ -123,13 +126,16 @@ public sealed class WireFormTests : IDisposable
             (() => CraftingMachineRepository.RemoveCraftingMachine(1), 23, "'machineId':1,"),
         ];
 
+        // Syncs also carry their number, which counts up in the order made.
+        var sequence = FirstSequence;
         foreach (var (send, kind, members) in cases)
         {
             send();
             rig.Settle();
             var seen = rig.Transport.Seen.Last();
             Assert.Equal(kind, (int)seen.Kind);
-            Assert.Equal($"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'}}", seen.DataText.Replace('"', '\''));
+            var number = kind == 2 ? $",'seq':{sequence++}" : "";
+            Assert.Equal($"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'{number}}}", seen.DataText.Replace('"', '\''));
         }
     }
 }
