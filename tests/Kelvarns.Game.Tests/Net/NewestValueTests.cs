@@ -55,6 +55,23 @@ public sealed class NewestValueTests : IAsyncLifetime
     }
 
     [Fact]
+    public void ANewRunsSyncsAreNotTakenForLateCopiesOfAnEarlierRunsOnes()
+    {
+        var game = folder.CreateSubdirectory("game");
+        foreach (var gold in new[] { 40, 30 })
+        {
+            using var rig = new LinkStage(server.Address, game);
+            rig.LogIn();
+            PlayerEvents.OnRemoveGold(rig.Player.gold - gold);
+            rig.Settle();
+        }
+
+        using var last = new LinkStage(server.Address, game);
+        last.LogIn();
+        Assert.Equal(30, last.Player.gold);
+    }
+
+    [Fact]
     public void ASyncThatMustNotLandTwiceIsTriedAgainAfterAnErrorStatus()
     {
         using var rig = new LinkStage(server.Address, folder.CreateSubdirectory("game"));

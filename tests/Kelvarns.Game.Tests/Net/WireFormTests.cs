@@ -7,9 +7,6 @@ namespace Kelvarns.Game.Tests.Net;
 
 public sealed class WireFormTests : IDisposable
 {
-    /// <summary>The first number of a new install: the first of its first block.</summary>
-    private const long FirstSequence = 1L << 24;
-
     private readonly LinkStage rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -21,9 +18,11 @@ public sealed class WireFormTests : IDisposable
         UpdateGold();
         rig.Settle();
 
+        var sequence = Assert.Single(rig.Transport.Seen).Data["seq"]!.GetValue<long>();
+        Assert.True(sequence > 0);
         Assert.Equal(
             """{"type":2,"data":"{\"type\":\"gold\",\"data\":\"{\\n  \\\"gold\\\": \\\"1250\\\"\\n}\","""
-            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\",\"seq\":{{FirstSequence}}}"}""",
+            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\",\"seq\":{{sequence}}}"}""",
             Assert.Single(rig.Transport.Seen).Body);
     }
 
@@ -127,14 +126,21 @@ public sealed class WireFormTests : IDisposable
         ];
 
         // Syncs also carry their number, which counts up in the order made.
-        var sequence = FirstSequence;
+        long? last = null;
         foreach (var (send, kind, members) in cases)
         {
             send();
             rig.Settle();
             var seen = rig.Transport.Seen.Last();
             Assert.Equal(kind, (int)seen.Kind);
-            var number = kind == 2 ? $",'seq':{sequence++}" : "";
+            var number = "";
+            if (kind == 2)
+            {
+                var sequence = seen.Data["seq"]!.GetValue<long>();
+                Assert.True(last is null || sequence == last + 1);
+                (last, number) = (sequence, $",'seq':{sequence}");
+            }
+
             Assert.Equal($"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'{number}}}", seen.DataText.Replace('"', '\''));
         }
     }
