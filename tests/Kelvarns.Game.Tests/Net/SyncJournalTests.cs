@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http;
 using Kelvarns.Game.Net;
 using Kelvarns.LocalServer;
@@ -71,12 +72,16 @@ public sealed class SyncJournalTests : IDisposable
         }
     }
 
-    [Fact]
-    public void PremiumDaysThatMayHaveLandedBeforeAKillAreNotSentAgain()
+    /// <summary>Premium days that went unanswered may have landed, but an error status says that they did not.</summary>
+    [Theory]
+    [InlineData(false, new[] { "prosperity" })]
+    [InlineData(true, new[] { "pacc", "prosperity" })]
+    public void PremiumDaysThatMayHaveLandedBeforeAKillAreNotSentAgain(bool wasRefused, string[] sentAgain)
     {
         using (var rig = new LinkStage(folder: folder))
         {
-            rig.Transport.Spoil = seen => seen.SubType == "pacc" ? Faults.Silence : Faults.Unreachable;
+            var refusal = wasRefused ? Faults.Status(HttpStatusCode.ServiceUnavailable) : Faults.Silence;
+            rig.Transport.Spoil = seen => seen.SubType == "pacc" ? refusal : Faults.Unreachable;
             PlayerRepository.UpdatePacc(3);
             PlayerRepository.UpdateProsperity();
             rig.Advance(1);
@@ -85,8 +90,8 @@ public sealed class SyncJournalTests : IDisposable
         using (var rig = new LinkStage(folder: folder))
         {
             rig.Settle();
-            Assert.Equal(["prosperity"], rig.Transport.Syncs);
-            Assert.Contains("Gave up on SYNC_PLAYER pacc: it may have landed.", rig.LogText);
+            Assert.Equal(sentAgain, rig.Transport.Syncs);
+            Assert.Equal(!wasRefused, rig.LogText.Contains("Gave up on SYNC_PLAYER pacc: it may have landed.", StringComparison.Ordinal));
         }
     }
 
