@@ -37,7 +37,7 @@ internal sealed class SyncMarks
             return SyncVerdict.Repeated;
         }
 
-        return since < mark.Revision && mark.Devices[^1].Device != device ? SyncVerdict.Outdated : SyncVerdict.Fresh;
+        return since < mark.Revision && mark.Devices is [.., var writer] && writer.Device != device ? SyncVerdict.Outdated : SyncVerdict.Fresh;
     }
 
     public void Record(string field, string device, long? sequence)
