@@ -89,7 +89,7 @@ internal sealed class RequestRouter
     private Reply Serve(MessageKind kind, string playerId, Fields request, ProfileSync? sync) => kind switch
     {
         MessageKind.HealthCheck => Reply.Done,
-        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, sync),
+        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, request, sync),
         MessageKind.BattleCampsTime => profiles.DescribeBattleCamps(playerId),
         MessageKind.TimingMissionsGet => tavern.List(playerId, request),
         MessageKind.TimingMissionsStart => tavern.Start(playerId, request),

@@ -19,6 +19,11 @@ public static class HttpRequest
         }
 
         data["mac"] = DeviceIdentity.Id;
+        if (type == HttpDataType.SYNC_PLAYER)
+        {
+            data["seq"] = SyncSequence.Next();
+        }
+
         var envelope = new Dep_HttpDataPattern(type, WireJson.Compact(data));
         GameController.Instance.HandleHttpRequest(new OutgoingRequest(type, WireJson.Compact(envelope), field)
         {

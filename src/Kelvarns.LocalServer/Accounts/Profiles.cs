@@ -16,6 +16,7 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
 
     private const string ProfileDocument = "profile";
     private const string TimersDocument = "timers";
+    private const string MarksDocument = "syncMarks";
 
     private DateOnly Today => DateOnly.FromDateTime(time.GetLocalNow().DateTime);
 
@@ -23,13 +24,32 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
 
     public IEnumerable<(string PlayerId, Profile Profile)> All() => database.LoadAll<Profile>(ProfileDocument);
 
-    public Reply Sync(string playerId, ProfileSync sync)
+    /// <summary>
+    /// Applies a sync, unless it is a late copy of a value that its device has replaced since, or a change replayed from an
+    /// earlier run whose field another device wrote after that run's login. Both are acknowledged, so that the game stops sending them.
+    /// </summary>
+    public Reply Sync(string playerId, Fields request, ProfileSync sync)
     {
+        var (device, sequence, since) = (request.Get<string>("mac"), request.OptionalCount("seq"), request.OptionalCount("since"));
+        var marks = MarksOf(playerId);
+        var field = SyncMarks.FieldOf(request.Get<string>("type"));
+        var verdict = field is null ? SyncVerdict.Fresh : marks.Judge(field, device, sequence, since);
+        if (verdict != SyncVerdict.Fresh)
+        {
+            return verdict == SyncVerdict.Outdated ? Reply.Outdated : Reply.Done;
+        }
+
         var profile = Of(playerId);
         var timers = TimersOf(playerId);
         var looks = ListedPlayers.Looks(profile);
         sync.Apply(profile, timers, time.GetLocalNow());
         Save(playerId, profile, timers, relist: !looks.Equals(ListedPlayers.Looks(profile)));
+        if (field is not null)
+        {
+            marks.Record(field, device, sequence);
+            database.Save(MarksDocument, playerId, marks);
+        }
+
         return Reply.Done;
     }
 
@@ -43,6 +63,7 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
         player["hasDailyClaimed"] = timers.DailyClaimedOn == Today;
         player["battleCampsTime"] = ToObject(timers.BattleCamps.SecondsLeft(now));
         player["resourcesTime"] = ToObject(timers.Resources.SecondsLeft(now));
+        player["revision"] = MarksOf(playerId).Revision;
         return new Reply(MessageKind.InitLogin, player);
     }
 
@@ -76,6 +97,9 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
     private static JsonObject ToObject<T>(T value) => Json.Read<JsonObject>(Json.Write(value));
 
     private Timers TimersOf(string playerId) => database.Load<Timers>(TimersDocument, playerId) ?? new Timers();
+
+    // Bounded without a check: one entry for each field that a sub-type writes, and a few devices in each.
+    private SyncMarks MarksOf(string playerId) => database.Load<SyncMarks>(MarksDocument, playerId) ?? new SyncMarks();
 
     /// <summary>A save that would take the record past its limit changes nothing, so that one player cannot swell every list.</summary>
     private void Save(string playerId, Profile profile, Timers timers, bool relist)

@@ -28,6 +28,12 @@ internal sealed class Fields(Dictionary<string, JsonElement> members)
     public string? OptionalText(string name) =>
         members.TryGetValue(name, out var value) && value.ValueKind != JsonValueKind.Null ? Get<string>(name) : null;
 
+    /// <summary>Reads a count that a request may leave out.</summary>
+    public long? OptionalCount(string name) =>
+        !members.TryGetValue(name, out var value) || value.ValueKind == JsonValueKind.Null ? null
+        : Get<long>(name) is var count and >= 0 ? count
+        : throw Invalid(name);
+
     /// <summary>Reads a member that is a string holding JSON text.</summary>
     public T Decode<T>(string name) => Checked(name, () => Json.Read<T>(Get<string>(name)));
 

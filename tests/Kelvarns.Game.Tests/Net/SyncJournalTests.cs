@@ -1,6 +1,6 @@
+using System.Net;
 using System.Net.Http;
 using Kelvarns.Game.Net;
-using Kelvarns.Game.Startup.SignIn;
 using Kelvarns.LocalServer;
 
 namespace Kelvarns.Game.Tests.Net;
@@ -28,7 +28,7 @@ public sealed class SyncJournalTests : IDisposable
         int gold;
         using (var rig = new LinkStage(server.Address, game))
         {
-            LogIn(rig);
+            rig.LogIn();
             rig.Transport.Spoil = seen => seen.Kind == HttpDataType.SYNC_PLAYER ? Faults.Unreachable : null;
             PlayerEvents.OnAddGold(700);
             PlayerEvents.OnAddItemToEqItems(EqItem.Of(Potion, 3));
@@ -38,7 +38,7 @@ public sealed class SyncJournalTests : IDisposable
 
         using (var rig = new LinkStage(server.Address, game))
         {
-            LogIn(rig);
+            rig.LogIn();
             Assert.Equal((gold, 3), (rig.Player.gold, rig.Player.GetEqItemQty(Potion)));
             var sent = rig.Transport.Seen.Select(seen => seen.SubType).ToList();
             Assert.True(sent.IndexOf("login") > Math.Max(sent.IndexOf("gold"), sent.IndexOf("eq_items")), string.Join(' ', sent));
@@ -72,12 +72,16 @@ public sealed class SyncJournalTests : IDisposable
         }
     }
 
-    [Fact]
-    public void PremiumDaysThatMayHaveLandedBeforeAKillAreNotSentAgain()
+    /// <summary>Premium days that went unanswered may have landed, but an error status says that they did not.</summary>
+    [Theory]
+    [InlineData(false, new[] { "prosperity" })]
+    [InlineData(true, new[] { "pacc", "prosperity" })]
+    public void PremiumDaysThatMayHaveLandedBeforeAKillAreNotSentAgain(bool wasRefused, string[] sentAgain)
     {
         using (var rig = new LinkStage(folder: folder))
         {
-            rig.Transport.Spoil = seen => seen.SubType == "pacc" ? Faults.Silence : Faults.Unreachable;
+            var refusal = wasRefused ? Faults.Status(HttpStatusCode.ServiceUnavailable) : Faults.Silence;
+            rig.Transport.Spoil = seen => seen.SubType == "pacc" ? refusal : Faults.Unreachable;
             PlayerRepository.UpdatePacc(3);
             PlayerRepository.UpdateProsperity();
             rig.Advance(1);
@@ -86,8 +90,8 @@ public sealed class SyncJournalTests : IDisposable
         using (var rig = new LinkStage(folder: folder))
         {
             rig.Settle();
-            Assert.Equal(["prosperity"], rig.Transport.Syncs);
-            Assert.Contains("Gave up on SYNC_PLAYER pacc: it may have landed.", rig.LogText);
+            Assert.Equal(sentAgain, rig.Transport.Syncs);
+            Assert.Equal(!wasRefused, rig.LogText.Contains("Gave up on SYNC_PLAYER pacc: it may have landed.", StringComparison.Ordinal));
         }
     }
 
@@ -106,13 +110,5 @@ public sealed class SyncJournalTests : IDisposable
         Assert.Empty(rig.Transport.Seen);
         Assert.Contains("The unsent syncs are damaged and were set aside", rig.LogText);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder.FullName, Journal + ".damaged")));
-    }
-
-    private static void LogIn(LinkStage rig)
-    {
-        (LoginManager.userName, LoginManager.userId, LoginManager.customLogin, LoginManager.customPass) = ("", "", "ragna", "correct-horse-7");
-        PlayerRepository.InitializeLogin(false);
-        rig.Settle();
-        Assert.NotNull(rig.Player.id);
     }
 }

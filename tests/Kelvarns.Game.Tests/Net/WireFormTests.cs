@@ -18,9 +18,11 @@ public sealed class WireFormTests : IDisposable
         UpdateGold();
         rig.Settle();
 
+        var sequence = Assert.Single(rig.Transport.Seen).Data["seq"]!.GetValue<long>();
+        Assert.True(sequence > 0);
         Assert.Equal(
             """{"type":2,"data":"{\"type\":\"gold\",\"data\":\"{\\n  \\\"gold\\\": \\\"1250\\\"\\n}\","""
-            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\"}"}""",
+            + $$"""\"playerId\":\"p1\",\"mac\":\"{{DeviceIdentity.Id}}\",\"seq\":{{sequence}}}"}""",
             Assert.Single(rig.Transport.Seen).Body);
     }
 
@@ -123,13 +125,23 @@ public sealed class WireFormTests : IDisposable
             (() => CraftingMachineRepository.RemoveCraftingMachine(1), 23, "'machineId':1,"),
         ];
 
+        // Syncs also carry their number, which counts up in the order made.
+        long? last = null;
         foreach (var (send, kind, members) in cases)
         {
             send();
             rig.Settle();
             var seen = rig.Transport.Seen.Last();
             Assert.Equal(kind, (int)seen.Kind);
-            Assert.Equal($"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'}}", seen.DataText.Replace('"', '\''));
+            var number = "";
+            if (kind == 2)
+            {
+                var sequence = seen.Data["seq"]!.GetValue<long>();
+                Assert.True(last is null || sequence == last + 1);
+                (last, number) = (sequence, $",'seq':{sequence}");
+            }
+
+            Assert.Equal($"{{{members}'playerId':'p1','mac':'{DeviceIdentity.Id}'{number}}}", seen.DataText.Replace('"', '\''));
         }
     }
 }

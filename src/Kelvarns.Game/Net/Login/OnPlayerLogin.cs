@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvarns.Game.Net.Reading;
 using Kelvarns.Game.Net.Replies;
 
@@ -25,6 +26,8 @@ public static class OnPlayerLogin
         ReadHeroes(data);
         ReadProgress(data);
         Player.id = data["_id"].Text;
+        GameController.Instance.HttpClient.AccountRevision =
+            long.TryParse(data["revision"].Text, NumberStyles.None, CultureInfo.InvariantCulture, out var revision) ? revision : null;
 
         if (!data["artifactDungeonMissions"].IsPresent)
         {

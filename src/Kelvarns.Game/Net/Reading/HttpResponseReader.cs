@@ -54,6 +54,10 @@ public static class HttpResponseReader
         output == BareAcknowledgement
         || (output is not null && BaseMessageReader.TryParse(output) is { } reply && reply.Acknowledges(HttpDataType.SYNC_PLAYER));
 
+    /// <summary>Whether an acknowledgement says that the server kept the newer value that another device had written.</summary>
+    internal static bool IsOutdated(string? output) =>
+        output is not null && BaseMessageReader.TryParse(output) is { } reply && reply.data["outdated"].Flag;
+
     /// <summary>Whether a text is a reply at all, and not a broken body or some proxy's page.</summary>
     internal static bool IsReply(string? output) => output is not null && BaseMessageReader.TryParse(output) is not null;
 

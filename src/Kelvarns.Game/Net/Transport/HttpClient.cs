@@ -28,6 +28,9 @@ public sealed class HttpClient : Component
         queries = new QueryRunner(Post, syncs);
     }
 
+    /// <summary>The account's count of writes as the last login reply gave it, for a server that keeps one.</summary>
+    public long? AccountRevision { get; set; }
+
     /// <summary>How many syncs the server has yet to acknowledge.</summary>
     public int UnsentSyncs => syncs.Count;
 
@@ -38,7 +41,7 @@ public sealed class HttpClient : Component
     {
         if (request.Kind == HttpDataType.SYNC_PLAYER)
         {
-            syncs.Add(request);
+            syncs.Add(request with { Since = AccountRevision });
         }
         else
         {

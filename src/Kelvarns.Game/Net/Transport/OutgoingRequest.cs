@@ -9,6 +9,9 @@ public sealed record OutgoingRequest(HttpDataType Kind, string Json, string? Fie
     /// <summary>Called when a query has ended, with whether it was answered. One that was not may still have been carried out.</summary>
     public Action<bool>? Ended { get; init; }
 
+    /// <summary>For a sync, the account's revision that the login reply gave before it was made, if the server keeps one.</summary>
+    public long? Since { get; init; }
+
     // The body of a login holds the password, so it must never find its way into a message.
     public override string ToString() => (Field ?? SubType) is { } name ? $"{Kind} {name}" : Kind.ToString();
 }

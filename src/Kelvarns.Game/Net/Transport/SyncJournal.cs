@@ -41,6 +41,7 @@ internal sealed class SyncJournal(string path)
                 var saved = syncs.Select(static sync => new SavedSync(sync.Request.Json, sync.Request.Field, sync.Request.SubType)
                 {
                     MayHaveLeft = sync.MayHaveLeft,
+                    Since = sync.Request.Since,
                 });
                 AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(saved), ownerOnly: true, durable: false);
                 isOnDisk = true;

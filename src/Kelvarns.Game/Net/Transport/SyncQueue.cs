@@ -17,6 +17,9 @@ internal sealed class SyncQueue
     private const int LongestBacklog = 32;
     private static readonly TimeSpan FlushPause = TimeSpan.FromMilliseconds(200);
 
+    private const string OutdatedText =
+        "Changes left on this computer were older than the account's progress and were not applied.";
+
     private readonly Func<OutgoingRequest, Task<Exchange>> post;
     private readonly SyncJournal journal;
     private readonly List<QueuedSync> entries = [];
@@ -26,6 +29,7 @@ internal sealed class SyncQueue
 
     private readonly HashSet<string> seen = [];
     private readonly Func<string, bool> isWaitOver;
+    private bool hasToldOutdated;
 
     public SyncQueue(Func<OutgoingRequest, Task<Exchange>> post, SyncJournal journal)
     {
@@ -178,13 +182,20 @@ internal sealed class SyncQueue
         entry.UnderWay = null;
         if (HttpResponseReader.IsAcknowledgement(exchange.Reply))
         {
+            if (HttpResponseReader.IsOutdated(exchange.Reply))
+            {
+                DropOutdated(entry);
+            }
+
             entries.Remove(entry);
             failing.Remove(entry.Lane);
             journal.Save(entries);
             return true;
         }
 
-        var mayLandTwice = entry.Request.Field is null && !exchange.NeverLeft;
+        // An error status or a reply that says no is an answer that the sync was not applied; only silence leaves it open.
+        var mayHaveLanded = !exchange.NeverLeft && exchange.Status is null && !HttpResponseReader.IsReply(exchange.Reply);
+        var mayLandTwice = entry.Request.Field is null && mayHaveLanded;
         if (mayLandTwice || (exchange.IsMalformed && ++entry.Refusals == MostRefusals))
         {
             Log.Error($"Gave up on {entry.Request}: {(exchange.IsMalformed ? "the server refuses it" : "it may have landed")}.");
@@ -195,12 +206,23 @@ internal sealed class SyncQueue
             Log.Error($"The server did not acknowledge {entry.Request}.");
         }
 
-        entry.MayHaveLeft &= !exchange.NeverLeft;
+        entry.MayHaveLeft &= mayHaveLanded;
         var failures = failing.GetValueOrDefault(entry.Lane).Failures;
         failing[entry.Lane] = (failures + 1, Clock.UnscaledTime + Math.Min(LongestWait, FirstWait * Math.Pow(2, failures)));
         DropReplaced();
         journal.Save(entries);
         return false;
+    }
+
+    /// <summary>A change from an earlier run that the server did not apply, since the account has moved on on another device.</summary>
+    private void DropOutdated(QueuedSync entry)
+    {
+        Log.Warning($"Dropped {entry.Request} from an earlier run: another device has written it since.");
+        if (!hasToldOutdated)
+        {
+            hasToldOutdated = true;
+            NotificationController.Instance.SetNotification(OutdatedText, NotificationType.WARNING);
+        }
     }
 
     /// <summary>Keeps only the newest waiting sync of each field, in its own place, so that no older value is ever sent after it.</summary>

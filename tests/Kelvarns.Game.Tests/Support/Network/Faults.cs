@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http;
+using System.Text;
 
 namespace Kelvarns.Game.Tests.Support.Network;
 
@@ -26,6 +27,30 @@ public static class Faults
     {
         await gate.WaitAsync(cancellation).ConfigureAwait(false);
         return await deliver().ConfigureAwait(false);
+    };
+
+    /// <summary>
+    /// A proxy that never answers the game, and passes a copy of the request on to <paramref name="server"/> once
+    /// <paramref name="gate"/> opens, long after the game has given up on it. <paramref name="delivered"/> gets the server's answer.
+    /// </summary>
+    public static Fault DeliveredLate(SeenRequest seen, Uri server, Task gate, TaskCompletionSource<string> delivered) => (_, _) =>
+    {
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await gate.ConfigureAwait(false);
+                using var http = new System.Net.Http.HttpClient(new SocketsHttpHandler { UseProxy = false });
+                using var copy = new StringContent(seen.Body, Encoding.UTF8, "application/json");
+                using var response = await http.PostAsync(new Uri(server, "/ep"), copy).ConfigureAwait(false);
+                delivered.SetResult(await response.Content.ReadAsStringAsync().ConfigureAwait(false));
+            }
+            catch (Exception failure)
+            {
+                delivered.SetException(failure);
+            }
+        });
+        return new TaskCompletionSource<HttpResponseMessage>().Task;
     };
 
     public static Fault Status(HttpStatusCode status) => (_, _) => Task.FromResult(new HttpResponseMessage(status));

@@ -1,4 +1,5 @@
 using Kelvarns.Game.Net;
+using Kelvarns.Game.Startup.SignIn;
 
 namespace Kelvarns.Game.Tests.Support.Network;
 
@@ -51,6 +52,15 @@ internal sealed class LinkStage : BareStage
         Transport.Seen.Clear();
         HttpRequest.Send(kind);
         Settle();
+    }
+
+    /// <summary>Logs in to the real server, creating the account the first time, and waits for the reply.</summary>
+    public void LogIn(string login = "ragna")
+    {
+        (LoginManager.userName, LoginManager.userId, LoginManager.customLogin, LoginManager.customPass) = ("", "", login, "correct-horse-7");
+        PlayerRepository.InitializeLogin(false);
+        Settle();
+        Assert.NotNull(Player.id);
     }
 
     public void AdvanceUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
