@@ -92,7 +92,7 @@ internal static class Launcher
     {
         try
         {
-            var options = new LocalServerOptions { DataDirectory = Path.Combine(folder, "server"), OnFault = Log.Exception };
+            var options = new LocalServerOptions { DataDirectory = Path.Combine(folder, "server"), OnFault = Log.Failure };
             return await LocalGameServer.StartAsync(options);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DbException)

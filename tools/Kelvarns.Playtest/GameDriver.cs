@@ -35,7 +35,7 @@ public sealed class GameDriver : IDisposable
                     DataDirectory = Path.Combine(options.DataDirectory, "server"),
                     Time = Time,
                     Seed = options.Seed,
-                    OnFault = Log.Exception,
+                    OnFault = Log.Failure,
                 };
                 Server = Task.Run(() => LocalGameServer.StartAsync(options.ConfigureServer(server))).GetAwaiter().GetResult();
                 settings = settings.WithServer(Server.Address);

@@ -22,6 +22,19 @@ public static class Log
         Stage.CurrentOrNone?.Faults.Enqueue(exception);
     }
 
+    /// <summary>A failure that may be a defect, or the machine's trouble, such as a full disk, which is logged as an error.</summary>
+    public static void Failure(Exception failure)
+    {
+        if (failure is IOException)
+        {
+            Error(failure.Message);
+        }
+        else
+        {
+            Exception(failure);
+        }
+    }
+
     /// <summary>Adds an error to the log file of a data folder when no run is under way, as when the game refuses to start.</summary>
     public static void ErrorIn(string folder, string message) =>
         new FileLogger(Path.Combine(folder, FileName), TimeProvider.System).Log(LogLevel.Error, default, message, null, static (text, _) => text);
