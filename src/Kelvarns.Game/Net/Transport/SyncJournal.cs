@@ -15,6 +15,7 @@ internal sealed class SyncJournal(string path, FileWriter write)
 
     private bool isOnDisk = File.Exists(path);
     private bool hasFailed;
+    private bool hasTold;
 
     /// <summary>Whether the file holds every sync of the last save, so that the next start would have them.</summary>
     public bool IsKept { get; private set; } = true;
@@ -66,11 +67,17 @@ internal sealed class SyncJournal(string path, FileWriter write)
             IsKept = syncs.Count == 0;
             if (!hasFailed)
             {
-                hasFailed = true;
                 Log.Error($"The unsent syncs could not be kept: {failure.Message}");
+            }
+
+            if (!hasTold && !IsKept)
+            {
+                hasTold = true;
                 NotificationController.Instance.SetNotification(
                     AtomicFile.IsDiskFull(failure) ? DiskFullText : UnwritableText, NotificationType.ERROR);
             }
+
+            hasFailed = true;
         }
     }
 }
