@@ -8,6 +8,8 @@ passed=0
 failed=0
 game=
 window=
+box=
+refusals=0
 width=1280
 
 rm -rf "$results"
@@ -68,6 +70,28 @@ logged_no_exception() { ! grep -s -A 8 ' Critical: ' "$data/game.log"; }
 refuses() {
   local said
   ! said=$(timeout "$patience" dotnet "$program" "$@" 2>&1) && [[ -n $said && $said != *$'\n'* ]]
+}
+
+# refuses_in_a_box ARGUMENT...: the game says one line, shows it in the system's message box as well, and fails once that is closed.
+refuses_in_a_box() {
+  local said=$results/refusal.txt refusing
+  LC_ALL=C.UTF-8 SDL_VIDEODRIVER=x11 dotnet "$program" "$@" >"$said" 2>&1 &
+  refusing=$!
+  if ! eventually find_box; then
+    kill "$refusing"
+    return 1
+  fi
+  sleep 0.5
+  picture "refusal-$((++refusals))"
+  xdotool windowfocus --sync "$box" key Return
+  eventually not kill -0 "$refusing" 2>/dev/null
+  ! wait "$refusing" && [[ -s $said && $(wc -l <"$said") == 1 ]]
+}
+
+# The box has the game's title, which xdotool does not read, as it is in UTF-8 alone; the game's own window is left out.
+find_box() {
+  box=$(xwininfo -root -tree | awk '$2 == "\"Kelvarns\":" { print $1 }' | xargs -r printf '%d\n' | grep -vx "${window:-none}" | head -n 1)
+  [[ -n $box ]]
 }
 
 # playtest FOLDER LINE...: plays the lines on that data folder with no display.

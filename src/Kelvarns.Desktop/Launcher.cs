@@ -19,7 +19,22 @@ internal static class Launcher
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public static void Play(LaunchOptions options)
     {
-        var folder = LaunchOptions.PrepareFolder(options.DataDirectory ?? DefaultDataDirectory());
+        var folder = options.DataDirectory ?? DefaultDataDirectory();
+        try
+        {
+            Play(LaunchOptions.PrepareFolder(folder), options);
+        }
+        catch (LaunchException refusal)
+        {
+            // A player who started the game from a menu has no terminal to read, but may look in the log.
+            Log.ErrorIn(folder, refusal.Message);
+            throw;
+        }
+    }
+
+    private static void Play(string folder, LaunchOptions options)
+    {
+        using var claim = LaunchOptions.ClaimFolder(folder);
 
         // The runtime notes which methods a launch needed, and compiles them ahead on a spare core the next time.
         ProfileOptimization.SetProfileRoot(folder);
@@ -77,7 +92,7 @@ internal static class Launcher
     {
         try
         {
-            var options = new LocalServerOptions { DataDirectory = Path.Combine(folder, "server"), OnFault = Log.Exception };
+            var options = new LocalServerOptions { DataDirectory = Path.Combine(folder, "server"), OnFault = Log.Failure };
             return await LocalGameServer.StartAsync(options);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DbException)

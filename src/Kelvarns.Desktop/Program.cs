@@ -1,4 +1,5 @@
 using Kelvarns.Desktop;
+using Kelvarns.Desktop.Windowing;
 using Kelvarns.Game.Startup;
 
 const string Usage = """
@@ -10,22 +11,36 @@ const string Usage = """
       --help           show this
     """;
 
+LaunchOptions options;
 try
 {
-    var options = LaunchOptions.Parse(args);
-    if (options.Help)
-    {
-        Console.WriteLine(Usage);
-    }
-    else
-    {
-        Launcher.Play(options);
-    }
+    options = LaunchOptions.Parse(args);
+}
+catch (LaunchException refusal)
+{
+    // Options are typed in a terminal, so that is where they are answered.
+    Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+    return 1;
+}
 
+if (options.Help)
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
+
+try
+{
+    Launcher.Play(options);
     return 0;
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+    var line = refusal.Message.ReplaceLineEndings(" ");
+    Console.Error.WriteLine(line);
+
+    // A player who started the game from a menu sees no terminal. Where there is no display there is no box either, and the
+    // call returns at once.
+    Sdl.ShowError("Kelvarns", line);
     return 1;
 }

@@ -17,6 +17,9 @@ public sealed record LocalServerOptions
     /// <summary>The cost of hashing a new password. Each stored hash remembers its own.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
-    /// <summary>Told of a failure inside the server, such as a full disk. The request that met it is answered with status 500.</summary>
+    /// <summary>
+    /// Told of a failure inside the server. A full or failing disk comes as an <see cref="IOException"/>. The request that met it
+    /// is answered with status 500.
+    /// </summary>
     public Action<Exception>? OnFault { get; init; }
 }

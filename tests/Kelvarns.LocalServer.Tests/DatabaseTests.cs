@@ -53,6 +53,27 @@ public sealed class DatabaseTests : IDisposable
         Assert.Throws<ArgumentException>(() => again.PrepareAccount("alice", "another password", "{}"));
     }
 
+    [Fact]
+    public async Task AFileThatCannotBeWrittenIsRefusedAtStartWithTheReason()
+    {
+        await using (var server = await Start())
+        {
+            server.PrepareAccount("alice", Client.Password, "{}");
+        }
+
+        // A write version past what SQLite knows has it open the file for reading alone, as it does a file that it may not
+        // write, and that holds for every user, the owner of the machine too.
+        var bytes = System.IO.File.ReadAllBytes(File);
+        bytes[18] = 3;
+        System.IO.File.WriteAllBytes(File, bytes);
+
+        var refusal = await Assert.ThrowsAnyAsync<IOException>(Start);
+
+        Assert.Single(refusal.Message.Split('\n'));
+        Assert.Contains(File, refusal.Message);
+        Assert.Contains("readonly", refusal.Message);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private Task<LocalGameServer> Start() => LocalGameServer.StartAsync(new() { DataDirectory = folder, PasswordIterations = 1 });

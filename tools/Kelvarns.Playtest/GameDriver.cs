@@ -13,6 +13,9 @@ public sealed class GameDriver : IDisposable
     private static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(10);
 
     private readonly KelvarnsGame game;
+
+    /// <summary>Keeps another copy of the game out of the data folder while this one runs.</summary>
+    private readonly IDisposable folderClaim;
     private readonly SKSizeI size;
     private string clipboard = "";
     private int parked;
@@ -21,30 +24,40 @@ public sealed class GameDriver : IDisposable
     public GameDriver(DriverOptions options)
     {
         (Time, size) = (options.Time, options.Size);
-        var settings = GameSettings.Load(options.DataDirectory, options.Launch);
-        if (settings.ServerAddress.Length == 0)
+        folderClaim = LaunchOptions.ClaimFolder(options.DataDirectory);
+        try
         {
-            var server = new LocalServerOptions
+            var settings = GameSettings.Load(options.DataDirectory, options.Launch);
+            if (settings.ServerAddress.Length == 0)
             {
-                DataDirectory = Path.Combine(options.DataDirectory, "server"),
+                var server = new LocalServerOptions
+                {
+                    DataDirectory = Path.Combine(options.DataDirectory, "server"),
+                    Time = Time,
+                    Seed = options.Seed,
+                    OnFault = Log.Failure,
+                };
+                Server = Task.Run(() => LocalGameServer.StartAsync(options.ConfigureServer(server))).GetAwaiter().GetResult();
+                settings = settings.WithServer(Server.Address);
+            }
+
+            var host = new HostServices
+            {
+                DataDirectory = options.DataDirectory,
                 Time = Time,
                 Seed = options.Seed,
-                OnFault = Log.Exception,
+                ReadClipboard = () => clipboard,
+                WriteClipboard = text => clipboard = text,
+                OpenBrowser = OpenedAddresses.Add,
             };
-            Server = Task.Run(() => LocalGameServer.StartAsync(options.ConfigureServer(server))).GetAwaiter().GetResult();
-            settings = settings.WithServer(Server.Address);
+            game = new KelvarnsGame(options.ConfigureHost(host), settings);
+        }
+        catch
+        {
+            folderClaim.Dispose();
+            throw;
         }
 
-        var host = new HostServices
-        {
-            DataDirectory = options.DataDirectory,
-            Time = Time,
-            Seed = options.Seed,
-            ReadClipboard = () => clipboard,
-            WriteClipboard = text => clipboard = text,
-            OpenBrowser = OpenedAddresses.Add,
-        };
-        game = new KelvarnsGame(options.ConfigureHost(host), settings);
         Stage.Display.Resize(size.Width, size.Height);
     }
 
@@ -205,6 +218,7 @@ public sealed class GameDriver : IDisposable
             hasQuit = true;
             game.Quit();
             Task.Run(() => Server?.DisposeAsync().AsTask() ?? Task.CompletedTask).GetAwaiter().GetResult();
+            folderClaim.Dispose();
         }
     }
 

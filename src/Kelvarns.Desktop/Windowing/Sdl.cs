@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint MinimisedFlag = 0x40;
+    private const uint ErrorBoxFlag = 0x10;
 
     static Sdl()
     {
@@ -44,6 +45,12 @@ internal static unsafe partial class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>
+    /// Shows an error in the system's own message box and waits until it is closed; returns at once, with false, where the system
+    /// offers none, as with no display.
+    /// </summary>
+    public static bool ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBoxFlag, title, message, 0) == 0;
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
@@ -76,6 +83,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

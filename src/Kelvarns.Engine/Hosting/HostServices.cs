@@ -19,6 +19,9 @@ public sealed record HostServices
     /// <summary>Where the log goes; without it, to a file in <see cref="DataDirectory"/>.</summary>
     public ILogger? Logger { get; init; }
 
+    /// <summary>Writes the files that keep the player's progress until the server has it; a test puts a full disk in its place.</summary>
+    public FileWriter WriteFile { get; init; } = AtomicFile.Write;
+
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public IAudioOutput Audio { get; init; } = new Silence();

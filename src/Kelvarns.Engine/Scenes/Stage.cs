@@ -16,7 +16,7 @@ public sealed class Stage : IDisposable
         Host = host;
         CurrentOrNone = this;
         PrivateFolder.Create(host.DataDirectory);
-        Logger = host.Logger ?? new FileLogger(Path.Combine(host.DataDirectory, "game.log"), host.Time);
+        Logger = host.Logger ?? new FileLogger(Path.Combine(host.DataDirectory, Log.FileName), host.Time);
         RulesRandom = host.Seed is { } seed ? new Random(seed) : new Random();
         LooksRandom = new Random(RulesRandom.Next());
         Settings = new StoredSettings(Path.Combine(host.DataDirectory, "preferences.json"));

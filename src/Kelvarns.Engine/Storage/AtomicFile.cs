@@ -26,4 +26,8 @@ public static class AtomicFile
 
         File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>Whether a failed write met a full disk: the error number on Linux and macOS, the error code on Windows.</summary>
+    public static bool IsDiskFull(Exception failure) =>
+        failure is IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
 }

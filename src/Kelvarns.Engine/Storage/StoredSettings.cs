@@ -57,10 +57,11 @@ public sealed class StoredSettings
                     ?? throw new JsonException("It is empty.")
                 : [];
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The stored settings are damaged and were set aside: {damage.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+            // One that cannot be read is of as little use as a damaged one, and must not keep the game from starting either.
+            Log.Warning($"The stored settings {(damage is JsonException ? "are damaged" : "cannot be read")} and were set aside: {damage.Message}");
+            SetAside.Damaged(path);
             return [];
         }
     }

@@ -1,3 +1,4 @@
+using System.Net.Http;
 using Kelvarns.Game.Platform;
 using Kelvarns.Game.Startup.Launch;
 
@@ -66,7 +67,11 @@ public sealed class AppVersionManager : Component
         if (!request.IsCompletedSuccessfully)
         {
             Log.Error($"Error While Sending: {request.FailureText()}");
-            screen.ShowFailure("The game server could not be reached. Check your connection and try again.");
+
+            // A server that answers with an error status was reached: the connection is not what to check.
+            screen.ShowFailure(request.Exception?.InnerException is HttpRequestException { StatusCode: not null }
+                ? "The game server refused the request. Check the server address, or try again later."
+                : "The game server could not be reached. Check your connection and try again.");
         }
         else if (ServerVersion.Read(request.Result) is not { } served)
         {

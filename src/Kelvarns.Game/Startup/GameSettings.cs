@@ -51,6 +51,11 @@ public sealed record GameSettings
         {
             throw new LaunchException($"The settings cannot be read: {failure.Message}");
         }
+        catch (LaunchException wrong)
+        {
+            // Only an address from a settings file gets here, and the player has to know which file to mend.
+            throw new LaunchException($"The server address in {FileName} cannot be used: {wrong.Message}");
+        }
     }
 
     public GameSettings WithServer(Uri address) =>

@@ -3,6 +3,8 @@ namespace Kelvarns.Game.Startup;
 /// <summary>The command-line options that the window and the playtest tool share.</summary>
 public sealed record LaunchOptions
 {
+    private const string LockName = "game.lock";
+
     /// <summary>Replaces the server address of the settings.</summary>
     public Uri? Server { get; init; }
 
@@ -43,6 +45,31 @@ public sealed record LaunchOptions
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? address
             : throw new LaunchException($"\"{text}\" is not an http or https address.");
+
+    /// <summary>
+    /// Keeps every other copy of the game out of the folder until the returned handle is disposed, since two that share its
+    /// server and its unsent syncs undo each other's progress. The system lets go of the lock when the process ends, however it
+    /// ends, so a killed copy never keeps the next one out.
+    /// </summary>
+    /// <exception cref="LaunchException">Another copy has the folder.</exception>
+    public static IDisposable ClaimFolder(string folder)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        try
+        {
+            return new FileStream(Path.Combine(folder, LockName), options);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException(
+                $"The data folder {folder} is in use by another copy of the game. Close that one first, or give this one another --data-dir.");
+        }
+    }
 
     /// <summary>Makes sure that the folder exists and can be written to, and returns its full path.</summary>
     /// <exception cref="LaunchException">It cannot be used.</exception>

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Kelvarns.LocalServer.Protocol;
 
@@ -13,6 +14,7 @@ internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer
     public const int MaxRequestBytes = 256 * 1024;
 
     private const int ApiVersion = 3;
+    private const int DiskError = 10, DiskFull = 13;
 
     public async Task Serve(HttpContext context)
     {
@@ -59,7 +61,10 @@ internal sealed class HttpEndpoint(Func<MessageKind, Fields, Task<Reply>> answer
         }
         catch (Exception fault)
         {
-            onFault?.Invoke(fault);
+            // A disk that is full or failing is the machine's trouble, not a fault in the server, and is passed on as such.
+            onFault?.Invoke(fault is SqliteException { SqliteErrorCode: DiskFull or DiskError } trouble
+                ? new IOException($"The database cannot be written: {trouble.Message}", trouble)
+                : fault);
             return (StatusCodes.Status500InternalServerError, "The server failed.");
         }
     }

@@ -35,21 +35,33 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
-    /// <summary>Opens the file, or creates it when it is missing. A file that is empty or damaged is refused and left as it is.</summary>
+    /// <summary>
+    /// Opens the file, or creates it when it is missing. A file that is empty or damaged is refused and left as it is, and so is
+    /// one that cannot be written, which would otherwise let the server start and then fail every change.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be used, with the reason.</exception>
     public Database(string directory)
     {
         Directory.CreateDirectory(directory);
         var path = Path.Combine(directory, FileName);
-        if (!File.Exists(path))
+        try
         {
-            Create(path);
+            if (!File.Exists(path))
+            {
+                Create(path);
+            }
+            else if (new FileInfo(path).Length == 0)
+            {
+                throw Refusal(path, "is empty");
+            }
+
+            connection = Connect(path);
         }
-        else if (new FileInfo(path).Length == 0)
+        catch (SqliteException error)
         {
-            throw Refusal(path, "is empty");
+            throw Unwritable(path, error);
         }
 
-        connection = Connect(path);
         try
         {
             if (Query("PRAGMA quick_check") is not [["ok"]] and [[var problem], ..])
@@ -58,12 +70,21 @@ internal sealed class Database : IDisposable
             }
 
             Execute(Schema);
-            IsBehind = Query("PRAGMA user_version") is [[var version]] && int.Parse(version) < Layout;
+            var version = Query("PRAGMA user_version") is [[var stored]] ? int.Parse(stored) : 0;
+            IsBehind = version < Layout;
+
+            // SQLite opens a file that it may not write for reading alone, without a word: one real write finds that out.
+            InTransaction(() => Execute($"PRAGMA user_version = {version}"));
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
             connection.Dispose();
             throw Refusal(path, $"is damaged: {error.Message}");
+        }
+        catch (SqliteException error)
+        {
+            connection.Dispose();
+            throw Unwritable(path, error);
         }
         catch
         {
@@ -177,6 +198,9 @@ internal sealed class Database : IDisposable
 
     private static IOException Refusal(string path, string reason) => new($"The database {path} {reason.ReplaceLineEndings(" ").TrimEnd('.')}. "
         + "Restore it from a backup, or move it away to start with no accounts.");
+
+    private static IOException Unwritable(string path, SqliteException error) =>
+        new($"The database {path} cannot be used: {error.Message.ReplaceLineEndings(" ")}", error);
 
     /// <summary>A player's id and device are enough to act for them. SQLite gives its side files the mode of this one.</summary>
     private static void CreateForOwnerOnly(string path)

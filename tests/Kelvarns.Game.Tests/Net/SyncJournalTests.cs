@@ -10,6 +10,10 @@ public sealed class SyncJournalTests : IDisposable
 {
     private const string Journal = "syncs.json";
     private const int Potion = 1061;
+    private const string DiskFull = "The disk is full, so your progress can no longer be saved.";
+
+    /// <summary>What the local server answers a change that it cannot write.</summary>
+    private static readonly Fault ServerDiskFull = Faults.Status(System.Net.HttpStatusCode.InternalServerError);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvarns-journal");
 
@@ -95,6 +99,39 @@ public sealed class SyncJournalTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFullDiskIsToldOnceAndFreedSpaceLetsTheChangesLand()
+    {
+        using var journey = OnAFullDisk(out var disk, out var transport);
+        journey.GiveGold(15);
+        journey.Driver.Advance(1);
+        Assert.True(Sight.Shows(DiskFull), Sight.Describe());
+
+        journey.Driver.Advance(10);
+        journey.GiveGold(20);
+        journey.Driver.Advance(1);
+        Assert.False(Sight.Shows(DiskFull));
+
+        var gold = journey.Player.gold;
+        (disk.IsFull, transport.Spoil) = (false, _ => null);
+        journey.Driver.WaitUntil(() => GameController.Instance.HttpClient.UnsentSyncs == 0, "the syncs to land", patienceSeconds: 60);
+        journey.Restart();
+        Assert.Equal(gold, journey.Player.gold);
+    }
+
+    [Fact]
+    public void AQuitOnAFullDiskDoesNotPromiseWhatItCouldNotKeep()
+    {
+        using var journey = OnAFullDisk(out _, out _);
+        journey.GiveGold(15);
+        journey.Driver.Advance(1);
+        journey.Relaunch();
+
+        var log = File.ReadAllText(Path.Combine(journey.DataDirectory, Log.FileName));
+        Assert.Contains("These syncs could not be kept, and are lost: SYNC_PLAYER gold", log);
+        Assert.DoesNotContain("will be sent at the next start", log);
+    }
+
     [Theory]
     [InlineData("{\"Json\":")]
     [InlineData("null")]
@@ -110,5 +147,18 @@ public sealed class SyncJournalTests : IDisposable
         Assert.Empty(rig.Transport.Seen);
         Assert.Contains("The unsent syncs are damaged and were set aside", rig.LogText);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder.FullName, Journal + ".damaged")));
+    }
+
+    /// <summary>A player in the town whose disk then fills up, so that neither the journal nor the local server can keep a change.</summary>
+    private static Journey OnAFullDisk(out FullDisk disk, out FaultyTransport transport)
+    {
+        var (full, road) = (new FullDisk(), new FaultyTransport(new SocketsHttpHandler()));
+        var journey = Journey.NewPlayer(configure: options => options with
+        {
+            ConfigureHost = host => full.Install(host) with { Transport = road },
+        });
+        (full.IsFull, road.Spoil) = (true, seen => seen.Kind == HttpDataType.SYNC_PLAYER ? ServerDiskFull : null);
+        (disk, transport) = (full, road);
+        return journey;
     }
 }

@@ -1,3 +1,5 @@
+using Kelvarns.LocalServer;
+
 namespace Kelvarns.Game.Tests.Startup;
 
 public sealed class LaunchScreenTests
@@ -33,6 +35,26 @@ public sealed class LaunchScreenTests
         web.Paths.Clear();
 
         journey.Play("tap Try again\ntap #Continue\nwait Hey, Kelvarn!");
+    }
+
+    [Fact]
+    public async Task AServerThatAnswersWithAnErrorWasReachedAndIsRefused()
+    {
+        var folder = Directory.CreateTempSubdirectory("kelvarns-server-");
+        try
+        {
+            await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { DataDirectory = folder.FullName });
+
+            // The local server has nothing at an address below its own.
+            var elsewhere = new Uri(server.Address, "/elsewhere");
+            using var journey = new Journey(configure: options => options with { Launch = new LaunchOptions { Server = elsewhere } });
+
+            journey.Play("wait The game server refused the request.\nabsent could not be reached");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class HttpClient : Component
 
     public HttpClient()
     {
-        syncs = new SyncQueue(Post, new SyncJournal(Path.Combine(Stage.Current.Host.DataDirectory, SyncJournal.FileName)));
+        var host = Stage.Current.Host;
+        syncs = new SyncQueue(Post, new SyncJournal(Path.Combine(host.DataDirectory, SyncJournal.FileName), host.WriteFile));
         queries = new QueryRunner(Post, syncs);
     }
 

@@ -6,12 +6,19 @@ namespace Kelvarns.Game.Net.Transport;
 /// Keeps every sync in the data folder from the moment it is made until the server has it, so that neither a quit nor a
 /// crash nor a kill loses a change: the next start sends what is left before it logs in.
 /// </summary>
-internal sealed class SyncJournal(string path)
+internal sealed class SyncJournal(string path, FileWriter write)
 {
     public const string FileName = "syncs.json";
 
+    private const string DiskFullText = "The disk is full, so your progress can no longer be saved. Free some space: the game keeps trying.";
+    private const string UnwritableText = "Your progress can no longer be saved in the data folder. The game keeps trying.";
+
     private bool isOnDisk = File.Exists(path);
     private bool hasFailed;
+    private bool hasTold;
+
+    /// <summary>Whether the file holds every sync of the last save, so that the next start would have them.</summary>
+    public bool IsKept { get; private set; } = true;
 
     /// <summary>The syncs that an earlier run left, in the order made. A damaged file is set aside.</summary>
     public List<SavedSync> Load()
@@ -23,10 +30,10 @@ internal sealed class SyncJournal(string path)
                 ? saved
                 : throw new JsonException("It holds no list of syncs.");
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The unsent syncs are damaged and were set aside: {damage.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+            Log.Warning($"The unsent syncs {(damage is JsonException ? "are damaged" : "cannot be read")} and were set aside: {damage.Message}");
+            SetAside.Damaged(path);
             isOnDisk = false;
             return [];
         }
@@ -43,7 +50,7 @@ internal sealed class SyncJournal(string path)
                     MayHaveLeft = sync.MayHaveLeft,
                     Since = sync.Request.Since,
                 });
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(saved), ownerOnly: true, durable: false);
+                write(path, JsonSerializer.SerializeToUtf8Bytes(saved), ownerOnly: true, durable: false);
                 isOnDisk = true;
             }
             else if (isOnDisk)
@@ -51,15 +58,27 @@ internal sealed class SyncJournal(string path)
                 File.Delete(path);
                 isOnDisk = false;
             }
+
+            IsKept = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Once is enough: the syncs still go out, they only lose their safety net.
+            // Every later change tries again. Once is enough to say it: the syncs still go out, they only lose their safety net,
+            // and a server on the same full disk cannot keep them either.
+            IsKept = syncs.Count == 0;
             if (!hasFailed)
             {
-                hasFailed = true;
                 Log.Error($"The unsent syncs could not be kept: {failure.Message}");
             }
+
+            if (!hasTold && !IsKept)
+            {
+                hasTold = true;
+                NotificationController.Instance.SetNotification(
+                    AtomicFile.IsDiskFull(failure) ? DiskFullText : UnwritableText, NotificationType.ERROR);
+            }
+
+            hasFailed = true;
         }
     }
 }

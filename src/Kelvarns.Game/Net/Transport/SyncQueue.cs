@@ -110,7 +110,10 @@ internal sealed class SyncQueue
 
         if (entries.Count > 0)
         {
-            Log.Error($"These syncs will be sent at the next start: {string.Join(", ", entries.Select(entry => entry.Request))}");
+            // Said only of what the file really holds: on a full disk the last of them may be kept nowhere.
+            journal.Save(entries);
+            var fate = journal.IsKept ? "will be sent at the next start" : "could not be kept, and are lost";
+            Log.Error($"These syncs {fate}: {string.Join(", ", entries.Select(entry => entry.Request))}");
         }
     }
 
