@@ -9,6 +9,9 @@ internal static unsafe partial class Sdl
     private const uint MinimisedFlag = 0x40;
     private const uint ErrorBoxFlag = 0x10;
 
+    // Characters on a line of the message box: about 600 pixels in SDL's own font, which fits the smallest windows' screens.
+    private const int MessageWidth = 72;
+
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -47,9 +50,10 @@ internal static unsafe partial class Sdl
 
     /// <summary>
     /// Shows an error in the system's own message box and waits until it is closed; returns at once, with false, where the system
-    /// offers none, as with no display.
+    /// offers none, as with no display. The box does not wrap its text, so a long line, with a path in it, is broken here.
     /// </summary>
-    public static bool ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBoxFlag, title, message, 0) == 0;
+    public static bool ShowError(string title, string message) =>
+        ShowSimpleMessageBox(ErrorBoxFlag, title, ShortLines.Wrap(message, MessageWidth), 0) == 0;
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
