@@ -136,6 +136,20 @@ public sealed class SkillBarTests : BattleTest
         Assert.NotEqual(FigureStates.Cast, olaf.figure.State);
     }
 
+    [Theory]
+    [InlineData(ItemIds.StartingBow, FigureStates.Shoot)]
+    [InlineData(ItemIds.StartingWeapon, FigureStates.Strike)]
+    public void TheHerosBlowIsActedOutAsAShotOrAStrikeByItsWeapon(int weapon, string acted)
+    {
+        Player.eqItemSlots[EqSlots.Hand] = weapon;
+        Fight(Monster(9000));
+        WaitForFirstHit();
+        Driver.WaitUntil(() => Hero.figure.IsResting, "the hero at rest");
+
+        Hero.characterBattleController.OnAttackAnimation();
+        Assert.Equal(acted, Hero.figure.State);
+    }
+
     /// <summary>Writes down each time that it is resolved.</summary>
     private sealed class Probe(List<string> log, string name) : TargetableEffect
     {
