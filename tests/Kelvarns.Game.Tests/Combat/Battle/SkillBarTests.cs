@@ -134,6 +134,13 @@ public sealed class SkillBarTests : BattleTest
         olaf.characterBattleController.CastSkill(spell, breakRules: true);
         Assert.Equal(FigureStates.Cast, Hero.figure.State);
         Assert.NotEqual(FigureStates.Cast, olaf.figure.State);
+
+        // The cast takes less than a second, and the hero comes to rest a second after it began, whatever it did meanwhile.
+        for (var frame = 0; frame < 28; frame++)
+        {
+            Driver.Step(1 / 30f);
+            Assert.False(Hero.figure.IsResting, $"At rest after {frame + 1} frames.");
+        }
     }
 
     [Theory]
