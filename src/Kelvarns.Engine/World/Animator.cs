@@ -10,6 +10,7 @@ public sealed class Animator<TPose>(IReadOnlyDictionary<string, AnimationClip<TP
     private TPose faded;
     private float fadeSeconds;
     private float elapsed;
+    private float restIn;
 
     /// <summary>May be exchanged for another set with the same states.</summary>
     public IReadOnlyDictionary<string, AnimationClip<TPose>> Clips { get; set; } = clips;
@@ -48,21 +49,25 @@ public sealed class Animator<TPose>(IReadOnlyDictionary<string, AnimationClip<TP
     public void SetTrigger(string state) => CrossFade(state, TriggerFade);
 
     /// <summary>Starts a state from its beginning, blending out of the present pose.</summary>
+    /// <param name="restAfter">
+    /// No state returns to rest before this long from now: one that ends sooner keeps its last pose, also one started meanwhile.
+    /// </param>
     /// <exception cref="ArgumentException">There is no such state.</exception>
-    public void CrossFade(string state, float seconds)
+    public void CrossFade(string state, float seconds, float restAfter = 0)
     {
         if (!Clips.ContainsKey(state))
         {
             throw new ArgumentException($"There is no animation state \"{state}\".", nameof(state));
         }
 
-        (faded, State, fadeSeconds, elapsed) = (Pose, state, seconds, 0);
+        (faded, State, fadeSeconds, elapsed, restIn) = (Pose, state, seconds, 0, Math.Max(restIn, restAfter));
     }
 
     public void Advance(float seconds)
     {
         elapsed += seconds;
-        if (Clips[State] is { End: ClipEnd.Return } clip && elapsed >= clip.Seconds)
+        restIn -= seconds;
+        if (Clips[State] is { End: ClipEnd.Return } clip && elapsed >= clip.Seconds && restIn <= 0)
         {
             CrossFade(RestState, RestFade);
         }

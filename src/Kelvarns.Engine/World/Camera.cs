@@ -57,6 +57,9 @@ public class Camera : SceneObject
     public Vector2 Project(Vector3 point, float parallax = 1) =>
         (Display.Current.Size / 2) + (Flatten(point - (Focus * parallax)) * Zoom) + (IsSteady ? Vector2.Zero : Jolt);
 
+    /// <summary>Where a point of the design surface lies on the ground's picture, in the terms of <see cref="Flatten"/>.</summary>
+    public Vector2 Unproject(Vector2 point) => ((point - (Display.Current.Size / 2) - (IsSteady ? Vector2.Zero : Jolt)) / Zoom) + Flatten(Focus);
+
     internal void Pan(Vector2 delta)
     {
         if (Pannable)

@@ -35,6 +35,22 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void AStateToldToRestLaterKeepsItsLastPoseUntilThen()
+    {
+        animator.CrossFade("jump", 0, restAfter: 1.5f);
+        Assert.Equal(10, After(1.2f));
+        Assert.Equal("jump", animator.State);
+        After(0.3f);
+        Assert.Equal("stand", animator.State);
+
+        animator.CrossFade("jump", 0, restAfter: 1.5f);
+        After(0.5f);
+        animator.SetTrigger("jump");
+        After(1.2f);
+        Assert.Equal("stand", animator.State);
+    }
+
+    [Fact]
     public void AHeldStatePassesThroughItsKeysAndKeepsTheLast()
     {
         animator.SetTrigger("fall");

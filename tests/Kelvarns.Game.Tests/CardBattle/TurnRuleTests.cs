@@ -40,6 +40,21 @@ public sealed class TurnRuleTests : CardBattleTest
         Assert.Equal((full, 2 + DeckDrawingSystem.HandSize), (Mana, Hand.Count));
     }
 
+    [Fact]
+    public void ACardThatDrawsWithTheLastManaStillDealsAndTheCardIsHeldIntoTheNextTurn()
+    {
+        var full = ManaResetSystem.GetCharactersMana();
+        Hold(Spell("Trick", full, Hit(1), new DrawCardsEffect { Amount = 1 }));
+        Begin(Foe(50));
+
+        Play("Trick");
+        Driver.Advance(1);
+        Assert.False(Cards.turnManagementSystem.CanPlayerAct);
+        Assert.Equal(DeckDrawingSystem.HandSize, Hand.Count);
+        WaitForTurn();
+        Assert.Equal(2 * DeckDrawingSystem.HandSize, Hand.Count);
+    }
+
     // The card is played in the first turn, and the enemy makes its move in every one.
     [Theory]
     [InlineData("poison", "hit", new[] { 4, 8, 12, 12 }, new[] { 5, 10, 15, 20 })]

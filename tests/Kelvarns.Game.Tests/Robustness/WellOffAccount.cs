@@ -21,7 +21,7 @@ internal static class WellOffAccount
     {
         var content = new ShippedContent().Database;
         var gear = content.gameItems.Where(item => item is { IsLootItem: false, PreventAddToEq: false, IsConsumable: false })
-            .GroupBy(item => (int)item.Type).Where(slot => EqSlots.All.Contains(slot.Key));
+            .GroupBy(item => item.Type.GetSlot());
         return JsonSerializer.Serialize(new
         {
             characterName = Journey.HeroName,

@@ -9,6 +9,21 @@ public sealed class TownTests : MapTest
 
     private static IEnumerable<HeroFigure> Figures => Camp.House.Branch().OfType<HeroFigure>();
 
+    // A short window crops the world above and below, where the bars are.
+    [Fact]
+    public void InAShortWindowNoNameOrCampOfALocationLiesUnderABar()
+    {
+        Display.Current.Resize(1600, 500);
+        GoTo(Catalogue.worldLocations[0]);
+        Game.Play("advance 1");
+
+        var bars = Game.Ui.BarAreas();
+        var plates = Sight.VisibleTextWidgets().Where(text => text.Lineage().OfType<Billboard>().Any()).ToList();
+        Assert.Contains(plates, text => Sight.TextOf(text) == "Camp 3");
+        Assert.NotEmpty(bars);
+        Assert.All(plates, text => Assert.DoesNotContain(bars, bar => bar.IntersectsWith(text.ScreenBounds)));
+    }
+
     [Fact]
     public void EachBuildingOpensItsScreenOrItsNotice()
     {

@@ -81,11 +81,12 @@ public abstract class Figure : Visual
     }
 
     /// <summary>As <see cref="Play"/>, blending out of the present pose over the given seconds.</summary>
-    public void CrossFade(string state, float seconds)
+    /// <param name="restAfter">How long after its start it returns to rest at the earliest.</param>
+    public void CrossFade(string state, float seconds, float restAfter = 0)
     {
         if (!IsFallen)
         {
-            Animator.CrossFade(state, seconds);
+            Animator.CrossFade(state, seconds, restAfter);
         }
     }
 

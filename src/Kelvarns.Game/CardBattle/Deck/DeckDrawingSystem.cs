@@ -31,9 +31,13 @@ public sealed class DeckDrawingSystem(GameBootstrap battle) : BaseSystem(battle)
     }
 
     /// <summary>Adds different cards of the deck to those in the hand. A picked card that is used up leaves a gap.</summary>
+    /// <remarks>
+    /// Only a battle's end or a fallen hero stops a deal. A card that draws and spends the last mana deals its cards while the
+    /// turn is already closing, and they stay in the hand for the next one.
+    /// </remarks>
     public void DrawCardsFromDeck(int amount)
     {
-        if (Turns.CanPlayerAct)
+        if (!Turns.isEndOfGame && !Queue.IsCurrentHeroDead())
         {
             Battle.autoPlaySystem.RegisterCardsInHand(Hand.CreateCardsInHand([.. SelectRandomCards(Math.Min(amount, HandSize)).Where(CanUseCard)]));
         }

@@ -30,6 +30,8 @@ public sealed class FighterAgent(AICharacter self, bool isRanged) : Component
     /// <summary>The moment at which a blow or a shot lands.</summary>
     public event Action? Attacked;
 
+    public bool IsRanged => isRanged;
+
     public float AttackDistance => isRanged ? 4 : 1.5f;
 
     /// <summary>In world units a second.</summary>

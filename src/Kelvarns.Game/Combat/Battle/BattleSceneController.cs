@@ -130,7 +130,7 @@ public sealed partial class BattleSceneController : Component
         Owner.Attach(BattleStatusController);
         Owner.Attach(new DistanceCulling(enemies, CameraFollow));
         Owner.Attach(new PlateSpacing(Fighters, camera));
-        Owner.Attach(new RemarkSpacing(Fighters, camera));
+        Owner.Attach(new RemarkSpacing(Fighters, camera, hud.Boxes));
     }
 
     // A battle that was left would otherwise come to life again when the area is next switched on.

@@ -18,14 +18,10 @@ public static class BattleRewards
             Roll(dungeon.eachCampRewards, dungeon.eachCampRewardsChance, drops);
         }
 
+        // A point on a forgotten dungeon's map is a battle on a map like any other, without the dungeon's camp rewards.
         foreach (var enemy in enemies)
         {
             Roll(enemy.Rewards, enemy.RewardsPercentChance, drops);
-        }
-
-        if (BattleMapController.Instance?.currentBattleMapConfiguration is { isForgottenDungeon: true, forgottenDungeonTemplate: { } map })
-        {
-            Roll(map.eachCampRewards, map.eachCampRewardsChance, drops);
         }
 
         drops.ForEach(MissionProgress.ReportDrop);

@@ -14,9 +14,14 @@ public sealed partial class EndBattlePopup
         }
 
         var (game, hud) = (GameController.Instance, UserInterfaceController.Instance);
+        var dungeon = BattleSceneController.Instance is { isDungeon: true, currentDungeonTemplate: { } left } ? left : null;
         Hide();
         Continued?.Invoke();
-        hud.Show();
+        if (dungeon is null)
+        {
+            hud.Show();
+        }
+
         Pay();
         BattleMapController.Instance?.DisableBattleMap();
         (game.isBrawlBattleActive, game.isArtifactDungeonActive, game.isInBattleInstance) = (false, false, false);
@@ -25,11 +30,19 @@ public sealed partial class EndBattlePopup
         PlayerRepository.UpdateDragonSoul();
         PlayerRepository.UpdateIsAutoPlay();
         hud.UpdateTopBar();
-        if (BattleSceneController.Instance is { isDungeon: true, currentDungeonTemplate: { } dungeon })
+        if (dungeon is not null)
         {
             // Only a party dungeon is followed by the town's roll for an artifact.
             game.isDungeon &= !dungeon.isForgottenDungeon;
+            Stage.Current.SceneLoaded += ShowOnArrival;
             Transition.LoadLevel(dungeon.backSceneName.Length >= 2 ? dungeon.backSceneName : GameController.TownScene);
+        }
+
+        // The bars come back over the scene that the dungeon returns to, not over the dungeon as it fades.
+        void ShowOnArrival(SceneObject scene)
+        {
+            Stage.Current.SceneLoaded -= ShowOnArrival;
+            hud.Show();
         }
     }
 

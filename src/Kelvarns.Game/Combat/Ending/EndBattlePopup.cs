@@ -92,7 +92,6 @@ public sealed partial class EndBattlePopup : Layer
     public void SetDefeatText()
     {
         ClearRewards();
-        ShowProsperityCost();
         SetResult("Defeat", "The dungeon run was too hard this time... better luck next time!", Theme.Bad);
         (resultImage.Picture, fanfare) = ("icon:broken-skull/bone", "defeat");
     }
@@ -117,12 +116,13 @@ public sealed partial class EndBattlePopup : Layer
         stacks.ForEach(PlayerEvents.OnRemoveItemFromEqItems);
     }
 
+    /// <summary>Nothing is to be paid, but what the battle cost in prosperity was spent all the same, and is shown.</summary>
     public void ClearRewards()
     {
         (currentRewardGold, currentRewardExp, rewardButton.Active) = (0, 0, false);
         gold.SetInfo(0);
         exp.SetInfo(0);
-        prosperityCost.SetInfo(0);
+        ShowProsperityCost();
         ClearRenderedRewards();
     }
 

@@ -13,6 +13,9 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
     private const int ExtraEffectPercent = 20;
     private const float OwnAnimationFade = 0.25f;
 
+    // The agent plays no idle for this long after a card is acted out.
+    private const float OwnAnimationSeconds = 1;
+
     private RuntimeCharacter runtimeCharacter => self.Character;
 
     private AICharacter? Target => self.characterBattleController.currentTarget;
@@ -91,7 +94,7 @@ public sealed class CharacterAttackController(AICharacter self) : Component, ICa
         if ((runtimeCharacter.IsPlayer || runtimeCharacter.IsServerPlayer) && !isSwinging
             && self.aiAgent is { Enabled: true, State: AgentState.Attack })
         {
-            self.figure.CrossFade(FigureStates.For(card.AttackType), OwnAnimationFade);
+            self.figure.CrossFade(FigureStates.For(card.AttackType), OwnAnimationFade, OwnAnimationSeconds);
         }
     }
 

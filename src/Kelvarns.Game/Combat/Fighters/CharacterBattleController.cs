@@ -14,7 +14,14 @@ public sealed class CharacterBattleController(AICharacter self, BattleSceneContr
 
     private static readonly SKColor TargetRing = 0xffff6b5a;
 
-    private readonly CardTemplate baseAttack = new() { IsBaseAttack = true, UseWeaponAttack = true, Effects = [new DealDamageEffect()] };
+    // A ranged fighter's blow is a shot, which it acts out as one.
+    private readonly CardTemplate baseAttack = new()
+    {
+        IsBaseAttack = true,
+        UseWeaponAttack = true,
+        AttackType = self.aiAgent.IsRanged ? AttackType.RANGE : AttackType.MELEE,
+        Effects = [new DealDamageEffect()],
+    };
 
     public AICharacter? currentTarget { get; private set; }
 

@@ -12,6 +12,8 @@ internal sealed class BattleHud : Layer
     private readonly Row enemyHeroWidgets = new(0);
     private readonly LeaveBattleButton leaveButton;
     private readonly Widget controls;
+    private readonly Widget title;
+    private readonly Widget others;
     private readonly BattleSceneController battle;
 
     public BattleHud(BattleSceneController battle)
@@ -23,9 +25,9 @@ internal sealed class BattleHud : Layer
         BattleAutoSkillController = new BattleAutoSkillController(battle);
         dragonSoul = new DragonSoulWidget(battle.CastDragonSoul);
         Add(changeHeroWidgets.At(Anchor.TopLeft));
-        Add(new Column(0) { locationNameText, enemiesText }.On(Theme.Panel).Pad(36, Theme.SmallGap).At(Anchor.Top)
-            .With(title => title.Flattened = true));
-        Add(new Row { enemyHeroWidgets, leaveButton }.At(Anchor.TopRight));
+        title = Add(new Column(0) { locationNameText, enemiesText }.On(Theme.Panel).Pad(36, Theme.SmallGap).At(Anchor.Top)
+            .With(box => box.Flattened = true));
+        others = Add(new Row { enemyHeroWidgets, leaveButton }.At(Anchor.TopRight));
         controls = Add(new Widget
         {
             BattleAutoSkillController.At(Anchor.BottomLeft),
@@ -39,6 +41,9 @@ internal sealed class BattleHud : Layer
     public BattleAutoSkillController BattleAutoSkillController { get; }
 
     public DragonSoulWidget dragonSoul { get; }
+
+    /// <summary>What it shows over the battle, which a floating label must keep clear of.</summary>
+    public IReadOnlyList<Widget> Boxes => [title, changeHeroWidgets, others, BattleAutoSkillController, battleControlsWidget, dragonSoul];
 
     /// <summary>Readies it for a battle whose fighters are yet to come.</summary>
     public void Open(string title)

@@ -48,19 +48,13 @@ public class CardWidget : Widget
     {
         var forMany = card.Effects.OfType<TargetableEffect>()
             .FirstOrDefault(effect => effect.Target is EffectTargetType.AllEnemies or EffectTargetType.AllTeam);
-        return Lines(
-            Summary(card),
-            UsageInBattle(card),
-            forMany is null ? null : Texts.Translate(forMany.Target == EffectTargetType.AllEnemies ? AllEnemiesLine : AllTeamLine));
+        var line = forMany?.Target == EffectTargetType.AllTeam ? AllTeamLine : AllEnemiesLineFor(card);
+        return Lines(Summary(card), UsageInBattle(card), line is null ? null : Texts.Translate(line));
     }
 
     /// <summary>As the battle's skill bar says it, which names a blow at all enemies and no other target.</summary>
-    public static string DescribeOnSkillBar(CardTemplate card) => Lines(
-        Summary(card),
-        UsageInBattle(card),
-        card.Effects.OfType<TargetableEffect>().Any(effect => effect.Target == EffectTargetType.AllEnemies)
-            ? Texts.Translate(AllEnemiesLine)
-            : null);
+    public static string DescribeOnSkillBar(CardTemplate card) =>
+        Lines(Summary(card), UsageInBattle(card), AllEnemiesLineFor(card) is { } line ? Texts.Translate(line) : null);
 
     /// <summary>As a card in the hand says it: its effects and its limit, nothing more.</summary>
     public static string DescribeInHand(CardTemplate card) =>
@@ -92,6 +86,13 @@ public class CardWidget : Widget
         window.Background = Parchment with { Fill = new Palette(Theme.Night.Mix(hue, 0.12f), Theme.Night.Mix(hue, 0.42f)) };
         light.Background = new Glow(hue.Faded(0.6f));
     }
+
+    // A text made of the effects' names already says where a blow at all enemies lands.
+    private static string? AllEnemiesLineFor(CardTemplate card) =>
+        card.Effects.OfType<TargetableEffect>().Any(effect =>
+            effect.Target == EffectTargetType.AllEnemies && (card.ForceDescription.Length > 0 || !effect.NamesAllEnemies))
+            ? AllEnemiesLine
+            : null;
 
     private static string Summary(CardTemplate card) =>
         card.ForceDescription.Length > 0 ? Texts.Translate(card.ForceDescription) : Effects(card);

@@ -13,6 +13,7 @@ public sealed partial class UserInterfaceController : Layer
     private readonly PathOfDestinyPanel pathOfDestinyPanel = new();
     private readonly ChatWidget chatWidget = new();
     private readonly DevPanel devPanel = new();
+    private readonly List<SKRect> barAreas = [];
     private Routine? fade;
     private Routine? tavernMissionInProgressCheckCoroutine;
 
@@ -45,6 +46,30 @@ public sealed partial class UserInterfaceController : Layer
     public bool IsAnyPanelEnabled => Array.Exists(panels, static panel => panel.IsEnabled);
 
     public bool IsShown => canvasGroup.Alpha > 0;
+
+    /// <summary>Where the top and bottom bars cover the world while they show: nothing that must be read may lie under them.</summary>
+    public IReadOnlyList<SKRect> BarAreas()
+    {
+        barAreas.Clear();
+        if (IsShown)
+        {
+            Collect(userInterfaceTopBar);
+            Collect(userInterfaceBottomBar);
+        }
+
+        return barAreas;
+
+        void Collect(Widget bar)
+        {
+            foreach (var part in bar.Children)
+            {
+                if (part is Widget { IsLive: true, Alpha: > 0, ScreenBounds: { IsEmpty: false } area })
+                {
+                    barAreas.Add(area);
+                }
+            }
+        }
+    }
 
     public UserInterfaceTopBar GetUserInterfaceTopBar() => userInterfaceTopBar;
 

@@ -6,6 +6,8 @@ public abstract class MapObject : Sprite
     private const float PlainWidth = 100;
     private const float HoverSpeed = 9;
 
+    private static readonly Vector2 PlateOffset = new(0, -4);
+
     private Billboard? plate;
     private float hover;
 
@@ -38,7 +40,7 @@ public abstract class MapObject : Sprite
 
     /// <summary>Hangs a plate under it, which counts as part of it. A map shows many, so each is drawn from one raster of itself.</summary>
     protected void SetPlate(Widget content) =>
-        plate = Add(new Billboard(content.Flat()) { Pivot = new Vector2(0.5f, 0), Offset = new Vector2(0, -4) });
+        plate = Add(new Billboard(content.Flat()) { Pivot = new Vector2(0.5f, 0), Offset = PlateOffset });
 
     /// <summary>What is not present is neither seen nor tapped, but its routines go on.</summary>
     protected void SetPresent(bool present)
@@ -56,5 +58,31 @@ public abstract class MapObject : Sprite
         Flash = 0.12f * hover;
         Scale = new Vector2(MathF.CopySign(1, Scale.X), 1) * (1 + (0.04f * hover));
         plate?.Scale = new Vector2(1 + (0.08f * hover));
+        if (plate is not null)
+        {
+            KeepClearOfBars(plate);
+        }
+    }
+
+    // A short or a wide window crops the world, and a plate that would hang under a bar is moved up or down into view.
+    private static void KeepClearOfBars(Billboard plate)
+    {
+        plate.Offset = PlateOffset;
+        if (PerRun.Find<UserInterfaceController>() is not { } hud)
+        {
+            return;
+        }
+
+        var bars = hud.BarAreas();
+        var area = plate.Content.ScreenBounds;
+        for (var i = 0; i < bars.Count; i++)
+        {
+            if (bars[i].IntersectsWith(area))
+            {
+                var shift = bars[i].MidY > area.MidY ? bars[i].Top - area.Bottom : bars[i].Bottom - area.Top;
+                area.Offset(0, shift);
+                plate.Offset += new Vector2(0, shift / Camera.Zoom);
+            }
+        }
     }
 }

@@ -117,6 +117,35 @@ public sealed class AgentTests : BattleTest
         }
     }
 
+    // In a short window the fighters' heads come up to the title and its score, and the skill bar down to their feet.
+    [Fact]
+    public void NoFloatingLabelSlidesUnderATextOfTheInterface()
+    {
+        Display.Current.Resize(1600, 500);
+        Fight([.. Enumerable.Range(0, 5).Select(_ => Monster(9000))]);
+        Driver.Advance(8);
+        var weak = new StatusTemplate { Name = "Weak", Type = StatusType.DEBUFF };
+        var covered = new HashSet<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var fighter in frame % 30 == 0 ? Battle.Fighters.ConvertAll(fighter => fighter.Character) : [])
+            {
+                fighter.ShowLabel("Debuff!");
+                fighter.ShowStatus(weak);
+            }
+
+            Driver.Step(1 / 30f);
+            var texts = Sight.VisibleTextWidgets().Where(text => !text.Lineage().OfType<Billboard>().Any())
+                .Select(text => (Text: Sight.TextOf(text) ?? "", Area: text.ScreenBounds)).ToList();
+            var labels = new LabelsSystem[] { EffectLabelsSystem.Instance, StatusLabelsSystem.Instance }
+                .SelectMany(system => system.HandedOut).Where(label => label.Alpha > 0)
+                .Select(label => label.ToScreen.MapRect(label.Content.Bounds));
+            covered.UnionWith(labels.SelectMany(label => texts.Where(text => text.Area.IntersectsWith(label)).Select(text => text.Text)));
+        }
+
+        Assert.Empty(covered);
+    }
+
     private static bool Overlap(AICharacter one, AICharacter other) =>
         one != other && Vector2.Distance(one.Footwork.Spot, other.Footwork.Spot) < 0.5f;
 }

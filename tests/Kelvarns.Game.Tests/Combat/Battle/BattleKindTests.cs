@@ -52,14 +52,16 @@ public sealed class BattleKindTests : BattleTest
     public void ACampFightIsADuelForNothingAndTheNextBattleIsAnOrdinaryOne()
     {
         RecruitOlaf();
-        var gold = Player.gold;
+        var (gold, prosperity) = (Player.gold, Player.prosperity);
         StandaloneBattleController.RunCampFight(Stranger("Brynja", weapon: 0));
         WaitForFighters();
         var portraits = Driver.Stage.Everything.OfType<ChangeHeroWidget>().SelectMany(portrait => portrait.Branch().OfType<Label>());
         Assert.Equal(["Aldric", "Brynja"], portraits.Select(name => name.Text));
         Assert.Equal(["Aldric"], Team);
+        Game.Play("wait Victory\nadvance 2");
+        Assert.Contains("-2", Sight.VisibleTexts());
         Finish("Victory");
-        Assert.Equal(gold, Player.gold);
+        Assert.Equal((gold, prosperity - 2), (Player.gold, Player.prosperity));
 
         Fight(Monster());
         Assert.Equal(["Aldric", "Olaf"], Team);

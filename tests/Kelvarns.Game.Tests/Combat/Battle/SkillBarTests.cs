@@ -139,6 +139,27 @@ public sealed class SkillBarTests : BattleTest
         olaf.characterBattleController.CastSkill(spell, breakRules: true);
         Assert.Equal(FigureStates.Cast, Hero.figure.State);
         Assert.NotEqual(FigureStates.Cast, olaf.figure.State);
+
+        // The cast takes less than a second, and the hero comes to rest a second after it began, whatever it did meanwhile.
+        for (var frame = 0; frame < 28; frame++)
+        {
+            Driver.Step(1 / 30f);
+            Assert.False(Hero.figure.IsResting, $"At rest after {frame + 1} frames.");
+        }
+    }
+
+    [Theory]
+    [InlineData(ItemIds.StartingBow, FigureStates.Shoot)]
+    [InlineData(ItemIds.StartingWeapon, FigureStates.Strike)]
+    public void TheHerosBlowIsActedOutAsAShotOrAStrikeByItsWeapon(int weapon, string acted)
+    {
+        Player.eqItemSlots[EqSlots.Hand] = weapon;
+        Fight(Monster(9000));
+        WaitForFirstHit();
+        Driver.WaitUntil(() => Hero.figure.IsResting, "the hero at rest");
+
+        Hero.characterBattleController.OnAttackAnimation();
+        Assert.Equal(acted, Hero.figure.State);
     }
 
     /// <summary>The casting lock, a teammate's cool-down and a status's icon, each read before and after the wall clock steps.</summary>

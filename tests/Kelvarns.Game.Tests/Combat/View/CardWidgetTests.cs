@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kelvarns.Game.Combat.Effects.Damage;
 using Kelvarns.Game.Combat.View;
 using static Kelvarns.Game.Combat.Model.Cards.EffectTargetType;
@@ -55,6 +56,30 @@ public sealed class CardWidgetTests : RulesTest
             Assert.Contains(card.Effects, effect => effect is DealDamageEffect { Target: AllEnemies });
             Assert.DoesNotMatch("single|to enemy", CardWidget.Describe(card));
         });
+
+    // The hand builds its text from the effects alone, and the skill bar adds the line of its own to them.
+    [Fact]
+    public void EveryFaceOfACardWithABlowAtAllEnemiesSaysSoOnceAndNamesNoSingleEnemy()
+    {
+        var cards = new ShippedContent().Cards.Where(card => card.Effects.Exists(effect => effect is DealDamageEffect { Target: AllEnemies })).ToList();
+        Assert.Contains(cards, card => card.Name == "Whirlwind");
+        Assert.All(
+            cards.SelectMany(card => new[] { CardWidget.Describe(card), CardWidget.DescribeInHand(card), CardWidget.DescribeOnSkillBar(card) }
+                .Select(text => (Text: text, AlsoAtOne: card.Effects.Exists(effect => effect is DealDamageEffect { Target: not AllEnemies })))),
+            face =>
+            {
+                Assert.Single(Regex.Matches(face.Text, "all enemies"));
+                Assert.True(face.AlsoAtOne || !Regex.IsMatch(face.Text, "single|to enemy"), face.Text);
+            });
+        Assert.Equal(
+            ["Deal damage (ratio: 4) to all enemies.", "Deal damage to all enemies with lifesteal.", "Deal damage to all enemies."],
+            new Effect[]
+            {
+                new SacrificeEffect { Value = 4, Target = AllEnemies },
+                new DealDamageLifeStealEffect { Target = AllEnemies },
+                new DealDamageWithChanceToCastEffect { Target = AllEnemies, castCardTemplate = new() },
+            }.Select(effect => effect.GetName()));
+    }
 
     private sealed class Burn : TargetableEffect
     {

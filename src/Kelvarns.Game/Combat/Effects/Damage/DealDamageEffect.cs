@@ -5,8 +5,19 @@ namespace Kelvarns.Game.Combat.Effects.Damage;
 /// <summary>A plain blow, which can be dodged, miss and be reflected. Heroes roll a hit for it; monsters deal base damage.</summary>
 public class DealDamageEffect : IntegerEffect
 {
-    public override string GetName() =>
-        Value <= 0 ? Texts.Translate("Deal damage to single enemy.") : Texts.Format("Deal damage (ratio: {0}) to enemy.", Value);
+    public override bool NamesAllEnemies => Target == EffectTargetType.AllEnemies;
+
+    public override string GetName() => NameBlow(Value, NamesAllEnemies, saysSingle: false);
+
+    /// <summary>A blow's name, by its ratio and by whether it lands on all enemies.</summary>
+    internal static string NameBlow(int ratio, bool atAll, bool saysSingle) => (ratio <= 0, atAll) switch
+    {
+        (true, true) => Texts.Translate("Deal damage to all enemies."),
+        (true, false) => Texts.Translate("Deal damage to single enemy."),
+        (false, true) => Texts.Format("Deal damage (ratio: {0}) to all enemies.", ratio),
+        _ when saysSingle => Texts.Format("Deal damage (ratio: {0}) to single enemy.", ratio),
+        _ => Texts.Format("Deal damage (ratio: {0}) to enemy.", ratio),
+    };
 
     protected override void Apply(RuntimeCharacter instigator, RuntimeCharacter target, RuntimeCard? card)
     {

@@ -7,6 +7,8 @@ public sealed class DealDamageWithChanceToCastEffect : DealDamageEffect
 {
     public required CardTemplate castCardTemplate { get; init; }
 
+    public override bool NamesAllEnemies => Value <= 0 && base.NamesAllEnemies;
+
     public override string GetName() =>
         Value <= 0 ? base.GetName() : Texts.Format("{0}% chance to cast {1}", Value, Texts.Translate(castCardTemplate.Name));
 

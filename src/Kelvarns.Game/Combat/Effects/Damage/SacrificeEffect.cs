@@ -7,8 +7,9 @@ public sealed class SacrificeEffect : IntegerEffect
 {
     private const int CostPercent = 10;
 
-    public override string GetName() =>
-        Value <= 0 ? Texts.Translate("Deal damage to single enemy.") : Texts.Format("Deal damage (ratio: {0}) to single enemy.", Value);
+    public override bool NamesAllEnemies => Target == EffectTargetType.AllEnemies;
+
+    public override string GetName() => DealDamageEffect.NameBlow(Value, NamesAllEnemies, saysSingle: true);
 
     protected override void Apply(RuntimeCharacter instigator, RuntimeCharacter target, RuntimeCard? card)
     {

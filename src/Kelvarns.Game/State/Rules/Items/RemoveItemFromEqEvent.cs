@@ -15,6 +15,9 @@ public static class RemoveItemFromEqEvent
                 WornItems.Set(slot, 0);
                 player.CheckAndFixMaxHpState();
                 WornItems.ShowInCamp();
+
+                // A piece that leaves with its last unit raises no event of its own, so the bar is told here.
+                PerRun.Find<UserInterfaceController>()?.UpdateTopBar();
                 return;
             }
         }

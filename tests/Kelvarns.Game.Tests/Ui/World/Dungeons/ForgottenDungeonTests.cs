@@ -18,12 +18,18 @@ public sealed class ForgottenDungeonTests : AdventureTest
         Game.Play("tap #EnterDungeon\ntap #HandleOnConfirm");
         Game.WaitForScene(Dungeon.sceneName);
         Assert.Equal(0, Held(Dungeon.enterCostItems).Sum());
-        Game.Play("wait Victory\ntap #OnContinueButtonPressed");
+        Game.Play("wait Victory\ntap #OnContinueButtonPressed\nadvance 0.2");
+        Assert.False(Game.Ui.IsShown, "The bars came back over the dungeon as it faded.");
         Game.WaitForScene(Dungeon.backSceneName);
+        Game.Play("advance 1");
+        Assert.True(Game.Ui.IsShown);
 
+        // The points of its map are battles on a map, which pay their monsters' drops and not the dungeon's camp rewards.
         var drops = Held(Dungeon.eachCampRewards)[0];
         Assert.True(drops > 0 && Player.dungeonPoints > 0);
-        Game.Play("tap #BattlePoint:1\nwait Victory\ntap #OnContinueButtonPressed\ntap #BackToKingdom\ntap #HandleOnConfirm");
+        Game.Play("tap #BattlePoint:1\nwait Victory\ntap #OnContinueButtonPressed");
+        Assert.Equal(drops, Held(Dungeon.eachCampRewards)[0]);
+        Game.Play("tap #BackToKingdom\ntap #HandleOnConfirm");
         Game.WaitForScene(GameController.TownScene);
         Game.Play("advance 1\nabsent Fortune smiles");
     }

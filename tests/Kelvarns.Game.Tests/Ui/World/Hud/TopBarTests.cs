@@ -40,6 +40,22 @@ public sealed class TopBarTests : TownTest
         Assert.Equal(maximum, Player.GetCurrentHeroHealthState());
     }
 
+    // The last unit leaving the backpack takes the piece off by itself, without the event that taking it off by hand raises.
+    [Fact]
+    public void AWornPieceWhoseLastUnitIsSoldTakesItsHealthOffTheBar()
+    {
+        var hood = new EqItem { GameItem = Catalogue.GetItemById(1321)!, Qty = 1 };
+        var maximum = Player.GetMaxHeroHealthState();
+        PlayerEvents.OnAddItemToEqItems(hood);
+        PlayerEvents.OnAddItemToEq(hood);
+        Game.Play($"wait {maximum}/{maximum + hood.GameItem.Hp}");
+
+        PlayerEvents.OnRemoveItemFromEqItems(hood);
+        Game.Play("advance 1");
+        Assert.Equal((0, maximum), (Player.eqItemSlots[1], Player.GetMaxHeroHealthState()));
+        Assert.Contains($"{maximum}/{maximum}", Sight.VisibleTexts());
+    }
+
     [Fact]
     public void ThePortraitBringsEachHeroOfTheTeamInTurn()
     {
