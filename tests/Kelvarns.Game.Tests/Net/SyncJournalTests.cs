@@ -132,6 +132,29 @@ public sealed class SyncJournalTests : IDisposable
         Assert.DoesNotContain("will be sent at the next start", log);
     }
 
+    /// <summary>A write that fails leaves the file as it was: what it held before the disk filled is sent at the next start.</summary>
+    [Fact]
+    public void AQuitOnADiskThatFilledAfterTheChangesWereKeptSaysTheyAreKept()
+    {
+        using var journey = OnAFullDisk(out var disk, out var transport);
+        disk.IsFull = false;
+        journey.GiveGold(15);
+        journey.Driver.Advance(1);
+        var gold = journey.Player.gold;
+
+        // The failing sync's next tries rewrite the file, and find the disk full.
+        disk.IsFull = true;
+        journey.Driver.Advance(10);
+        journey.Relaunch();
+
+        var log = File.ReadAllText(Path.Combine(journey.DataDirectory, Log.FileName));
+        Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold", log);
+        Assert.DoesNotContain("could not be kept, and are lost", log);
+        (disk.IsFull, transport.Spoil) = (false, _ => null);
+        journey.Restart();
+        Assert.Equal(gold, journey.Player.gold);
+    }
+
     [Theory]
     [InlineData("{\"Json\":")]
     [InlineData("null")]

@@ -18,6 +18,7 @@ internal sealed class SyncJournal(string path, FileWriter write)
     private bool hasTold;
 
     /// <summary>Whether the file holds every sync of the last save, so that the next start would have them.</summary>
+    /// <remarks>A write that fails leaves the file as it was, so the syncs that an earlier write kept are kept still.</remarks>
     public bool IsKept { get; private set; } = true;
 
     /// <summary>The syncs that an earlier run left, in the order made. A damaged file is set aside.</summary>
@@ -52,6 +53,10 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 });
                 write(path, JsonSerializer.SerializeToUtf8Bytes(saved), ownerOnly: true, durable: false);
                 isOnDisk = true;
+                foreach (var sync in syncs)
+                {
+                    sync.IsOnDisk = true;
+                }
             }
             else if (isOnDisk)
             {
@@ -65,7 +70,7 @@ internal sealed class SyncJournal(string path, FileWriter write)
         {
             // Every later change tries again. Once is enough to say it: the syncs still go out, they only lose their safety net,
             // and a server on the same full disk cannot keep them either.
-            IsKept = syncs.Count == 0;
+            IsKept = syncs.All(static sync => sync.IsOnDisk);
             if (!hasFailed)
             {
                 Log.Error($"The unsent syncs could not be kept: {failure.Message}");

@@ -43,7 +43,7 @@ internal sealed class SyncQueue
             }
             else
             {
-                entries.Add(new QueuedSync(saved.ToRequest(), ++Newest));
+                entries.Add(new QueuedSync(saved.ToRequest(), ++Newest) { IsOnDisk = true });
             }
         }
 
