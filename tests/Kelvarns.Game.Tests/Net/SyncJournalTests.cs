@@ -172,6 +172,21 @@ public sealed class SyncJournalTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder.FullName, Journal + ".damaged")));
     }
 
+    [Fact]
+    public void ADamagedJournalThatCannotBeMovedIsNotSaidToBeSetAside()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, Journal), "null");
+
+        // A folder where the file would go, which no move replaces.
+        Directory.CreateDirectory(Path.Combine(folder.FullName, Journal + ".damaged", "earlier"));
+        using var rig = new LinkStage(folder: folder);
+        rig.Settle();
+
+        Assert.Contains("The unsent syncs are damaged (", rig.LogText);
+        Assert.Contains("and could not be set aside", rig.LogText);
+        Assert.DoesNotContain("were set aside", rig.LogText);
+    }
+
     /// <summary>A player in the town whose disk then fills up, so that neither the journal nor the local server can keep a change.</summary>
     private static Journey OnAFullDisk(out FullDisk disk, out FaultyTransport transport)
     {

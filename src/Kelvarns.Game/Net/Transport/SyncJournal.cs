@@ -31,10 +31,9 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 ? saved
                 : throw new JsonException("It holds no list of syncs.");
         }
-        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception damage) when (SetAside.IsUnusable(damage))
         {
-            Log.Warning($"The unsent syncs {(damage is JsonException ? "are damaged" : "cannot be read")} and were set aside: {damage.Message}");
-            SetAside.Damaged(path);
+            SetAside.Unusable(path, "The unsent syncs", damage);
             isOnDisk = false;
             return [];
         }
