@@ -99,6 +99,38 @@ public sealed class SyncJournalTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Premium days that the journal holds as never sent, and cannot mark as sent since the disk has filled, would land twice if
+    /// they went and the game were killed: the next start would send them again.
+    /// </summary>
+    [Fact]
+    public void PremiumDaysThatTheJournalCannotMarkAsSentWaitUntilItCan()
+    {
+        var disk = new FullDisk();
+        var sent = 0;
+        using (var rig = new LinkStage(folder: folder, disk: disk))
+        {
+            rig.Transport.Spoil = _ => Faults.Unreachable;
+            PlayerRepository.UpdatePacc(3);
+            rig.Advance(1);
+
+            disk.IsFull = true;
+            rig.Transport.Seen.Clear();
+            rig.Transport.Spoil = _ => Faults.Silence;
+            rig.Advance(20);
+            sent += rig.Transport.Syncs.Count(sync => sync == "pacc");
+        }
+
+        disk.IsFull = false;
+        using (var rig = new LinkStage(folder: folder, disk: disk))
+        {
+            rig.Settle();
+            sent += rig.Transport.Syncs.Count(sync => sync == "pacc");
+        }
+
+        Assert.Equal(1, sent);
+    }
+
     [Fact]
     public void AFullDiskIsToldOnceAndFreedSpaceLetsTheChangesLand()
     {

@@ -21,6 +21,9 @@ internal sealed class SyncJournal(string path, FileWriter write)
     /// <remarks>A write that fails leaves the file as it was, so the syncs that an earlier write kept are kept still.</remarks>
     public bool IsKept { get; private set; } = true;
 
+    /// <summary>Whether the last save wrote the file, so that it holds the syncs as they are now.</summary>
+    public bool IsCurrent { get; private set; } = true;
+
     /// <summary>The syncs that an earlier run left, in the order made. A damaged file is set aside.</summary>
     public List<SavedSync> Load()
     {
@@ -63,13 +66,13 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 isOnDisk = false;
             }
 
-            IsKept = true;
+            (IsKept, IsCurrent) = (true, true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Every later change tries again. Once is enough to say it: the syncs still go out, they only lose their safety net,
             // and a server on the same full disk cannot keep them either.
-            IsKept = syncs.All(static sync => sync.IsOnDisk);
+            (IsKept, IsCurrent) = (syncs.All(static sync => sync.IsOnDisk), false);
             if (!hasFailed)
             {
                 Log.Error($"The unsent syncs could not be kept: {failure.Message}");
