@@ -164,9 +164,12 @@ public sealed class SyncJournalTests : IDisposable
         Assert.DoesNotContain("will be sent at the next start", log);
     }
 
-    /// <summary>A write that fails leaves the file as it was: what it held before the disk filled is sent at the next start.</summary>
+    /// <summary>
+    /// A write that fails leaves the file as it was: what it held before the disk filled is sent at the next start, and only
+    /// what came later is lost.
+    /// </summary>
     [Fact]
-    public void AQuitOnADiskThatFilledAfterTheChangesWereKeptSaysTheyAreKept()
+    public void AQuitOnADiskThatFilledAfterSomeChangesWereKeptSaysWhichAre()
     {
         using var journey = OnAFullDisk(out var disk, out var transport);
         disk.IsFull = false;
@@ -177,14 +180,16 @@ public sealed class SyncJournalTests : IDisposable
         // The failing sync's next tries rewrite the file, and find the disk full.
         disk.IsFull = true;
         journey.Driver.Advance(10);
+        journey.GiveItem(Potion, 2);
+        journey.Driver.Advance(1);
         journey.Relaunch();
 
         var log = File.ReadAllText(Path.Combine(journey.DataDirectory, Log.FileName));
-        Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold", log);
-        Assert.DoesNotContain("could not be kept, and are lost", log);
+        Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold\n", log);
+        Assert.Contains("These syncs could not be kept, and are lost: SYNC_PLAYER eq_items\n", log);
         (disk.IsFull, transport.Spoil) = (false, _ => null);
         journey.Restart();
-        Assert.Equal(gold, journey.Player.gold);
+        Assert.Equal((gold, 0), (journey.Player.gold, journey.Player.GetEqItemQty(Potion)));
     }
 
     [Theory]

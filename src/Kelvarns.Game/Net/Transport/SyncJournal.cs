@@ -17,10 +17,6 @@ internal sealed class SyncJournal(string path, FileWriter write)
     private bool hasFailed;
     private bool hasTold;
 
-    /// <summary>Whether the file holds every sync of the last save, so that the next start would have them.</summary>
-    /// <remarks>A write that fails leaves the file as it was, so the syncs that an earlier write kept are kept still.</remarks>
-    public bool IsKept { get; private set; } = true;
-
     /// <summary>Whether the last save wrote the file, so that it holds the syncs as they are now.</summary>
     public bool IsCurrent { get; private set; } = true;
 
@@ -66,19 +62,20 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 isOnDisk = false;
             }
 
-            (IsKept, IsCurrent) = (true, true);
+            IsCurrent = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Every later change tries again. Once is enough to say it: the syncs still go out, they only lose their safety net,
             // and a server on the same full disk cannot keep them either.
-            (IsKept, IsCurrent) = (syncs.All(static sync => sync.IsOnDisk), false);
+            IsCurrent = false;
             if (!hasFailed)
             {
                 Log.Error($"The unsent syncs could not be kept: {failure.Message}");
             }
 
-            if (!hasTold && !IsKept)
+            // A write that fails leaves the file as it was, so only a sync that no earlier write kept is at risk.
+            if (!hasTold && !syncs.All(static sync => sync.IsOnDisk))
             {
                 hasTold = true;
                 NotificationController.Instance.SetNotification(

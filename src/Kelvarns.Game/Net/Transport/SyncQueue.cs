@@ -112,8 +112,13 @@ internal sealed class SyncQueue
         {
             // Said only of what the file really holds: on a full disk the last of them may be kept nowhere.
             journal.Save(entries);
-            var fate = journal.IsKept ? "will be sent at the next start" : "could not be kept, and are lost";
-            Log.Error($"These syncs {fate}: {string.Join(", ", entries.Select(entry => entry.Request))}");
+            foreach (var (isKept, fate) in new[] { (true, "will be sent at the next start"), (false, "could not be kept, and are lost") })
+            {
+                if (entries.Where(entry => entry.IsOnDisk == isKept).Select(entry => entry.Request).ToList() is { Count: > 0 } syncs)
+                {
+                    Log.Error($"These syncs {fate}: {string.Join(", ", syncs)}");
+                }
+            }
         }
     }
 
