@@ -18,7 +18,14 @@ internal sealed class FileLogger : ILogger
         this.time = time;
         if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
         {
-            File.Move(path, path + ".old", overwrite: true);
+            try
+            {
+                File.Move(path, path + ".old", overwrite: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A log that grows on is better than no game, or than no word of why the game refuses to start.
+            }
         }
     }
 

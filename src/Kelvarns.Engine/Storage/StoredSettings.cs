@@ -57,11 +57,10 @@ public sealed class StoredSettings
                     ?? throw new JsonException("It is empty.")
                 : [];
         }
-        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception damage) when (SetAside.IsUnusable(damage))
         {
             // One that cannot be read is of as little use as a damaged one, and must not keep the game from starting either.
-            Log.Warning($"The stored settings {(damage is JsonException ? "are damaged" : "cannot be read")} and were set aside: {damage.Message}");
-            SetAside.Damaged(path);
+            SetAside.Unusable(path, "The stored settings", damage);
             return [];
         }
     }

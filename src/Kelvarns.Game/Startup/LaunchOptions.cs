@@ -69,6 +69,11 @@ public sealed record LaunchOptions
             throw new LaunchException(
                 $"The data folder {folder} is in use by another copy of the game. Close that one first, or give this one another --data-dir.");
         }
+        catch (UnauthorizedAccessException failure)
+        {
+            // As when another user, or the game run once as the administrator, left the lock behind.
+            throw new LaunchException($"The data folder {folder} cannot be used: {failure.Message}");
+        }
     }
 
     /// <summary>Makes sure that the folder exists and can be written to, and returns its full path.</summary>

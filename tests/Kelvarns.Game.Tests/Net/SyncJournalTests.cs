@@ -99,6 +99,38 @@ public sealed class SyncJournalTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Premium days that the journal holds as never sent, and cannot mark as sent since the disk has filled, would land twice if
+    /// they went and the game were killed: the next start would send them again.
+    /// </summary>
+    [Fact]
+    public void PremiumDaysThatTheJournalCannotMarkAsSentWaitUntilItCan()
+    {
+        var disk = new FullDisk();
+        var sent = 0;
+        using (var rig = new LinkStage(folder: folder, disk: disk))
+        {
+            rig.Transport.Spoil = _ => Faults.Unreachable;
+            PlayerRepository.UpdatePacc(3);
+            rig.Advance(1);
+
+            disk.IsFull = true;
+            rig.Transport.Seen.Clear();
+            rig.Transport.Spoil = _ => Faults.Silence;
+            rig.Advance(20);
+            sent += rig.Transport.Syncs.Count(sync => sync == "pacc");
+        }
+
+        disk.IsFull = false;
+        using (var rig = new LinkStage(folder: folder, disk: disk))
+        {
+            rig.Settle();
+            sent += rig.Transport.Syncs.Count(sync => sync == "pacc");
+        }
+
+        Assert.Equal(1, sent);
+    }
+
     [Fact]
     public void AFullDiskIsToldOnceAndFreedSpaceLetsTheChangesLand()
     {
@@ -132,6 +164,34 @@ public sealed class SyncJournalTests : IDisposable
         Assert.DoesNotContain("will be sent at the next start", log);
     }
 
+    /// <summary>
+    /// A write that fails leaves the file as it was: what it held before the disk filled is sent at the next start, and only
+    /// what came later is lost.
+    /// </summary>
+    [Fact]
+    public void AQuitOnADiskThatFilledAfterSomeChangesWereKeptSaysWhichAre()
+    {
+        using var journey = OnAFullDisk(out var disk, out var transport);
+        disk.IsFull = false;
+        journey.GiveGold(15);
+        journey.Driver.Advance(1);
+        var gold = journey.Player.gold;
+
+        // The failing sync's next tries rewrite the file, and find the disk full.
+        disk.IsFull = true;
+        journey.Driver.Advance(10);
+        journey.GiveItem(Potion, 2);
+        journey.Driver.Advance(1);
+        journey.Relaunch();
+
+        var log = File.ReadAllText(Path.Combine(journey.DataDirectory, Log.FileName));
+        Assert.Contains("These syncs will be sent at the next start: SYNC_PLAYER gold\n", log);
+        Assert.Contains("These syncs could not be kept, and are lost: SYNC_PLAYER eq_items\n", log);
+        (disk.IsFull, transport.Spoil) = (false, _ => null);
+        journey.Restart();
+        Assert.Equal((gold, 0), (journey.Player.gold, journey.Player.GetEqItemQty(Potion)));
+    }
+
     [Theory]
     [InlineData("{\"Json\":")]
     [InlineData("null")]
@@ -147,6 +207,21 @@ public sealed class SyncJournalTests : IDisposable
         Assert.Empty(rig.Transport.Seen);
         Assert.Contains("The unsent syncs are damaged and were set aside", rig.LogText);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder.FullName, Journal + ".damaged")));
+    }
+
+    [Fact]
+    public void ADamagedJournalThatCannotBeMovedIsNotSaidToBeSetAside()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, Journal), "null");
+
+        // A folder where the file would go, which no move replaces.
+        Directory.CreateDirectory(Path.Combine(folder.FullName, Journal + ".damaged", "earlier"));
+        using var rig = new LinkStage(folder: folder);
+        rig.Settle();
+
+        Assert.Contains("The unsent syncs are damaged (", rig.LogText);
+        Assert.Contains("and could not be set aside", rig.LogText);
+        Assert.DoesNotContain("were set aside", rig.LogText);
     }
 
     /// <summary>A player in the town whose disk then fills up, so that neither the journal nor the local server can keep a change.</summary>

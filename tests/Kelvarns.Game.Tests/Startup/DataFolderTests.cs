@@ -82,6 +82,19 @@ public sealed class DataFolderTests
         Assert.Contains($"The database {database} cannot be used: ", Assert.Single(said.Trim().Split('\n')));
     }
 
+    /// <summary>A folder where the lock goes fails to open as another user's lock would, which a test run as the owner of the machine could not make.</summary>
+    [Fact]
+    public void ALockThatCannotBeOpenedRefusesTheFolderWithTheReason()
+    {
+        var folder = Directory.CreateTempSubdirectory("kelvarns-");
+        folder.CreateSubdirectory("game.lock");
+
+        var refusal = Assert.Throws<LaunchException>(() => LaunchOptions.ClaimFolder(folder.FullName));
+        folder.Delete(recursive: true);
+
+        Assert.StartsWith($"The data folder {folder.FullName} cannot be used: ", refusal.Message);
+    }
+
     [Fact]
     public void AServerAddressInTheSettingsThatIsNoWebAddressNamesTheFile()
     {

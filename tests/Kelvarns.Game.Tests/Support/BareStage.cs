@@ -12,11 +12,13 @@ public class BareStage : ILogger, IDisposable
 
     /// <param name="server">A real server to talk to; without one every request is acknowledged.</param>
     /// <param name="earlierFolder">The data folder of an earlier stage, which this one starts from and leaves in place.</param>
-    public BareStage(Uri? server = null, DirectoryInfo? earlierFolder = null)
+    /// <param name="disk">The disk of the data folder, which a test can fill.</param>
+    public BareStage(Uri? server = null, DirectoryInfo? earlierFolder = null, FullDisk? disk = null)
     {
         (folder, ownsFolder) = (earlierFolder ?? Directory.CreateTempSubdirectory("kelvarns-"), earlierFolder is null);
         Transport = new FaultyTransport(server is null ? null : new System.Net.Http.SocketsHttpHandler());
-        Stage = new Stage(new() { DataDirectory = folder.FullName, Time = Time, Seed = 1, Transport = Transport, Logger = this });
+        var host = new HostServices { DataDirectory = folder.FullName, Time = Time, Seed = 1, Transport = Transport, Logger = this };
+        Stage = new Stage(disk?.Install(host) ?? host);
         PerRun.Publish(GameSettings.Load(folder.FullName, new LaunchOptions()).WithServer(server ?? new Uri("http://127.0.0.1")));
     }
 

@@ -47,7 +47,7 @@ public sealed class RuntimeCharacter
 
     public ServerPlayer? ServerPlayer { get; set; }
 
-    /// <summary>The game time, in <see cref="Clock.Ticks"/>, until which the fighter is casting.</summary>
+    /// <summary>The time on the steady clock, in <see cref="Clock.Ticks"/>, until which the fighter is casting.</summary>
     public long CastingStateTime { get; set; }
 
     public bool WasBaseHitOnCurrentTarget { get; set; }

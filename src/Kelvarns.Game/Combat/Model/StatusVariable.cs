@@ -10,7 +10,7 @@ public sealed class StatusVariable
     /// <summary>The template with which each name was first set.</summary>
     public Dictionary<string, StatusTemplate> Template { get; } = [];
 
-    /// <summary>The game time, in <see cref="Clock.Ticks"/>, at which each icon expires.</summary>
+    /// <summary>The time on the steady clock, in <see cref="Clock.Ticks"/>, at which each icon expires.</summary>
     public Dictionary<string, long> Duration { get; } = [];
 
     /// <summary>Whether each icon is showing.</summary>

@@ -20,4 +20,7 @@ internal sealed class QueuedSync(OutgoingRequest request, long number)
 
     /// <summary>For one that must not land twice: it has been sent, and nothing says that it did not arrive.</summary>
     public bool MayHaveLeft { get; set; }
+
+    /// <summary>The journal's file holds it, so that the next start would send it even if no later save of the file succeeds.</summary>
+    public bool IsOnDisk { get; set; }
 }

@@ -17,8 +17,8 @@ internal sealed class SyncJournal(string path, FileWriter write)
     private bool hasFailed;
     private bool hasTold;
 
-    /// <summary>Whether the file holds every sync of the last save, so that the next start would have them.</summary>
-    public bool IsKept { get; private set; } = true;
+    /// <summary>Whether the last save wrote the file, so that it holds the syncs as they are now.</summary>
+    public bool IsCurrent { get; private set; } = true;
 
     /// <summary>The syncs that an earlier run left, in the order made. A damaged file is set aside.</summary>
     public List<SavedSync> Load()
@@ -30,10 +30,9 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 ? saved
                 : throw new JsonException("It holds no list of syncs.");
         }
-        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception damage) when (SetAside.IsUnusable(damage))
         {
-            Log.Warning($"The unsent syncs {(damage is JsonException ? "are damaged" : "cannot be read")} and were set aside: {damage.Message}");
-            SetAside.Damaged(path);
+            SetAside.Unusable(path, "The unsent syncs", damage);
             isOnDisk = false;
             return [];
         }
@@ -52,6 +51,10 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 });
                 write(path, JsonSerializer.SerializeToUtf8Bytes(saved), ownerOnly: true, durable: false);
                 isOnDisk = true;
+                foreach (var sync in syncs)
+                {
+                    sync.IsOnDisk = true;
+                }
             }
             else if (isOnDisk)
             {
@@ -59,19 +62,20 @@ internal sealed class SyncJournal(string path, FileWriter write)
                 isOnDisk = false;
             }
 
-            IsKept = true;
+            IsCurrent = true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Every later change tries again. Once is enough to say it: the syncs still go out, they only lose their safety net,
             // and a server on the same full disk cannot keep them either.
-            IsKept = syncs.Count == 0;
+            IsCurrent = false;
             if (!hasFailed)
             {
                 Log.Error($"The unsent syncs could not be kept: {failure.Message}");
             }
 
-            if (!hasTold && !IsKept)
+            // A write that fails leaves the file as it was, so only a sync that no earlier write kept is at risk.
+            if (!hasTold && !syncs.All(static sync => sync.IsOnDisk))
             {
                 hasTold = true;
                 NotificationController.Instance.SetNotification(

@@ -43,7 +43,7 @@ internal sealed class SyncQueue
             }
             else
             {
-                entries.Add(new QueuedSync(saved.ToRequest(), ++Newest));
+                entries.Add(new QueuedSync(saved.ToRequest(), ++Newest) { IsOnDisk = true });
             }
         }
 
@@ -112,8 +112,13 @@ internal sealed class SyncQueue
         {
             // Said only of what the file really holds: on a full disk the last of them may be kept nowhere.
             journal.Save(entries);
-            var fate = journal.IsKept ? "will be sent at the next start" : "could not be kept, and are lost";
-            Log.Error($"These syncs {fate}: {string.Join(", ", entries.Select(entry => entry.Request))}");
+            foreach (var (isKept, fate) in new[] { (true, "will be sent at the next start"), (false, "could not be kept, and are lost") })
+            {
+                if (entries.Where(entry => entry.IsOnDisk == isKept).Select(entry => entry.Request).ToList() is { Count: > 0 } syncs)
+                {
+                    Log.Error($"These syncs {fate}: {string.Join(", ", syncs)}");
+                }
+            }
         }
     }
 
@@ -139,25 +144,34 @@ internal sealed class SyncQueue
         foreach (var entry in entries)
         {
             var isFailing = failing.ContainsKey(entry.Lane);
-            if (seen.Add(entry.Lane) && entry.UnderWay is null && underWay < MostUnderWay && (isFailing ? mayRetry(entry.Lane) : !isFileMoving))
+            if (seen.Add(entry.Lane) && entry.UnderWay is null && underWay < MostUnderWay && (isFailing ? mayRetry(entry.Lane) : !isFileMoving)
+                && Send(entry))
             {
-                Send(entry);
                 underWay++;
                 isFileMoving |= inSingleFile && !isFailing;
             }
         }
     }
 
-    private void Send(QueuedSync entry)
+    /// <summary>Sends a sync, unless one that must not land twice cannot be marked as sent in the journal first.</summary>
+    private bool Send(QueuedSync entry)
     {
         if (entry.Request.Field is null)
         {
             entry.MayHaveLeft = true;
             journal.Save(entries);
+            if (!journal.IsCurrent && entry.IsOnDisk)
+            {
+                // The file would still have the next start send it, whether or not it lands now: it waits until the file can say so.
+                entry.MayHaveLeft = false;
+                PutOff(entry.Lane);
+                return false;
+            }
         }
 
         var task = entry.UnderWay = post(entry.Request);
         Stage.Current.MainThread.Await(task, _ => OnFinished(entry, task));
+        return true;
     }
 
     private void OnFinished(QueuedSync entry, Task<Exchange> task)
@@ -210,11 +224,17 @@ internal sealed class SyncQueue
         }
 
         entry.MayHaveLeft &= mayHaveLanded;
-        var failures = failing.GetValueOrDefault(entry.Lane).Failures;
-        failing[entry.Lane] = (failures + 1, Clock.UnscaledTime + Math.Min(LongestWait, FirstWait * Math.Pow(2, failures)));
+        PutOff(entry.Lane);
         DropReplaced();
         journal.Save(entries);
         return false;
+    }
+
+    /// <summary>Has a lane wait before its next try, twice as long after each failure in a row, up to a limit.</summary>
+    private void PutOff(string lane)
+    {
+        var failures = failing.GetValueOrDefault(lane).Failures;
+        failing[lane] = (failures + 1, Clock.UnscaledTime + Math.Min(LongestWait, FirstWait * Math.Pow(2, failures)));
     }
 
     /// <summary>A change from an earlier run that the server did not apply, since the account has moved on on another device.</summary>

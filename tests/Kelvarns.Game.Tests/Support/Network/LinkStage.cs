@@ -10,8 +10,9 @@ internal sealed class LinkStage : BareStage
 
     /// <param name="server">A real server to talk to, in which case the player has yet to log in.</param>
     /// <param name="folder">The data folder of an earlier stage, as a new start after a quit or a kill finds it.</param>
-    public LinkStage(Uri? server = null, DirectoryInfo? folder = null)
-        : base(server, folder)
+    /// <param name="disk">The disk of the data folder, which a test can fill.</param>
+    public LinkStage(Uri? server = null, DirectoryInfo? folder = null, FullDisk? disk = null)
+        : base(server, folder, disk)
     {
         Admit(ContentLoader.Load(Stage.Content), () => new PlayerCharacter { id = server is null ? "p1" : null });
         PlayerEvents.SubscribeEvents();
