@@ -48,7 +48,7 @@ internal sealed class RequestRouter
         var sync = kind == MessageKind.SyncPlayer ? new ProfileSync(request) : null;
         return database.InTransaction(() =>
             request.OptionalText("playerId") is { } playerId && accounts.IsKnownDevice(playerId, device)
-                ? Serve(kind, playerId, request, sync)
+                ? Serve(kind, playerId, device, request, sync)
                 : throw RequestRefusedException.Forbidden("This player has not logged in from this device."));
     }
 
@@ -86,10 +86,10 @@ internal sealed class RequestRouter
 
     private static Reply LoginCheck(bool canLogin) => new(MessageKind.CheckLogin, new { canLogin });
 
-    private Reply Serve(MessageKind kind, string playerId, Fields request, ProfileSync? sync) => kind switch
+    private Reply Serve(MessageKind kind, string playerId, string device, Fields request, ProfileSync? sync) => kind switch
     {
         MessageKind.HealthCheck => Reply.Done,
-        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, request, sync),
+        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, device, sync),
         MessageKind.BattleCampsTime => profiles.DescribeBattleCamps(playerId),
         MessageKind.TimingMissionsGet => tavern.List(playerId, request),
         MessageKind.TimingMissionsStart => tavern.Start(playerId, request),
