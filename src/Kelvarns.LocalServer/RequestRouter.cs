@@ -69,9 +69,11 @@ internal sealed class RequestRouter
         }
 
         var justCheck = credentials.OptionalText("justLogin") == "1";
-        var knownDevice = database.InTransaction(() => accounts.HasLoggedInFrom(login, device)) ? device : null;
+        var isKnown = database.InTransaction(() => accounts.HasLoggedInFrom(login, device));
         var found = await throttle.Attempt(
-            login, knownDevice, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password)).ConfigureAwait(false);
+            login,
+            isKnown ? device : null,
+            () => justCheck ? accounts.Find(login, password, isKnown) : accounts.FindOrCreate(login, password, isKnown)).ConfigureAwait(false);
         if (justCheck || found is not { } playerId)
         {
             return LoginCheck(found is not null);
