@@ -48,7 +48,7 @@ internal sealed class RequestRouter
         var sync = kind == MessageKind.SyncPlayer ? new ProfileSync(request) : null;
         return database.InTransaction(() =>
             request.OptionalText("playerId") is { } playerId && accounts.IsKnownDevice(playerId, device)
-                ? Serve(kind, playerId, request, sync)
+                ? Serve(kind, playerId, device, request, sync)
                 : throw RequestRefusedException.Forbidden("This player has not logged in from this device."));
     }
 
@@ -69,9 +69,11 @@ internal sealed class RequestRouter
         }
 
         var justCheck = credentials.OptionalText("justLogin") == "1";
-        var knownDevice = database.InTransaction(() => accounts.HasLoggedInFrom(login, device)) ? device : null;
+        var isKnown = database.InTransaction(() => accounts.HasLoggedInFrom(login, device));
         var found = await throttle.Attempt(
-            login, knownDevice, () => justCheck ? accounts.Find(login, password) : accounts.FindOrCreate(login, password)).ConfigureAwait(false);
+            login,
+            isKnown ? device : null,
+            () => justCheck ? accounts.Find(login, password, isKnown) : accounts.FindOrCreate(login, password, isKnown)).ConfigureAwait(false);
         if (justCheck || found is not { } playerId)
         {
             return LoginCheck(found is not null);
@@ -86,10 +88,10 @@ internal sealed class RequestRouter
 
     private static Reply LoginCheck(bool canLogin) => new(MessageKind.CheckLogin, new { canLogin });
 
-    private Reply Serve(MessageKind kind, string playerId, Fields request, ProfileSync? sync) => kind switch
+    private Reply Serve(MessageKind kind, string playerId, string device, Fields request, ProfileSync? sync) => kind switch
     {
         MessageKind.HealthCheck => Reply.Done,
-        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, request, sync),
+        MessageKind.SyncPlayer when sync is not null => profiles.Sync(playerId, device, sync),
         MessageKind.BattleCampsTime => profiles.DescribeBattleCamps(playerId),
         MessageKind.TimingMissionsGet => tavern.List(playerId, request),
         MessageKind.TimingMissionsStart => tavern.Start(playerId, request),

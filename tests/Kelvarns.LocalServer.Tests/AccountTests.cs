@@ -222,12 +222,15 @@ public sealed class AccountTests : ServerTest
             return await newcomer.Send(1, newcomer.Credentials(Client.Password, justLogin: i % 2 == 0 ? "1" : null));
         }).ToArray();
 
-        // A request that hashes nothing is not held up by the queue, even while it is full.
+        // A request that hashes nothing is not held up by the queue, even while it is full, and a device that has logged in to
+        // its account before still finds a place in it.
         var turnedAway = await Task.WhenAny(crowd);
+        var bobsCheck = bob.Send(1, bob.Credentials(Client.Password, justLogin: "1"));
         await bob.Sync("skillPoints", 4);
         var replies = await Task.WhenAll(crowd);
 
         Assert.Equal(HttpStatusCode.TooManyRequests, (await turnedAway).Status);
+        Assert.Equal((HttpStatusCode.OK, true), ((await bobsCheck).Status, (await bobsCheck).Body.Contains("\"canLogin\":true")));
         var refused = replies.Where(reply => reply.Status == HttpStatusCode.TooManyRequests).ToArray();
         Assert.InRange(refused.Length, 1, crowd.Length - queue.Slots);
         Assert.All(refused, reply => Assert.Equal("The server is checking too many logins at once. Try again in a moment.", reply.Body));

@@ -99,6 +99,17 @@ public sealed class BadRequestTests : ServerTest
     public void AServerStartedOnANameIsReachedByIt(string urls, string host, bool admitted) =>
         Assert.Equal(admitted, new AllowedHosts(urls).Admits(new HostString(host)));
 
+    [Theory]
+    [InlineData("gamebox.example.org", "", "gamebox:8080", true)]
+    [InlineData("gamebox.example.org", "", "GameBox.", true)]
+    [InlineData("gamebox.example.org", "", "gamebox.local:8080", true)]
+    [InlineData("gamebox.example.org", "", "gamebox.example.org.", true)]
+    [InlineData("gamebox.example.org", "", "gamebox.example", false)]
+    [InlineData("gamebox", "home", "gamebox.home:8080", true)]
+    [InlineData("gamebox", "home", "gamebox.home.example", false)]
+    public void AServerOnEveryAddressIsReachedByTheMachinesNameWithOrWithoutItsDomain(string machine, string domain, string host, bool admitted) =>
+        Assert.Equal(admitted, new AllowedHosts("http://0.0.0.0:8080", machine, domain).Admits(new HostString(host)));
+
     [Fact]
     public async Task AWriteThatFailsHalfwayIsReportedAndUndone()
     {

@@ -145,9 +145,13 @@ public sealed class SyncTests : ServerTest
             using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
             hold.ExecuteNonQuery();
 
-            // While another program holds the database, a sync that cannot be read is refused all the same.
-            var broken = alice.Send(2, new { type = "completedQuests", data = half });
-            Assert.Equal(HttpStatusCode.BadRequest, (await broken.WaitAsync(TimeSpan.FromSeconds(10))).Status);
+            // While another program holds the database, a sync that cannot be read is refused all the same, whether its value or
+            // one of the numbers that order it is wrong.
+            var broken = await Task.WhenAll(
+                alice.Send(2, new { type = "completedQuests", data = half }),
+                alice.Send(2, new { type = "gold", data = """{"gold": "5"}""", seq = -1 }),
+                alice.Send(2, new { type = "gold", data = """{"gold": "5"}""", since = "five" })).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.All(broken, reply => Assert.Equal(HttpStatusCode.BadRequest, reply.Status));
         }
 
         await alice.Sync("completedQuests", half + "]");

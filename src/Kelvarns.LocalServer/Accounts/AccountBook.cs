@@ -16,11 +16,13 @@ internal sealed class AccountBook(Database database, int passwordIterations, Has
     private readonly PasswordHash standIn = new(passwordIterations, RandomNumberGenerator.GetBytes(16), RandomNumberGenerator.GetBytes(32));
 
     /// <summary>The player's id, when the account exists and the password is right.</summary>
-    public async Task<string?> Find(string login, string password) =>
-        CouldExist(login, password) ? await Verify(database.InTransaction(() => Read(login)), password).ConfigureAwait(false) : null;
+    /// <param name="fromKnownDevice">Whether the device has logged in to the account before, which gives its hash a kept place.</param>
+    public async Task<string?> Find(string login, string password, bool fromKnownDevice = false) => CouldExist(login, password)
+        ? await Verify(database.InTransaction(() => Read(login)), password, fromKnownDevice).ConfigureAwait(false)
+        : null;
 
     /// <summary>As <see cref="Find"/>, but a free login becomes a new account.</summary>
-    public async Task<string?> FindOrCreate(string login, string password)
+    public async Task<string?> FindOrCreate(string login, string password, bool fromKnownDevice = false)
     {
         if (!CouldExist(login, password))
         {
@@ -29,7 +31,7 @@ internal sealed class AccountBook(Database database, int passwordIterations, Has
 
         if (database.InTransaction(() => Read(login)) is { } existing)
         {
-            return await Verify(existing, password).ConfigureAwait(false);
+            return await Verify(existing, password, fromKnownDevice).ConfigureAwait(false);
         }
 
         if (login.Length < ShortestLogin || password.Length < ShortestPassword)
@@ -66,8 +68,8 @@ internal sealed class AccountBook(Database database, int passwordIterations, Has
     public static bool CouldExist(string login, string password) =>
         login.Length <= LongestLogin && password.Length <= LongestPassword && !login.Any(char.IsControl) && !password.Any(char.IsControl);
 
-    private async Task<string?> Verify(Account? account, string password) =>
-        await hashes.Run(() => (account?.Password ?? standIn).Matches(password)).ConfigureAwait(false) && account is not null
+    private async Task<string?> Verify(Account? account, string password, bool fromKnownDevice = false) =>
+        await hashes.Run(() => (account?.Password ?? standIn).Matches(password), fromKnownDevice).ConfigureAwait(false) && account is not null
             ? account.Id
             : null;
 

@@ -4,7 +4,7 @@ namespace Kelvarns.LocalServer.Accounts;
 
 /// <summary>
 /// One sync request, read and checked when it is made, so that its decoding holds nobody else up, and applied to a player's
-/// profile and timers later.
+/// profile and timers later. Its numbers, which tell a late copy from a newer value, are read with it.
 /// </summary>
 internal sealed class ProfileSync
 {
@@ -19,6 +19,7 @@ internal sealed class ProfileSync
     {
         this.request = request;
         var type = request.Get<string>("type");
+        (Field, Sequence, Since) = (SyncMarks.FieldOf(type), request.OptionalCount("seq"), request.OptionalCount("since"));
         change = type switch
         {
             "createCharacter" => CreateCharacter(),
@@ -72,6 +73,15 @@ internal sealed class ProfileSync
     }
 
     private delegate void Change(Profile profile, Timers timers, DateTimeOffset localNow);
+
+    /// <summary>The field that it replaces, as <see cref="SyncMarks.FieldOf"/> names it; none for one that adds to a value.</summary>
+    public string? Field { get; }
+
+    /// <summary>Its number on its device, from a game that numbers its syncs.</summary>
+    public long? Sequence { get; }
+
+    /// <summary>For a change replayed from an earlier run, the account's count of writes when that run logged in.</summary>
+    public long? Since { get; }
 
     /// <summary>The value, for the sub-types that send an object.</summary>
     private Fields Members => members ??= request.Nested("data");

@@ -28,12 +28,10 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
     /// Applies a sync, unless it is a late copy of a value that its device has replaced since, or a change replayed from an
     /// earlier run whose field another device wrote after that run's login. Both are acknowledged, so that the game stops sending them.
     /// </summary>
-    public Reply Sync(string playerId, Fields request, ProfileSync sync)
+    public Reply Sync(string playerId, string device, ProfileSync sync)
     {
-        var (device, sequence, since) = (request.Get<string>("mac"), request.OptionalCount("seq"), request.OptionalCount("since"));
         var marks = MarksOf(playerId);
-        var field = SyncMarks.FieldOf(request.Get<string>("type"));
-        var verdict = field is null ? SyncVerdict.Fresh : marks.Judge(field, device, sequence, since);
+        var verdict = sync.Field is { } field ? marks.Judge(field, device, sync.Sequence, sync.Since) : SyncVerdict.Fresh;
         if (verdict != SyncVerdict.Fresh)
         {
             return verdict == SyncVerdict.Outdated ? Reply.Outdated : Reply.Done;
@@ -44,9 +42,9 @@ internal sealed class Profiles(Database database, TimeProvider time, ListedPlaye
         var looks = ListedPlayers.Looks(profile);
         sync.Apply(profile, timers, time.GetLocalNow());
         Save(playerId, profile, timers, relist: !looks.Equals(ListedPlayers.Looks(profile)));
-        if (field is not null)
+        if (sync.Field is { } written)
         {
-            marks.Record(field, device, sequence);
+            marks.Record(written, device, sync.Sequence);
             database.Save(MarksDocument, playerId, marks);
         }
 

@@ -14,6 +14,14 @@ internal sealed class AllowedHosts
 
     /// <param name="urls">The addresses that the server was started on: a name among them is one by which it is reached.</param>
     public AllowedHosts(string urls)
+        : this(urls, Dns.GetHostName(), IPGlobalProperties.GetIPGlobalProperties().DomainName)
+    {
+    }
+
+    /// <param name="urls">As above.</param>
+    /// <param name="machine">The machine's name, which some systems give with its domain.</param>
+    /// <param name="domain">The machine's domain, where the system knows one.</param>
+    public AllowedHosts(string urls, string machine, string domain)
     {
         foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
@@ -23,12 +31,13 @@ internal sealed class AllowedHosts
             }
         }
 
-        // Players on the network may reach a server that listens on every address by the machine's name.
-        var machine = Dns.GetHostName();
-        names.UnionWith([machine, $"{machine}.local"]);
-        if (IPGlobalProperties.GetIPGlobalProperties().DomainName is { Length: > 0 } domain)
+        // Players on the network may reach a server that listens on every address by the machine's name, alone, on the local
+        // network's own domain or with the machine's domain, whether the system gives that name with its domain or not.
+        var bare = machine.Split('.')[0];
+        names.UnionWith([machine, bare, $"{bare}.local"]);
+        if (domain is { Length: > 0 })
         {
-            names.Add($"{machine}.{domain}");
+            names.Add($"{bare}.{domain}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 
 namespace Kelvarns.LocalServer.Protocol;
@@ -6,8 +7,9 @@ namespace Kelvarns.LocalServer.Protocol;
 /// <summary>
 /// How many connections the server keeps open at once, overall and from one address. Past the process's limit of open files the
 /// runtime aborts the whole process, and with it a game that runs the server inside itself, so the bound stays well below that:
-/// half of it is left to the database, the runtime and the game. One address gets a quarter of the connections, so that a flood
-/// from it leaves room for everyone else. A connection over either bound is closed as soon as it is accepted.
+/// half of it is left to the database, the runtime and the game. One address, or one IPv6 network as <see cref="SourceOf"/> says,
+/// gets a quarter of the connections, so that a flood from it leaves room for everyone else. A connection over either bound is
+/// closed as soon as it is accepted.
 /// </summary>
 internal sealed class ConnectionLimits(int overall)
 {
@@ -31,8 +33,7 @@ internal sealed class ConnectionLimits(int overall)
             return;
         }
 
-        // An IPv4 client of a socket that listens on every IPv6 address arrives in its IPv6 form.
-        var address = remote.IsIPv4MappedToIPv6 ? remote.MapToIPv4() : remote;
+        var address = SourceOf(remote);
         if (!Enter(address))
         {
             return;
@@ -47,6 +48,29 @@ internal sealed class ConnectionLimits(int overall)
             Leave(address);
         }
     };
+
+    /// <summary>
+    /// What a connection counts against: an IPv4 address, or the network of 64 bits of an IPv6 one. A host is commonly given a
+    /// whole such network and may connect from any of its addresses, which would otherwise each get a share of their own.
+    /// </summary>
+    private static IPAddress SourceOf(IPAddress remote)
+    {
+        // An IPv4 client of a socket that listens on every IPv6 address arrives in its IPv6 form.
+        if (remote.IsIPv4MappedToIPv6)
+        {
+            return remote.MapToIPv4();
+        }
+
+        if (remote.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return remote;
+        }
+
+        Span<byte> bytes = stackalloc byte[16];
+        remote.TryWriteBytes(bytes, out _);
+        bytes[8..].Clear();
+        return new IPAddress(bytes);
+    }
 
     private bool Enter(IPAddress address)
     {
