@@ -85,7 +85,11 @@ public sealed class NewestValueTests : IAsyncLifetime
             : null;
 
         PlayerEvents.OnUseItem(EqItem.Of(PremiumDay));
-        rig.Advance(5);
+
+        // The retry waits on game time, and the refusal comes back in real time: on a busy machine it can come after any fixed
+        // number of frames.
+        rig.AdvanceUntil(() => rig.Transport.Syncs.Count(sync => sync == "pacc") == 2);
+        rig.Settle();
         rig.LogIn();
         Assert.Equal((true, 1), (rig.Player.isPacc, rig.Player.GetEqItemQty(PremiumDay)));
         Assert.Equal(2, rig.Transport.Syncs.Count(sync => sync == "pacc"));
