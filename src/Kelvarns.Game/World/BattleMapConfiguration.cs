@@ -56,6 +56,14 @@ public sealed class BattleMapConfiguration : Component
 
     protected override void OnDisable() => PlayerEvents.CompleteQuest -= OnQuestCompleted;
 
+    protected override void OnLateUpdate()
+    {
+        foreach (var badge in mapBadgeWidgets)
+        {
+            BarClearance.Keep(badge, Vector2.Zero);
+        }
+    }
+
     private void OnQuestCompleted(Quest quest) => RenderMapBadges();
 
     private void RenderMapBadges()

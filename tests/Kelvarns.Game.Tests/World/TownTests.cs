@@ -10,18 +10,29 @@ public sealed class TownTests : MapTest
     private static IEnumerable<HeroFigure> Figures => Camp.House.Branch().OfType<HeroFigure>();
 
     // A short window crops the world above and below, where the bars are.
-    [Fact]
-    public void InAShortWindowNoNameOrCampOfALocationLiesUnderABar()
+    [Theory]
+    [InlineData(false, "Camp 3")]
+    [InlineData(true, "Crafting Machine")]
+    public void InAShortWindowNoNameOrCampLiesUnderABarOrOutOfTheWindow(bool inTown, string lowest)
     {
         Display.Current.Resize(1600, 500);
-        GoTo(Catalogue.worldLocations[0]);
+        if (inTown)
+        {
+            Enter("Kingdom");
+        }
+        else
+        {
+            GoTo(Catalogue.worldLocations[0]);
+        }
+
         Game.Play("advance 1");
 
         var bars = Game.Ui.BarAreas();
         var plates = Sight.VisibleTextWidgets().Where(text => text.Lineage().OfType<Billboard>().Any()).ToList();
-        Assert.Contains(plates, text => Sight.TextOf(text) == "Camp 3");
+        Assert.Contains(plates, text => Sight.TextOf(text) == lowest);
         Assert.NotEmpty(bars);
         Assert.All(plates, text => Assert.DoesNotContain(bars, bar => bar.IntersectsWith(text.ScreenBounds)));
+        Assert.All(plates, text => Assert.InRange(text.ScreenBounds.Bottom, 0, Display.Current.Size.Y));
     }
 
     [Fact]

@@ -60,29 +60,7 @@ public abstract class MapObject : Sprite
         plate?.Scale = new Vector2(1 + (0.08f * hover));
         if (plate is not null)
         {
-            KeepClearOfBars(plate);
-        }
-    }
-
-    // A short or a wide window crops the world, and a plate that would hang under a bar is moved up or down into view.
-    private static void KeepClearOfBars(Billboard plate)
-    {
-        plate.Offset = PlateOffset;
-        if (PerRun.Find<UserInterfaceController>() is not { } hud)
-        {
-            return;
-        }
-
-        var bars = hud.BarAreas();
-        var area = plate.Content.ScreenBounds;
-        for (var i = 0; i < bars.Count; i++)
-        {
-            if (bars[i].IntersectsWith(area))
-            {
-                var shift = bars[i].MidY > area.MidY ? bars[i].Top - area.Bottom : bars[i].Bottom - area.Top;
-                area.Offset(0, shift);
-                plate.Offset += new Vector2(0, shift / Camera.Zoom);
-            }
+            BarClearance.Keep(plate, PlateOffset);
         }
     }
 }
