@@ -60,6 +60,13 @@ public class Camera : SceneObject
     /// <summary>Where a point of the design surface lies on the ground's picture, in the terms of <see cref="Flatten"/>.</summary>
     public Vector2 Unproject(Vector2 point) => ((point - (Display.Current.Size / 2) - (IsSteady ? Vector2.Zero : Jolt)) / Zoom) + Flatten(Focus);
 
+    /// <summary>A rectangle of the design surface in the terms of <see cref="Flatten"/>.</summary>
+    public SKRect Unproject(SKRect area)
+    {
+        var (from, to) = (Unproject(new Vector2(area.Left, area.Top)), Unproject(new Vector2(area.Right, area.Bottom)));
+        return new SKRect(from.X, from.Y, to.X, to.Y);
+    }
+
     internal void Pan(Vector2 delta)
     {
         if (Pannable)

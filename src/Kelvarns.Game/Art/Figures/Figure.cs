@@ -39,7 +39,10 @@ public abstract class Figure : Visual
     public float Height => NaturalSize.Y * Size;
 
     /// <summary>The rectangle that its body fills at rest, in its own coordinates: the hit box of a figure that can be tapped.</summary>
-    public SKRect Body => SKRect.Create(-NaturalSize.X * Size / 2, -Height, NaturalSize.X * Size, Height);
+    public SKRect Body => BodyAt(Size);
+
+    /// <summary>The rectangle that its body would fill at rest at another <see cref="Size"/>.</summary>
+    public SKRect BodyAt(float size) => SKRect.Create(-NaturalSize.X * size / 2, -NaturalSize.Y * size, NaturalSize.X * size, NaturalSize.Y * size);
 
     /// <summary>How far above the ground blows land, in design pixels.</summary>
     public virtual float ChestHeight => Height * 0.58f;

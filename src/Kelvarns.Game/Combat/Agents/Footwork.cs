@@ -19,7 +19,7 @@ public sealed class Footwork(AICharacter self, BattleSceneController battle)
     private static readonly Vector2 Room = new(1.2f, 0.95f);
 
     /// <summary>How much farther than a hero's its body reaches to each side.</summary>
-    private readonly float bulk = Math.Max(0, (self.figure.Body.Width - 90) / 240);
+    private readonly float bulk = Math.Max(0, (self.PlayBody.Width - 90) / 240);
 
     public Vector2 Spot
     {

@@ -129,7 +129,7 @@ public sealed partial class BattleSceneController : Component
         Owner.Add(endBattlePopup);
         Owner.Attach(BattleStatusController);
         Owner.Attach(new DistanceCulling(enemies, CameraFollow));
-        Owner.Attach(new PlateSpacing(Fighters, camera));
+        Owner.Attach(new PlateSpacing(Fighters, camera, hud.Boxes));
         Owner.Attach(new RemarkSpacing(Fighters, camera, hud.Boxes));
     }
 

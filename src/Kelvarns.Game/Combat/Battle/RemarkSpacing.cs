@@ -55,11 +55,7 @@ internal sealed class RemarkSpacing(List<AICharacter> fighters, Camera camera, I
     }
 
     /// <summary>A box of the interface in the labels' terms. Past one in the upper half lies the window's edge, so a label goes under it.</summary>
-    private (SKRect, int) OnGround(SKRect box)
-    {
-        var (from, to) = (camera.Unproject(new(box.Left, box.Top)), camera.Unproject(new(box.Right, box.Bottom)));
-        return (new SKRect(from.X, from.Y, to.X, to.Y), box.MidY < Display.Current.Size.Y / 2 ? 1 : -1);
-    }
+    private (SKRect, int) OnGround(SKRect box) => (camera.Unproject(box), box.MidY < Display.Current.Size.Y / 2 ? 1 : -1);
 
     private void Gather(LabelsSystem system)
     {
@@ -97,8 +93,10 @@ internal sealed class RemarkSpacing(List<AICharacter> fighters, Camera camera, I
         return area;
     }
 
+    /// <summary>What it meets, or touches with less than the gap between them: two that merely touch read as one.</summary>
     private (SKRect, int)? FirstIn(SKRect area)
     {
+        area.Inflate(0, Gap / 2);
         foreach (var other in taken)
         {
             if (other.Area.IntersectsWith(area))

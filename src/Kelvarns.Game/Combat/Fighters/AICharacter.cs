@@ -8,11 +8,27 @@ namespace Kelvarns.Game.Combat.Fighters;
 /// <summary>A fighter of a real-time battle: its state, its view, its agent and its controllers.</summary>
 public sealed class AICharacter : SceneObject
 {
-    /// <summary>Monsters are sized in heroes' heights, which their scale of 1.2 should not outgrow.</summary>
-    private const float MonsterScale = 0.8f;
+    /// <summary>A monster is drawn this many times its template's size, a boss <see cref="BossScale"/> times.</summary>
+    private const float MonsterScale = 1.2f;
 
-    /// <summary>In design pixels; anything taller would reach under the battle's title.</summary>
-    private const float TallestFigure = 250;
+    private const float BossScale = 1.8f;
+
+    /// <summary>
+    /// In design pixels: a little less than the room between the farthest ground that a fighter stands on and the window's top
+    /// in the shortest window (720 high; a taller one has more). Only a figure taller than this, which would reach past
+    /// the top there, is drawn smaller.
+    /// </summary>
+    private const float TallestFigure = 300;
+
+    /// <summary>
+    /// The share of its drawn scale at which a monster takes up room in the battle. Its reach, its crowd room and its
+    /// place beside an enemy were weighed at these sizes, and the monsters' strengths with them: a larger picture must
+    /// not make a fight easier or harder.
+    /// </summary>
+    private const float PlayShare = 0.8f;
+
+    /// <summary>The tallest that a monster counts for in the battle, in design pixels.</summary>
+    private const float TallestInPlay = 250;
 
     private readonly BattleSceneController battle;
 
@@ -24,7 +40,9 @@ public sealed class AICharacter : SceneObject
         characterObject.Bind(character);
         if (template is EnemyTemplate)
         {
-            figure.Size = Math.Min(MonsterScale * (template.IsBoss ? 1.8f : 1.2f), TallestFigure / figure.Height);
+            var (scale, natural) = (template.IsBoss ? BossScale : MonsterScale, figure.Height);
+            PlaySize = Math.Min(PlayShare * scale, TallestInPlay / natural);
+            figure.Size = Math.Min(scale, TallestFigure / natural);
         }
 
         Footwork = new Footwork(this, battle);
@@ -45,6 +63,12 @@ public sealed class AICharacter : SceneObject
     public RuntimeCharacter Character { get; }
 
     public CharacterObject characterObject { get; }
+
+    /// <summary>The size of its figure as the battle's rules measure it, which may differ from the size that it is drawn at.</summary>
+    public float PlaySize { get; } = 1;
+
+    /// <summary>The rectangle that its body fills for the battle's rules, in the figure's coordinates.</summary>
+    public SKRect PlayBody => figure.BodyAt(PlaySize);
 
     public Figure figure => characterObject.Figure;
 

@@ -42,7 +42,7 @@ public sealed class FighterPlate : Billboard
     /// <summary>Room above everything else, where the card battle shows an enemy's intent.</summary>
     public Widget Header { get; } = new();
 
-    /// <summary>How far above its usual place it should hang, in design pixels.</summary>
+    /// <summary>How far above its usual place it should hang, in design pixels; less than 0 hangs it lower.</summary>
     public float Lift { get; set; }
 
     private Vector2 RestOffset => new(0, -(figure.Height * figure.Scale.Y) - Clearance);
